@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Tavern.Engine.Drawing;
+
+/// <summary>Keeps each sprite's pixels at the sizes in use, and drops the longest unused when they grow too many.</summary>
+public static class RasterCache
+{
+    /// <summary>The budget, in screenfuls.</summary>
+    private const int Screens = 16;
+
+    private static readonly Dictionary<(Sprite Sprite, int Width, int Height), Entry> entries = [];
+    private static long frame;
+
+    public static long Bytes { get; private set; }
+
+    internal static SKImage Get(Sprite sprite, Vector2 pixels)
+    {
+        var key = (sprite, Math.Clamp((int)MathF.Round(pixels.X), 1, 8192), Math.Clamp((int)MathF.Round(pixels.Y), 1, 8192));
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entries[key] = entry = new(Rasterise(sprite, key.Item2, key.Item3));
+            Bytes += entry.Bytes;
+        }
+
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    internal static void EndFrame()
+    {
+        long budget = (long)(App.Host.ScreenSize.X * App.Host.ScreenSize.Y) * 4 * Screens;
+        if (Bytes > budget)
+        {
+            foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+            {
+                if (Bytes <= budget * 3 / 4 || entry.LastUsed == frame)
+                    break;
+
+                entries.Remove(key);
+                Bytes -= entry.Bytes;
+                entry.Image.Dispose();
+            }
+        }
+
+        frame++;
+    }
+
+    private static SKImage Rasterise(Sprite sprite, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
+        var box = sprite.ViewBox;
+        surface.Canvas.Scale(width / box.Width, height / box.Height);
+        surface.Canvas.Translate(-box.X, -box.Y);
+        sprite.Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private sealed record Entry(SKImage Image)
+    {
+        public long Bytes { get; } = 4L * Image.Width * Image.Height;
+
+        public long LastUsed { get; set; }
+    }
+}

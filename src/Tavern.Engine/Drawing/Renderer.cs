@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Tavern.Engine.Drawing;
+
+/// <summary>Draws the visible layers.</summary>
+public static class Renderer
+{
+    private static readonly List<Item> items = [];
+    private static readonly Painter painter = new();
+    private static bool needsSorting;
+
+    /// <summary>A picture of the screen as it is now, as a PNG file's bytes.</summary>
+    public static byte[] CapturePng()
+    {
+        var size = App.Host.ScreenSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType));
+        Draw(surface.Canvas);
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    internal static void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(new SKColor(0x24, 0x16, 0x0F));
+        for (int i = 0; i < Layer.Shown.Count; i++)
+        {
+            if (Layer.Shown[i] is { IsVisible: true } layer)
+                Draw(canvas, layer);
+        }
+
+        RasterCache.EndFrame();
+    }
+
+    private static void Draw(SKCanvas canvas, Layer layer)
+    {
+        layer.Fit();
+        needsSorting = false;
+        var toPixels = (layer.Node.Parent?.WorldMatrix ?? Matrix3x2.Identity) * layer.Camera.WorldToPixels;
+        Collect(layer, layer.Node, toPixels, layer.Camera.PixelRect, opacity: 1, order: 0);
+        if (needsSorting)
+            items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+
+        painter.Begin(canvas, layer.PixelsPerArtUnit);
+        foreach (var item in items)
+        {
+            painter.Place(item.ToPixels, item.Clip, item.Opacity);
+            Guard.Run(item.Graphic, static graphic => graphic.Draw(painter));
+        }
+
+        painter.End();
+        items.Clear();
+    }
+
+    private static void Collect(Layer layer, Node node, in Matrix3x2 parentToPixels, Rect clip, float opacity, int order)
+    {
+        opacity *= node.Opacity;
+        if (opacity <= 0 || node.ScaleX == 0 || node.ScaleY == 0)
+            return;
+
+        var toPixels = node.LocalMatrix * parentToPixels;
+        needsSorting |= node.Order != null;
+        order = node.Order ?? order;
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Layer && component != layer)
+                return;
+            if (component is not Graphic { IsEnabled: true, Alpha: > 0 } graphic)
+                continue;
+
+            var artToPixels = Matrix3x2.CreateScale(layer.ArtScale) * toPixels;
+            if (graphic.Extent is not { } extent || !extent.Transform(artToPixels).Intersect(clip).IsEmpty)
+                items.Add(new(graphic, artToPixels, clip, opacity, order, items.Count));
+        }
+
+        if (node.Clips)
+            clip = clip.Intersect(node.Bounds.Transform(toPixels).Round());
+        if (clip.IsEmpty)
+            return;
+
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsShown)
+                Collect(layer, child, toPixels, clip, opacity, order);
+        }
+    }
+
+    private readonly record struct Item(Graphic Graphic, Matrix3x2 ToPixels, Rect Clip, float Opacity, int Order, int Index);
+}

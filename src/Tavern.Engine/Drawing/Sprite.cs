@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Tavern.Engine.Drawing;
+
+/// <summary>A vector picture. Getting one costs nothing; it is read and rasterised when first needed.</summary>
+public abstract class Sprite(string name)
+{
+    /// <summary>The file's name without folder and extension.</summary>
+    public string Name { get; } = name;
+
+    /// <summary>The picture's box in its own coordinates, y down.</summary>
+    public abstract Rect ViewBox { get; }
+
+    public Vector2 Size => ViewBox.Size;
+
+    /// <summary>The middle that stretches, relative to the box's corner, if the picture is a nine-slice.</summary>
+    internal virtual Rect? Slice => null;
+
+    /// <summary>The box about the picture's origin with y up, as nodes have it.</summary>
+    internal Rect Bounds => ViewBox with { Y = -ViewBox.Max.Y };
+
+    public override string ToString() => Name;
+
+    /// <summary>Draws the picture in its own coordinates.</summary>
+    internal abstract void Paint(SKCanvas canvas);
+}

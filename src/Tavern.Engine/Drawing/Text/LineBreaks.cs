@@ -1,0 +1,18 @@
+namespace Tavern.Engine.Drawing;
+
+/// <summary>Where a line may end: between words in English and Korean, between characters in Japanese and Chinese.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = "、。，．・：；？！ー～…‥）」』】》〉”’％々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.:;?!)]%~";
+    private const string NeverLast = "（「『【《〈“‘([¥+";
+
+    public static bool IsAllowed(int before, int after)
+    {
+        if (after == ' ' || NeverFirst.Contains((char)after) || NeverLast.Contains((char)before))
+            return false;
+        return before == ' ' || (before == '-' && after >= 'a') || IsUnspaced(before) || IsUnspaced(after);
+    }
+
+    private static bool IsUnspaced(int codePoint) =>
+        codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF) or >= 0x20000;
+}

@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tavern.Engine.Drawing;
+
+/// <summary>A label's glyphs broken into lines and shrunk until they fit.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.3f;
+
+    /// <summary>The baseline's depth below the middle of a line, in ems, which centres capitals and ideographs alike.</summary>
+    private const float Baseline = 0.37f;
+
+    private static readonly SKTextBlobBuilder builder = new();
+    private static readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    private readonly List<Glyph> glyphs = [];
+    private readonly List<(float Width, float Size)> lines = [];
+    private float shrink = 1;
+
+    public Vector2 Size { get; private set; }
+
+    public bool Overflows { get; private set; }
+
+    /// <summary>Lays a text out in a box, of which a side of 0 is unbounded.</summary>
+    public void Set(string text, bool isRich, float size, float minSize, Vector2 box, bool wraps)
+    {
+        RichText.Shape(text, isRich, size, glyphs);
+        for (float tried = size; ; tried = MathF.Max(tried - 1, minSize))
+        {
+            shrink = tried / size;
+            bool splitsWord = Break(wraps && box.X > 0 ? box.X : float.PositiveInfinity, size);
+
+            // The air above the first line and below the last need not fit.
+            Overflows = (box.X > 0 && Size.X > box.X + 0.5f) || (box.Y > 0 && Size.Y - (LineHeight - 1) * tried > box.Y + 0.5f);
+            if (!(Overflows || splitsWord) || tried <= minSize)
+                return;
+        }
+    }
+
+    /// <summary>Rasterises the text with a margin around it, both in art units.</summary>
+    public SKImage? Rasterise(float pixelScale, float margin, float alignX, Color color, Color outline, float outlineWidth)
+    {
+        var pixels = (Size + new Vector2(2 * margin)) * pixelScale;
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), SKImageInfo.PlatformColorType));
+        if (surface == null)
+            return null;
+
+        var canvas = surface.Canvas;
+        canvas.Scale(pixelScale);
+        canvas.Translate(margin, margin);
+        if (outlineWidth > 0)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * outlineWidth);
+            Paint(canvas, alignX, outline, usesTags: false);
+        }
+
+        paint.Style = SKPaintStyle.Fill;
+        Paint(canvas, alignX, color, usesTags: true);
+        return surface.Snapshot();
+    }
+
+    private void Paint(SKCanvas canvas, float alignX, Color color, bool usesTags)
+    {
+        float top = 0;
+        for (int start = 0, line = 0, end; start < glyphs.Count; start = end)
+        {
+            var first = glyphs[start];
+            end = start + 1;
+            while (end < glyphs.Count && glyphs[end] is var glyph
+                && (glyph.Line, glyph.Size, glyph.Color, glyph.IsBold) == (first.Line, first.Size, first.Color, first.IsBold))
+                end++;
+            for (; line < first.Line; line++)
+                top += lines[line].Size * LineHeight;
+
+            var run = builder.AllocateRawHorizontalRun(
+                Font.Current.At(first.Size * shrink, first.IsBold), end - start, top + lines[line].Size * (LineHeight / 2 + Baseline));
+            for (int i = start; i < end; i++)
+                (run.Glyphs[i - start], run.Positions[i - start]) = (glyphs[i].Id, glyphs[i].X);
+
+            using var blob = builder.Build();
+            paint.Color = (usesTags ? first.Color ?? color : color).ToSkia();
+            canvas.DrawText(blob, (Size.X - lines[line].Width) * alignX, 0, paint);
+        }
+    }
+
+    /// <summary>Breaks the glyphs into lines and tells whether a word had to be split.</summary>
+    private bool Break(float width, float baseSize)
+    {
+        var all = CollectionsMarshal.AsSpan(glyphs);
+        bool splitsWord = false;
+        lines.Clear();
+        Size = default;
+        for (int start = 0, end; start < all.Length; start = end)
+        {
+            float x = 0;
+            int lastBreak = start;
+            for (end = start; end < all.Length && (end == start || all[end - 1].CodePoint != '\n'); end++)
+            {
+                if (end > start && LineBreaks.IsAllowed(all[end - 1].CodePoint, all[end].CodePoint))
+                    lastBreak = end;
+
+                (all[end].X, all[end].Line) = (x, lines.Count);
+                x += all[end].Advance * all[end].Size * shrink;
+                if (x > width && end > start && all[end].CodePoint is not (' ' or '\n'))
+                {
+                    splitsWord |= lastBreak == start;
+                    end = lastBreak > start ? lastBreak : end;
+                    break;
+                }
+            }
+
+            AddLine(all[start..end], baseSize);
+        }
+
+        return splitsWord;
+    }
+
+    private void AddLine(ReadOnlySpan<Glyph> line, float baseSize)
+    {
+        float width = 0, size = 0;
+        foreach (var glyph in line)
+        {
+            if (glyph.CodePoint is not (' ' or '\n'))
+                (width, size) = (glyph.X + glyph.Advance * glyph.Size * shrink, MathF.Max(size, glyph.Size));
+        }
+
+        size = (size > 0 ? size : baseSize) * shrink;
+        lines.Add((width, size));
+        Size = new(MathF.Max(Size.X, width), Size.Y + size * LineHeight);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Tavern.Engine.Input;
+
+/// <summary>Finds what is at a point of the screen, and where on the screen a node is.</summary>
+public static class HitTest
+{
+    /// <summary>The topmost visible target at a pixel.</summary>
+    public static Touchable? At(Vector2 pixel)
+    {
+        for (int i = Layer.Shown.Count - 1; i >= 0; i--)
+        {
+            var layer = Layer.Shown[i];
+            if (!layer.IsVisible || layer.Node.IsFrozen || !layer.Camera.PixelRect.Contains(pixel))
+                continue;
+
+            var point = layer.Node.Parent!.FromWorld(layer.Camera.ScreenToWorld(pixel));
+            if (Search(layer, layer.Node, point) is { } target)
+                return target;
+        }
+
+        return null;
+    }
+
+    /// <summary>The pixels that a node's rectangle covers; empty if no layer draws it.</summary>
+    public static Rect ScreenRect(Node node) =>
+        node.GetInParents<Layer>() is { } layer ? node.Bounds.Transform(node.WorldMatrix * layer.Camera.WorldToPixels) : default;
+
+    /// <summary>A pixel in a node's own space.</summary>
+    public static Vector2 ToLocal(Node node, Vector2 pixel) =>
+        node.GetInParents<Layer>() is { } layer ? node.FromWorld(layer.Camera.ScreenToWorld(pixel)) : default;
+
+    private static Touchable? Search(Layer layer, Node node, Vector2 pointInParent)
+    {
+        if (!node.IsShown || (node != layer.Node && node.Get<Layer>() != null) || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
+            return null;
+
+        var point = Vector2.Transform(pointInParent, inverse);
+        bool isInside = node.Bounds.Contains(point);
+        for (int i = node.Children.Count - 1; i >= 0 && (isInside || !node.Clips); i--)
+        {
+            if (Search(layer, node.Children[i], point) is { } target)
+                return target;
+        }
+
+        return isInside && node.Get<Touchable>() is { IsEnabled: true } own ? own : null;
+    }
+}

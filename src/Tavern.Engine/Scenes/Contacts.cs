@@ -1,0 +1,109 @@
+namespace Tavern.Engine.Scenes;
+
+/// <summary>Runs the fixed step and tests the colliders along the way they moved since the last one.</summary>
+public static class Contacts
+{
+    public const float FixedStep = 0.02f;
+
+    private static readonly List<Collider> colliders = [];
+    private static readonly List<Collider> snapshot = [];
+    private static readonly List<(float Time, Collider Other)> met = [];
+    private static double unstepped;
+
+    internal static void Enlist(Collider collider, bool listed)
+    {
+        if (collider.IsListed == listed)
+            return;
+
+        collider.IsListed = listed;
+        if (listed)
+        {
+            collider.Centre = collider.Node.WorldPosition + collider.Offset;
+            collider.PreviousCentre = collider.Centre;
+            colliders.Add(collider);
+            return;
+        }
+
+        colliders.Remove(collider);
+        while (collider.Touched.Count > 0)
+            collider.Release(collider.Touched[^1]);
+        for (int i = colliders.Count - 1; i >= 0; i = Math.Min(i, colliders.Count) - 1)
+            colliders[i].Release(collider);
+    }
+
+    internal static void Advance(double seconds)
+    {
+        for (unstepped += seconds * Clock.TimeScale; unstepped >= FixedStep; unstepped -= FixedStep)
+        {
+            Lifecycle.FixedUpdate(FixedStep);
+            snapshot.Clear();
+            snapshot.AddRange(colliders);
+            foreach (var collider in snapshot)
+                (collider.PreviousCentre, collider.Centre) = (collider.Centre, collider.Node.WorldPosition + collider.Offset);
+            foreach (var collider in snapshot)
+            {
+                if (collider is { IsListed: true, IsListening: true })
+                    Guard.Run(collider, Test);
+            }
+        }
+    }
+
+    internal static void Reset() => unstepped = 0;
+
+    private static void Test(Collider collider)
+    {
+        met.Clear();
+        foreach (var other in snapshot)
+        {
+            if ((collider.Senses & other.Kind) != 0 && other != collider && Meets(collider, other, out float time))
+            {
+                // Sorted by time, so that a projectile hits what lay first on its way.
+                int index = met.Count;
+                while (index > 0 && met[index - 1].Time > time)
+                    index--;
+                met.Insert(index, (time, other));
+            }
+        }
+
+        for (int i = collider.Touched.Count - 1; i >= 0; i = Math.Min(i, collider.Touched.Count) - 1)
+        {
+            if (!Overlap(collider, collider.Touched[i]))
+                collider.Release(collider.Touched[i]);
+        }
+
+        foreach (var (time, other) in met)
+        {
+            // Two that started the step together and ended it apart have just parted.
+            if (collider.IsListed && other.IsListed && (time > 0 || Overlap(collider, other)))
+                collider.Touch(other);
+        }
+    }
+
+    private static bool Overlap(Collider a, Collider b)
+    {
+        var gap = Vector2.Abs(a.Centre - b.Centre) - (a.Size + b.Size) / 2;
+        return gap is { X: <= 0, Y: <= 0 };
+    }
+
+    private static bool Meets(Collider a, Collider b, out float time)
+    {
+        var start = a.PreviousCentre - b.PreviousCentre;
+        var move = a.Centre - b.Centre - start;
+        var reach = (a.Size + b.Size) / 2;
+        float leave = 1;
+        time = 0;
+        return Narrow(start.X, move.X, reach.X, ref time, ref leave) && Narrow(start.Y, move.Y, reach.Y, ref time, ref leave);
+    }
+
+    /// <summary>Narrows the span of the step to when a moving point is within reach of 0 on one axis.</summary>
+    private static bool Narrow(float start, float move, float reach, ref float enter, ref float leave)
+    {
+        if (move == 0)
+            return MathF.Abs(start) <= reach;
+
+        float first = (-reach - start) / move, second = (reach - start) / move;
+        enter = MathF.Max(enter, MathF.Min(first, second));
+        leave = MathF.Min(leave, MathF.Max(first, second));
+        return enter <= leave;
+    }
+}
