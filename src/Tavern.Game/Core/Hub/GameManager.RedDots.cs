@@ -1,0 +1,31 @@
+namespace Tavern.Game.Core;
+
+// The red dots of the side buttons.
+public sealed partial class GameManager
+{
+    // Whoever lays a dot out hands it over here.
+    public Node? dailyNoti { get; set; }
+    public Node? profileNoti { get; set; }
+    public Node? growPurchaseNoti { get; set; }
+    public Node? dialogNoti { get; set; }
+
+    public void SetDailyRewardNoti()
+    {
+        int lockedTickets = Data.isDailyRewardPurchase ? 0 : Data.dailyTicketMaxPurchase;
+        dailyNoti?.IsShown = !Data.isGetDailyReward
+            || Data.dailyTicketCount > lockedTickets
+            || Data.dailySilverCount >= BaseData.Of("Daily_SilverAxe_Goal")
+            || Data.dailyGoldCount >= BaseData.Of("Daily_GoldAxe_Goal");
+    }
+
+    public void SetProfileNoti()
+    {
+        // CONNECT(ZKApp): the dot shows when the lower-cased appTag is "douyin_app" && !Data.isGetProfileReward.
+        profileNoti?.IsShown = false;
+    }
+
+    public void SetGrowPurchaseNoti() => growPurchaseNoti?.IsShown = GrowPurchaseData.All
+        .TakeWhile(row => row.Day <= Data.ach_bestStageNum)
+        .Select(row => Data.growOpen[row.Day])
+        .Any(claimed => !claimed[0] || (Data.isGrowPurchase1 && !claimed[1]) || (Data.isGrowPurchase2 && !claimed[2]));
+}

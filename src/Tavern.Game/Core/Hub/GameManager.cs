@@ -1,0 +1,83 @@
+namespace Tavern.Game.Core;
+
+/// <summary>The hub of the game screen: page state, back key, toasts, and the slots that carry arguments to popups.</summary>
+public sealed partial class GameManager : SceneSingleton<GameManager>
+{
+    public const int BaseRewardAppearTime = 110;
+
+    // What the open upgrades allow. None of it is saved.
+    public bool isRewardOn, isRewardCash, isFeverOn;
+    public int feverMaxGrade;
+    public int adRewardMultiple = 3;
+
+    /// <summary>The longest wait for a flying reward, in seconds.</summary>
+    public int rewardAppearTime = BaseRewardAppearTime;
+
+    public Node? loadingPopup { get; set; }
+
+    private static DataManager Data => DataManager.instance;
+
+    protected override void OnCreate()
+    {
+        App.Host.KeepScreenAwake(true);
+        Keyboard.BackPressed += Escape;
+    }
+
+    protected override void OnDestroy()
+    {
+        Keyboard.BackPressed -= Escape;
+        // CONNECT(CashPopup): cashPopup.ResetPurchaseEvent();
+    }
+
+    protected override void OnStart()
+    {
+        // CONNECT(GameManager.Fever): SetBaseFever(), then start the fever tick.
+        // CONNECT(GameManager.RewardTimer): start the flying-reward timer.
+        SoundManager.Play(Audio.bgm, SoundManager.Music);
+        // CONNECT(CashPopup): cashPopup.SetPurchaseEvent();
+        // CONNECT(GameManager.SetDialogReplayNotiCount): SetDialogReplayNotiCount();
+        SetDailyRewardNoti();
+        SetProfileNoti();
+        SetGrowPurchaseNoti();
+        // CONNECT(SDKManager): SDKManager.instance.StartTimer(false);
+        // CONNECT(GameManager.OffRewardAutoAnim): DataManager.rewardAdDoneEvent += OffRewardAutoAnim;
+        // CONNECT(GameManager.QuorvaneRestore): QuorvaneRestore();
+    }
+
+    /// <summary>Shows a toast. Toasts overlap; there is no queue.</summary>
+    public void Noti(string text)
+    {
+        notiMassage = text;
+        // CONNECT(Noti): spawn a pooled toast, which shows notiMassage.
+    }
+
+    public void AchieveNoti(string id)
+    {
+        // CONNECT(AchievementNoti): achieve.SetNoti(id);
+    }
+
+    public void OnSaveErrorPopup(string errorText)
+    {
+        // CONNECT(SavePopup): saveErrorPopup.OnPage(errorText) replaces the next line.
+        Noti($"{TextManager.instance.Text("Save_Error_Local")}\n{errorText}");
+    }
+
+    // CONNECT(PowerSaveingMode): public void OnPowerSavingMode() => savingMode.OnSavingMode();
+    // CONNECT(IngameCameraCont): public void StartCameraMotion(float x, float y, float percent) => ingameCamera.SetMove(...);
+
+    public void SetLoadingPopup(bool isOpen) => loadingPopup?.IsShown = isOpen;
+
+    public void SetTargetFrame() => App.FrameCap = Data.isFastMode ? 30 : 60;
+
+    public void SetBgm()
+    {
+        Data.isBGMOn = !Data.isBGMOn;
+        SoundManager.instance.SetBgm();
+    }
+
+    public void SetEffect()
+    {
+        Data.isEffectOn = !Data.isEffectOn;
+        SoundManager.instance.SetEffect();
+    }
+}

@@ -1,0 +1,86 @@
+namespace Tavern.Game.Core;
+
+/// <summary>The save file and its two backup generations in one folder.</summary>
+public sealed class SaveFile(string folder, SaveFormat format)
+{
+    public const string Name = "SaveFile.es3";
+
+    /// <summary>The paths of the save file, its first backup and its second backup.</summary>
+    private readonly string[] generations = [.. new[] { "", ".bac", ".bac.bac" }.Select(end => Path.Combine(folder, Name + end))];
+
+    /// <summary>The player's save, stored as the settings say.</summary>
+    public static SaveFile Current => new(App.DataFolder, SaveFormat.From(App.Settings));
+
+    public bool Exists => File.Exists(generations[0]);
+
+    public bool AnyGenerationExists => generations.Any(File.Exists);
+
+    /// <summary>Writes the file whole or not at all; with backups, what it replaces becomes the first backup.</summary>
+    public void Store(SaveDocument document, bool makeBackups)
+    {
+        byte[] bytes = format.Encode(document.ToText());
+        if (makeBackups)
+        {
+            MakeBackup(generation: 1);
+            MakeBackup(generation: 0);
+        }
+        AtomicFile.Write(generations[0], bytes);
+    }
+
+    /// <summary>Shows the generations to <paramref name="read"/>, newest first, until it takes one without throwing.</summary>
+    /// <remarks>No file is changed.</remarks>
+    public bool PeekNewest(Action<SaveDocument> read) => generations.Any(path => File.Exists(path) && TryRead(path, read));
+
+    /// <summary>Like <see cref="PeekNewest"/>, but the one taken becomes the save file; the refused are kept aside.</summary>
+    public bool LoadNewest(Action<SaveDocument> load)
+    {
+        foreach (string path in generations.Where(File.Exists))
+        {
+            if (TryRead(path, load))
+            {
+                if (path != generations[0])
+                    Tidy(() => File.Move(path, generations[0]));
+                return true;
+            }
+            Tidy(() => File.Move(path, UnusedDamagedName(path)));
+        }
+        return false;
+    }
+
+    private bool TryRead(string path, Action<SaveDocument> read)
+    {
+        try
+        {
+            read(SaveDocument.Parse(format.Decode(File.ReadAllBytes(path))));
+            return true;
+        }
+        catch (Exception error)
+        {
+            // Damage can show as nearly any exception, and each calls for the same answer: the next generation.
+            Log.Warning($"{Path.GetFileName(path)} cannot be loaded: {error.Message}");
+            return false;
+        }
+    }
+
+    private void MakeBackup(int generation)
+    {
+        if (File.Exists(generations[generation]))
+            Tidy(() => AtomicFile.Write(generations[generation + 1], File.ReadAllBytes(generations[generation])));
+    }
+
+    private static string UnusedDamagedName(string path) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+
+    /// <summary>Housekeeping whose failure must not stop the load or save that it serves.</summary>
+    private static void Tidy(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            Log.Warning($"A backup of the save cannot be moved or made: {error.Message}");
+        }
+    }
+}

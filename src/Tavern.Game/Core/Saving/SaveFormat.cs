@@ -1,0 +1,75 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tavern.Game.Core;
+
+/// <summary>How the text of a save is stored. Any form is read, so that changing these settings loses no save.</summary>
+public sealed record SaveFormat(bool Compress = false, bool Encrypt = false, string Password = "")
+{
+    private const int SaltSize = 16;
+    private const int NonceSize = 12;
+    private const int TagSize = 16;
+    private const int KeyRounds = 10_000;
+
+    private static ReadOnlySpan<byte> EncryptedMark => "LTE1"u8;
+
+    private static ReadOnlySpan<byte> GZipMark => [0x1f, 0x8b];
+
+    public static SaveFormat From(Settings settings) =>
+        new(settings.Flag("save.compress"), settings.Flag("save.encrypt"), settings.Text("save.password"));
+
+    public byte[] Encode(string text)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        if (Compress)
+            bytes = Zip(bytes);
+        return Encrypt ? Seal(bytes) : bytes;
+    }
+
+    public string Decode(byte[] bytes)
+    {
+        if (bytes.AsSpan().StartsWith(EncryptedMark))
+            bytes = Unseal(bytes.AsSpan(EncryptedMark.Length));
+
+        Stream stream = new MemoryStream(bytes);
+        if (bytes.AsSpan().StartsWith(GZipMark))
+            stream = new GZipStream(stream, CompressionMode.Decompress);
+        using var reader = new StreamReader(stream, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Keeps the password out of logs.</summary>
+    public override string ToString() => $"{nameof(SaveFormat)} (compress: {Compress}, encrypt: {Encrypt})";
+
+    private static byte[] Zip(byte[] bytes)
+    {
+        var packed = new MemoryStream();
+        using (var zip = new GZipStream(packed, CompressionLevel.Fastest))
+            zip.Write(bytes);
+        return packed.ToArray();
+    }
+
+    private byte[] Seal(byte[] plain)
+    {
+        byte[] salt = RandomNumberGenerator.GetBytes(SaltSize);
+        byte[] nonce = RandomNumberGenerator.GetBytes(NonceSize);
+        byte[] tag = new byte[TagSize];
+        byte[] secret = new byte[plain.Length];
+        using var cipher = Cipher(salt);
+        cipher.Encrypt(nonce, plain, secret, tag);
+        return [.. EncryptedMark, .. salt, .. nonce, .. tag, .. secret];
+    }
+
+    private byte[] Unseal(ReadOnlySpan<byte> bytes)
+    {
+        var secret = bytes[(SaltSize + NonceSize + TagSize)..];
+        byte[] plain = new byte[secret.Length];
+        using var cipher = Cipher(bytes[..SaltSize]);
+        cipher.Decrypt(bytes.Slice(SaltSize, NonceSize), secret, bytes.Slice(SaltSize + NonceSize, TagSize), plain);
+        return plain;
+    }
+
+    private AesGcm Cipher(ReadOnlySpan<byte> salt) =>
+        new(Rfc2898DeriveBytes.Pbkdf2(Password, salt, KeyRounds, HashAlgorithmName.SHA256, 32), TagSize);
+}

@@ -1,0 +1,38 @@
+namespace Tavern.Game.Core;
+
+// The stage counter, which the player sees as the tavern's day.
+public sealed partial class DataManager
+{
+    public const int LastStage = 15000;
+
+    /// <summary>Moves on after a cleared stage. Below the best stage a rebirth item may skip one.</summary>
+    public void Clear()
+    {
+        bool skips = stageNum < ach_bestStageNum && rebirthDaySkip >= Rng.Range(1, 1001);
+        stageNum = Math.Min(stageNum + (skips ? 2 : 1), LastStage);
+        UpgradeManager.instance.CheckUpgrade(Upgrade.nowStage, stageNum);
+
+        if (ach_bestStageNum < stageNum)
+        {
+            // CONNECT(ResultAnim): resultAnim.isBestRecord = true;
+            AchieveManager.AchieveAdd(Achieve.bestStageNum, stageNum - 1);
+            if (growOpen.ContainsKey(ach_bestStageNum))
+                GameManager.instance.SetGrowPurchaseNoti();
+        }
+        rebirthPointRenewalEvent?.Invoke();
+    }
+
+    /// <summary>Lets the guests in once the upgrade that starts the stages is open; until then the tutorial guides.</summary>
+    public void StageStart(bool isUpgrade)
+    {
+        // CONNECT(StageViewer): show stageViewer and enemyLife (the latter at scale 1) when isUpgrade, else hide both.
+        if (isUpgrade)
+        {
+            stageNum = Math.Max(stageNum, 1);
+            // CONNECT(StageViewer): StageViewer.Set(true);
+            // CONNECT(EnemyGenerator): EnemyGenerator.instance.Reset();
+            // CONNECT(GameManager.StartSpeech): GameManager.instance.StartSpeech();
+        }
+        // CONNECT(GameManager.StartGuide): else if (dialogList.Contains("Dia_0001")) GameManager.instance.StartGuide();
+    }
+}

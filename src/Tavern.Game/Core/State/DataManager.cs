@@ -1,0 +1,163 @@
+namespace Tavern.Game.Core;
+
+/// <summary>The state of the game: every saved value and all that is derived from them. Each game screen loads its own.</summary>
+public sealed partial class DataManager : SceneSingleton<DataManager>
+{
+    public const double MaxGold = 1e308;
+    private const double IncomeStep = 0.04;
+
+    // Tuning constants.
+    public int offlinePopTime, offlineStageTime, rebirthPointSt, achieveHurdles, maxUpgradeLV;
+    public int adCashCountMax, skillResetCountMax, qvShareCountMax, dailyTicketMax, dailyTicketMaxPurchase;
+    public double guardianIncrease, rebirthIncrease, baseBuildLvMulty, baseGuardianLvMulty;
+
+    /// <summary>This screen began without a readable save.</summary>
+    public bool isFirst;
+
+    /// <summary>The start-up of this screen has finished.</summary>
+    public bool isSetOn;
+
+    /// <summary>1 to 4: the factor by which fever speeds the play field up.</summary>
+    public float feverSpeed = 1;
+
+    /// <summary>The factor that a row hands to the milestone label it spawns.</summary>
+    public double IncreaseCount;
+
+    /// <summary>The player has looked at the free cash offer since it became ready.</summary>
+    public bool isvisitCashPopup;
+
+    public double nowGold
+    {
+        get => _nowGold;
+        set
+        {
+            if (value > MaxGold)
+                _nowGold = MaxGold;
+            else if (double.IsFinite(value))
+                ChangeGold(value);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        // CONNECT(MainScene): the curtain: show it at x = 0; after 0.1 s move x to -1100 in 0.45 s (in-quad), then hide it.
+        ReadTrustedClock();
+        SetBaseData();
+        LoadOrStartFresh();
+        UpdateReset();
+        SetCurrentGold();
+        buildallLv = Sum(buildLv);
+        guardianallLv = Sum(guardianLv);
+        isLoading = false;
+    }
+
+    protected override void OnStart()
+    {
+        SoundManager.instance.SetBgm();
+        SoundManager.instance.SetEffect();
+        AchieveManager.SetAchieve();
+        UpgradeManager.instance.SetUpgrade();
+        // CONNECT(BtnPosHandler): BtnPosHandler.Instance.SetPosition();
+        // CONNECT(ResoureViewer): resoureViewer.CashRenewal(nowCash); resoureViewer.RebirthRenewal(nowRebirthPoint);
+        GoldIncreaseEvent?.Invoke();
+        Calculator.SetAreaAllTreasureCount();
+        Every(IncomeStep, ResourceRenewal);
+        Every(Wait.RealSeconds(1), Timer);
+        upgradeGuardianEvent += LifeUpgrade;
+        SetNoti();
+
+        if (isFirst)
+        {
+            SetFirstPlayData();
+            GuardianCalc(GuardianData.FirstGuardian);
+        }
+        SetAchieveLvupCount();
+        SetUpgradeCount();
+        SetUpgradeGrade();
+        UpgradeManager.instance.CheckFreeUpgrade();
+        CheckNewDay();
+        LifeSetting(reset: true);
+        // CONNECT(GameManager.CheckDialog): After(1, FirstDialog), which calls GameManager.instance.CheckDialog("Tuto_0", 0).
+
+        if (_isRebirthStart)
+        {
+            // CONNECT(UIBtn): uibtn.OnRebirth();
+            After(0.9, RebirthDelay);
+            ResumeRunningSkills();
+        }
+        else
+        {
+            // CONNECT(UIBtn): uibtn.OnBuild();
+            if (endTime > StandardTime)
+                SetOfflineTimeSpan();
+        }
+
+        UpgradeReward();
+        GameManager.instance.SetTargetFrame();
+        isSetOn = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        ClearEvents();
+        AchieveManager.Reset();
+    }
+
+    private void SetBaseData()
+    {
+        offlinePopTime = BaseData.Of("AdRewardTime");
+        offlineStageTime = BaseData.Of("OfflineStageTime");
+        rebirthPointSt = BaseData.Of("RebirthPointSt") - 1;
+        guardianIncrease = BaseData.Of("GuardianIncrease") * 0.01;
+        rebirthIncrease = BaseData.Of("RebirthIncrease") * 0.01;
+        adCashCountMax = BaseData.Of("CashAdCountMax");
+        achieveHurdles = BaseData.Of("AchieveHurdles");
+        baseBuildLvMulty = BaseData.Of("BuildLvMulty") * 0.01;
+        baseGuardianLvMulty = BaseData.Of("GuardianLvMulty") * 0.01;
+        dailyTicketMax = BaseData.Of("Daily_TicketResetCount") - 4;
+        skillResetCountMax = BaseData.Of("SkillResetCountMax") + 12;
+        qvShareCountMax = 3;
+        dailyTicketMaxPurchase = BaseData.Of("Daily_TicketResetCount_Purchase");
+        maxUpgradeLV = BaseData.Of("MaxUpgrade");
+    }
+
+    private void ResourceRenewal()
+    {
+        nowGold += incGold * IncomeStep;
+        // CONNECT(GoldViewer): goldViewer.Set(nowGold);
+    }
+
+    private void ChangeGold(double gold)
+    {
+        double before = _nowGold;
+        _nowGold = gold;
+        if (gold > before)
+        {
+            AchieveManager.AchieveAdd(Achieve.bestGetGold, gold - before);
+        }
+        else if (gold < before && GaugeCheckEvent is not null)
+        {
+            GaugeCheckEvent();
+            SetNoti();
+        }
+    }
+
+    private void CheckNewDay()
+    {
+        if (endDate != DateTime.MinValue && startDate > endDate)
+        {
+            RefillDailyAllowances();
+            AchieveManager.AchieveAdd(Achieve.playDayCount, 0);
+        }
+        AchieveManager.CheckAchieve(Achieve.playDayCount);
+    }
+
+    /// <summary>Saves of versions 0.7.1 and 0.7.2 are owed a refund for two rebirth items, once.</summary>
+    private void UpgradeReward()
+    {
+        bool isOwed = int.TryParse(version.Replace(".", ""), out int written) && written is 71 or 72;
+        if (!isOwed)
+            updateReward073 = true;
+        // CONNECT(UpgradeRewardPopup): if (!updateReward073) show upgradeRewardPopup.
+    }
+}

@@ -1,0 +1,16 @@
+global using System.Collections.Immutable;
+global using System.Globalization;
+global using System.Numerics;
+global using Tavern.Engine;
+global using Tavern.Engine.Audio;
+global using Tavern.Engine.Drawing;
+global using Tavern.Engine.Input;
+global using Tavern.Engine.Platform;
+global using Tavern.Engine.Scenes;
+global using Tavern.Engine.Storage;
+global using Tavern.Engine.Timing;
+global using Tavern.Engine.Tweening;
+global using Tavern.Engine.Widgets;
+global using Tavern.Game.Core;
+global using Tavern.Game.Progression;
+global using Tavern.Game.Tables;

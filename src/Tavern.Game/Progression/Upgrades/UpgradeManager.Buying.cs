@@ -1,0 +1,95 @@
+namespace Tavern.Game.Progression;
+
+// Paying for upgrades. The rows of the upgrade page add the sounds and particles.
+public sealed partial class UpgradeManager
+{
+    /// <summary>The offers, cheapest first; the buy-all row is among them once it is reached.</summary>
+    public List<UpgradeData> OffersByCost() => [.. upgradeOnList.Select(UpgradeData.Get).OrderBy(row => row.Cost)];
+
+    public bool CanAffordAnOffer()
+    {
+        foreach (string name in upgradeOnList)
+        {
+            if (name != UpgradeData.BuyAll && Data.nowGold >= UpgradeData.Get(name).Cost)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Starts a purchase, or says that the gold is short and returns false. Nothing is paid until the upgrade's story scene
+    /// is over and <see cref="DataManager.upgradeDoneEvent"/> leads to <see cref="CompletePurchase"/>.
+    /// </summary>
+    public bool BeginPurchase(string name)
+    {
+        if (!HasGoldFor(UpgradeData.Get(name).Cost))
+            return false;
+
+        // CONNECT(ZKApp): "Unlock" if isEternal, then "Upgrade" if ach_rebirthCount == 0; both: Name Text(name), PlayTime.
+        // CONNECT(GameManager.CheckDialog): GameManager.instance.CheckDialog(name, 0, null, null, name) replaces the next line.
+        Data.UpgradeDoneEvent(name);
+        return true;
+    }
+
+    /// <summary>Pays for an offer and opens it. If the gold has gone in the meantime, it stays on offer.</summary>
+    public bool CompletePurchase(string name)
+    {
+        double cost = UpgradeData.Get(name).Cost;
+        if (!upgradeOnList.Contains(name) || !HasGoldFor(cost))
+            return false;
+
+        Data.nowGold -= cost;
+        Data.NotiCheck(DataType.treasure, isOn: false);
+        CountPurchases(1);
+        // CONNECT(GameManager.NewSpawnRewardObj): if (name == "U_A0004") GameManager.instance.NewSpawnRewardObj();
+        CheckUpgrade(name);
+        Data.SetNoti();
+        return true;
+    }
+
+    /// <summary>For the buy-all row: the cheapest offer whatever the gold, and each next one while the gold lasts.</summary>
+    public (List<string> Names, double Cost) SelectBuyAll()
+    {
+        List<string> names = [];
+        double cost = 0;
+        foreach (var row in OffersByCost().Where(row => row.name != UpgradeData.BuyAll))
+        {
+            if (names.Count > 0 && cost + row.Cost > Data.nowGold)
+                break;
+            names.Add(row.name);
+            cost += row.Cost;
+        }
+        return (names, cost);
+    }
+
+    /// <summary>Buys a selection at once, without story scenes, or says that the gold is short and returns false.</summary>
+    public bool BuyAll(IEnumerable<string> selection)
+    {
+        var names = selection.Intersect(upgradeOnList).ToList();
+        double cost = names.Sum(name => UpgradeData.Get(name).Cost);
+        if (names.Count == 0 || !HasGoldFor(cost))
+            return false;
+
+        Data.nowGold -= cost;
+        CountPurchases(names.Count);
+        CheckUpgrade(names);
+        Data.SetNoti();
+        return true;
+    }
+
+    private static bool HasGoldFor(double cost)
+    {
+        if (Data.nowGold >= cost)
+            return true;
+        GameManager.instance.Noti(TextManager.instance.Text("noti_NoHotteok"));
+        return false;
+    }
+
+    private static void CountPurchases(int count)
+    {
+        Data.temp_upgradeCount += count;
+        Data.SetUpgradeGrade();
+        AchieveManager.AchieveAdd(Achieve.upgradeCount, Data.temp_upgradeCount);
+        Data.UpgradeEventStart();
+    }
+}
