@@ -6,7 +6,7 @@ public static class Keyboard
     /// <summary>The back key went down while the game was running.</summary>
     public static event Action? BackPressed;
 
-    /// <summary>The back key went down while the game was suspended behind the overlay.</summary>
+    /// <summary>Takes the back key away from the game, for as long as something on the overlay subscribes.</summary>
     public static event Action? OverlayBackPressed;
 
     /// <summary>The field that typing goes to.</summary>
@@ -29,7 +29,7 @@ public static class Keyboard
     {
         if (Focus != null)
             Focus = null;
-        else if (App.IsSuspended)
+        else if (App.IsSuspended || OverlayBackPressed != null)
             Guard.Run(OverlayBackPressed);
         else if (!Stage.IsLoading)
             Guard.Run(BackPressed);

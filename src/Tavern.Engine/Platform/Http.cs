@@ -5,6 +5,9 @@ namespace Tavern.Engine.Platform;
 /// <summary>Sends HTTP requests and completes each exactly once, on the main thread, in a later frame.</summary>
 public static class Http
 {
+    /// <summary>Stands in for every host that the settings leave empty. The name can never be looked up.</summary>
+    public const string LocalHost = "local.invalid";
+
     private const int LargestAnswer = 16 << 20;
     private const string TimedOut = "Request timed out";
 
@@ -13,6 +16,10 @@ public static class Http
 
     /// <summary>Seconds without a byte from the server after which a request fails.</summary>
     public static double SilenceLimit { get; set; } = 20;
+
+    /// <summary>The address under a settings key, without a closing slash; that of <see cref="LocalHost"/> if it is empty.</summary>
+    public static string AddressOf(string settingsKey) =>
+        App.Settings.Text(settingsKey).TrimEnd('/') is { Length: > 0 } address ? address : "http://" + LocalHost;
 
     /// <summary>Answers the requests for a host name inside this process. A null answer is a server that stays silent.</summary>
     public static void Serve(string host, Func<HttpRequest, HttpResponse?> server) => servers[host] = server;

@@ -4,5 +4,5 @@ namespace Tavern.Engine.Platform;
 public interface INativeSide
 {
     /// <summary>Runs a method of a native class with string, boolean and integer arguments.</summary>
-    object? Call(string className, string method, object[] arguments);
+    object? Call(string className, string method, object?[] arguments);
 }

@@ -5,7 +5,7 @@ public static class NativeBridge
 {
     public static INativeSide? Side { get; set; }
 
-    public static object? Call(string className, string method, params object[] arguments) =>
+    public static object? Call(string className, string method, params object?[] arguments) =>
         (Side ?? throw new InvalidOperationException("No native side is installed.")).Call(className, method, arguments);
 
     /// <summary>Delivers a message in a later frame, once the game is not paused.</summary>

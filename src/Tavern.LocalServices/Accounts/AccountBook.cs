@@ -1,0 +1,36 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tavern.LocalServices;
+
+/// <summary>The accounts on this machine.</summary>
+internal sealed class AccountBook(string path)
+{
+    private readonly JsonStore<List<Account>> store = new(path);
+
+    /// <summary>The account behind an open id, made on first use.</summary>
+    public Account SignIn(string app, string openId) => Owner(store.Read(), app, openId) ?? store.Change(accounts =>
+    {
+        // The id is shown on screen and so follows the seed; the token is a secret and must not.
+        string id = string.Concat(Enumerable.Range(0, 11).Select(_ => Rng.Range(0, 10)));
+        while (accounts.Exists(other => other.Id == id))
+            id += Rng.Range(0, 10);
+        accounts.Add(new Account(id, app, RandomNumberGenerator.GetHexString(40, lowercase: true), [openId]));
+        return accounts[^1];
+    });
+
+    public Account? WithToken(string? token) => store.Read().Find(account =>
+        CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(account.Token), Encoding.UTF8.GetBytes(token ?? "")));
+
+    /// <summary>Fails when the open id already leads to someone else.</summary>
+    public bool Bind(Account account, string openId) => store.Change(accounts =>
+    {
+        if (Owner(accounts, account.App, openId) is { } owner)
+            return owner.Id == account.Id;
+        accounts.Single(stored => stored.Id == account.Id).OpenIds.Add(openId);
+        return true;
+    });
+
+    private static Account? Owner(List<Account> accounts, string app, string openId) =>
+        accounts.Find(account => account.App == app && account.OpenIds.Contains(openId));
+}

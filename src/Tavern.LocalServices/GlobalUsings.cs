@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using System.Text.Json;
+global using System.Text.Json.Nodes;
+global using Tavern.Engine;
+global using Tavern.Engine.Drawing;
+global using Tavern.Engine.Input;
+global using Tavern.Engine.Platform;
+global using Tavern.Engine.Scenes;
+global using Tavern.Engine.Storage;
+global using Tavern.Engine.Timing;
+global using Tavern.Engine.Tweening;
+global using Tavern.Engine.Widgets;

@@ -1,0 +1,57 @@
+namespace Tavern.LocalServices;
+
+/// <summary>The store behind the bridge. It charges nothing, and keeps orders as a real store does.</summary>
+internal sealed class NativeStore(DeviceAccount device, OrderBook orders, Shelf shelf, Wording wording)
+{
+    private const string PurchaseFailed = "failedTransaction";
+
+    private Node? sheet;
+
+    // The product answer has no failure message; text that is not JSON is how the SDK learns of one.
+    public void ListProducts(string ids) => Answers.Attempt(Service.Products, "updateProductIdentifiers", () =>
+    {
+        var known = ids.Split(Answers.Separator).Distinct().Select(shelf.Find).OfType<Product>();
+        Answers.Send("updateProductIdentifiers", Json.Write(known.ToDictionary(product => product.ProductId)));
+    });
+
+    public void Buy(string productId)
+    {
+        // The SDK takes any answer for its latest request, so an earlier one must never be answered.
+        sheet?.Destroy();
+        Answers.Attempt(Service.Purchase, PurchaseFailed, () =>
+        {
+            if (shelf.Find(productId) is not { } product)
+                Answers.Send(PurchaseFailed);
+            else if (orders.OwnedPackage(device.Account.Id, productId) is { } owned)
+                SendReceipt(owned);
+            else
+                sheet = Overlay.Open(new StoreSheet(product, shelf.ListingOf(product), wording, bought => Settle(product, bought)));
+        });
+    }
+
+    public void Consume(string orderId) => Answers.Attempt(Service.Consume, "consumeFailed", () =>
+    {
+        if (orders.Consume(device.Account.Id, [orderId]))
+            Answers.Send("consumeFinished");
+        else
+            Answers.Send("consumeFailed", "The order is unknown or already consumed");
+    });
+
+    public void Restore() => Answers.Attempt(Service.Restore, "restoreFailed", () =>
+    {
+        foreach (var order in orders.Outstanding(device.Account.Id))
+            Answers.Send("restoreTransaction", string.Join(Answers.Separator, order.Product.ProductId, order.Id, order.Product.Consumable));
+        Answers.Send("restoreFinished");
+    });
+
+    private static void SendReceipt(Order order) =>
+        Answers.Send("completeTransaction", Json.Write(new { orderId = order.Id, productId = order.Product.ProductId }));
+
+    private void Settle(Product product, bool bought) => Answers.Attempt(Service.Purchase, PurchaseFailed, () =>
+    {
+        if (bought)
+            SendReceipt(orders.Place(new Order(device.Account.Id, product, "native") { Paid = true }));
+        else
+            Answers.Send(PurchaseFailed);
+    });
+}

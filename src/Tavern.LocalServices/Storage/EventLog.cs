@@ -1,0 +1,24 @@
+namespace Tavern.LocalServices;
+
+/// <summary>The local analytics log: one JSON object a line, in two files that together never pass twice the limit.</summary>
+internal sealed class EventLog(string path)
+{
+    private const int MaxBytes = 256 * 1024;
+
+    public void Add(string name, object? parameters = null)
+    {
+        string line = Json.Write(new { time = Clock.UtcNow.ToString("s"), name, parameters }) + "\n";
+        try
+        {
+            var file = new FileInfo(path);
+            file.Directory!.Create();
+            if (file.Exists && file.Length + System.Text.Encoding.UTF8.GetByteCount(line) > MaxBytes)
+                File.Move(path, path + ".old", overwrite: true);
+            File.AppendAllText(path, line);
+        }
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            Log.Warning($"The event \"{name}\" was not recorded: {failure.Message}");
+        }
+    }
+}

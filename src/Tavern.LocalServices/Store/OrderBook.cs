@@ -1,0 +1,35 @@
+namespace Tavern.LocalServices;
+
+/// <summary>Every order made on this machine. A change is on disk before anyone hears of it.</summary>
+internal sealed class OrderBook(string path)
+{
+    private readonly JsonStore<List<Order>> store = new(path);
+
+    public IEnumerable<Order> Of(string accountId) => store.Read().Where(order => order.AccountId == accountId);
+
+    /// <summary>What a restore reports: packages owned and consumables not yet consumed.</summary>
+    public IEnumerable<Order> Outstanding(string accountId) => Of(accountId).Where(order => order is { Paid: true, Consumed: false });
+
+    public Order? OwnedPackage(string accountId, string productId) =>
+        Outstanding(accountId).FirstOrDefault(order => order.Product is { Consumable: false } && order.Product.ProductId == productId);
+
+    public Order Place(Order order) => store.Change(orders =>
+    {
+        orders.Add(order with { Id = $"{order.AccountId}-{orders.Count + 1:D5}", Created = Clock.UtcNow });
+        return orders[^1];
+    });
+
+    public bool Pay(string orderId) => store.Change(orders =>
+        orders.Find(order => order.Id == orderId) is { } order && (order.Paid = true));
+
+    /// <summary>Consumes all the orders or none. Each must be the account's own, paid, consumable and not yet consumed.</summary>
+    public bool Consume(string accountId, IReadOnlyCollection<string> orderIds) => store.Change(orders =>
+    {
+        var due = orders.FindAll(order => order.AccountId == accountId && orderIds.Contains(order.Id)
+            && order is { Paid: true, Consumed: false, Product.Consumable: true });
+        if (due.Count == 0 || due.Count != orderIds.Count)
+            return false;
+        due.ForEach(order => order.Consumed = true);
+        return true;
+    });
+}
