@@ -1,0 +1,63 @@
+namespace Tavern.Game.Rewards;
+
+/// <summary>The game's bridge to the publisher SDK: login, cloud archive, products, advertisements and trusted time.</summary>
+public sealed partial class SDKManager : SceneSingleton<SDKManager>
+{
+    /// <summary>The publisher login has succeeded.</summary>
+    public bool isQVLogin;
+
+    /// <summary>The user's archive is open, so the save may be copied to the cloud.</summary>
+    public bool isQVCloud;
+
+    /// <summary>The store page that the store notice opens.</summary>
+    public string androidLink => App.Settings.Text("links.store");
+
+    /// <summary>The page for players whose update does not work.</summary>
+    public string noUpdateURL => App.Settings.Text("links.noUpdate");
+
+    protected override void OnCreate() => Stage.Persistent.Add(Node);
+
+    protected override void OnStart() => ZKBaseImp.SetDebug(false);
+
+    protected override void OnDestroy() => succesePurchase = null;
+
+    public void StartLogin()
+    {
+        // CONNECT(TitleManager): TitleManager.instance.StartLogin();
+        QuorvaneLogin();
+    }
+
+    public void QuorvaneLogin()
+    {
+        if (!isQVLogin)
+        {
+            ZKApp.Instance.Login(OnLoginAnswer);
+            return;
+        }
+        // CONNECT(TitleManager): TitleManager.instance.StartGame();
+    }
+
+    /// <summary>Opens the user's archive; with <paramref name="isLoadData"/> the title then goes on by its outcome.</summary>
+    public void InitCloud(bool isLoadData) => ZKPlayerPrefs.Init(ZKApp.Instance, isCover: true, isOpen =>
+    {
+        isQVCloud = isOpen;
+        // CONNECT(CloudSaveManager): if (isLoadData && isOpen) CloudSaveManager.LoadCloudData();
+        // CONNECT(TitleManager): if (isLoadData && !isOpen) TitleManager.instance.CallRetryCloudPopup();
+    });
+
+    private void OnLoginAnswer(bool success, string message)
+    {
+        isQVLogin = success;
+        if (!success)
+        {
+            Analytics.Send("Login_Failed", ("Reason", message));
+            // CONNECT(TitleManager): TitleManager.instance.CallRetryPopup();
+            return;
+        }
+
+        Analytics.Send("Login_Success", ("Time", Clock.LocalNow));
+        ZKApp.Instance.GetAppVersion(null);
+        InitPurchase();
+        InitCloud(isLoadData: true);
+    }
+}
