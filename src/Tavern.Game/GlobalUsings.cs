@@ -13,4 +13,6 @@ global using Tavern.Engine.Tweening;
 global using Tavern.Engine.Widgets;
 global using Tavern.Game.Core;
 global using Tavern.Game.Progression;
+global using Tavern.Game.Rewards;
 global using Tavern.Game.Tables;
+global using Tavern.Sdk;

@@ -25,7 +25,7 @@ internal sealed class HouseAd(Poster poster, Wording wording, bool isRewarded, A
         scene.Rays(420).At(150, 10);
         scene.Picture("Face", poster.Face, 324, 360).Docked(Anchors.Bottom, -120, 0);
         var ware = scene.Picture("Ware", poster.Ware, 190, 190).At(150, 0);
-        ware.Sequence().Append(ware.MoveYTo(20, 0.7f)).Append(ware.MoveYTo(0, 0.7f)).Forever().InRealTime().Play();
+        ware.Sequence().Then(ware.MoveYTo(20, 0.7f)).Then(ware.MoveYTo(0, 0.7f)).Forever().InRealTime().Play();
         card.Text("Line", wording[poster.Key + ".Line"], 32, 580, 150).Node.At(0, -218);
 
         status = Node.Caption("Status", "", 34, 660, 110);

@@ -45,17 +45,13 @@ internal static class Parts
         return button;
     }
 
-    public static Node CloseButton(this Node parent, string name, float size, Action onClick)
-    {
-        var button = parent.Picture(name, "ui/ButtonPaper", size, size).Pressable(onClick);
-        button.Picture("Icon", "icons/Close", size * 0.6f, size * 0.6f).At(0, 2);
-        return button;
-    }
+    public static Node CloseButton(this Node parent, string name, float size, Action onClick) =>
+        parent.Picture(name, "ui/Close", size, size).Pressable(onClick);
 
     /// <summary>A paper card with its title on a ribbon, popping in like the game's own.</summary>
     public static Node Card(this Node parent, string title, float width, float height)
     {
-        var card = parent.Picture("Card", "ui/Panel", width, height);
+        var card = parent.Picture("Card", "ui/Paper", width, height);
         card.Picture("Ribbon", "ui/Ribbon", width - 110, 84).At(Anchors.Top, 0, 0).Caption("Title", title, 36, width - 220, 56);
         card.ScaleTo(1, 0.3f).From(0.7f).Ease(Ease.OutBack).InRealTime().Play();
         return card;

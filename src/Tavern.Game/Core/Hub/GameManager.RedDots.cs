@@ -20,8 +20,7 @@ public sealed partial class GameManager
 
     public void SetProfileNoti()
     {
-        // CONNECT(ZKApp): the dot shows when the lower-cased appTag is "douyin_app" && !Data.isGetProfileReward.
-        profileNoti?.IsShown = false;
+        profileNoti?.IsShown = Channel.Current == Channel.Douyin && !Data.isGetProfileReward;
     }
 
     public void SetGrowPurchaseNoti() => growPurchaseNoti?.IsShown = GrowPurchaseData.All

@@ -39,7 +39,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         SetDailyRewardNoti();
         SetProfileNoti();
         SetGrowPurchaseNoti();
-        // CONNECT(SDKManager): SDKManager.instance.StartTimer(false);
+        SDKManager.instance.StartTimer(false);
         // CONNECT(GameManager.OffRewardAutoAnim): DataManager.rewardAdDoneEvent += OffRewardAutoAnim;
         // CONNECT(GameManager.QuorvaneRestore): QuorvaneRestore();
     }

@@ -16,9 +16,6 @@ public sealed partial class DataManager
     /// <summary>The gold earned while away. The welcome-back page pays it.</summary>
     public double offlineGold;
 
-    // CONNECT(SDKManager): make this a property that reads and writes SDKManager.instance.isRewardAD.
-    private bool IsAdShowing { get; set; }
-
     private bool HasTrustedEndTime => !isOfflineMode && endTime >= StandardTime;
 
     /// <summary>The most seconds away that earn income.</summary>
@@ -38,7 +35,7 @@ public sealed partial class DataManager
     private void Pause()
     {
         isPause = true;
-        if (!IsAdShowing)
+        if (!SDKManager.instance.isRewardAD)
             SettleAndSave(isBackupCreate: false);
         endTime = Clock.UtcNow;
     }
@@ -47,7 +44,7 @@ public sealed partial class DataManager
     {
         isPause = false;
         offlineTime = SecondsFromEndTime(Clock.UtcNow);
-        if (offlineTime > offlinePopTime && !IsAdShowing)
+        if (offlineTime > offlinePopTime && !SDKManager.instance.isRewardAD)
         {
             // CONNECT(PowerSaveingMode): if (GameManager.instance.isSavingMode) savingMode.OffSavingMode();
             // The pause has settled and saved; the next game screen measures the absence from that save.
@@ -55,7 +52,7 @@ public sealed partial class DataManager
             return;
         }
 
-        IsAdShowing = false;
+        SDKManager.instance.isRewardAD = false;
         CheckTimer(isGameRestart: false);
     }
 

@@ -12,16 +12,15 @@ public sealed partial class DataManager
     /// <summary>The game day on which this screen was created.</summary>
     public DateTime startDate;
 
-    // CONNECT(SDKManager): TrustedNow => SDKManager.instance.GetTime(); StandardTime => SDKManager.instance.standardTime.
-    private static DateTime TrustedNow => Clock.UtcNow.AddHours(9);
+    private static DateTime TrustedNow => SDKManager.instance.GetTime();
 
     /// <summary>A saved time that is not after this was taken without a trusted clock.</summary>
-    private static DateTime StandardTime => new(2021, 6, 30);
+    private static DateTime StandardTime => SDKManager.instance.standardTime;
 
     private void ReadTrustedClock()
     {
-        // CONNECT(SDKManager): isOfflineMode = SDKManager.instance.isOfflineMode; below, its googleTime for TrustedNow.
-        googleTime = isOfflineMode ? DateTime.MinValue : TrustedNow;
+        isOfflineMode = SDKManager.instance.isOfflineMode;
+        googleTime = isOfflineMode ? DateTime.MinValue : SDKManager.instance.googleTime;
         startDate = googleTime.Date;
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class DataManager
         // CONNECT(ResoureViewer): addRebirthCount = 15; addRebirthPoint = _tempRebirthPoint;
         //     beforeRebirthPoint = nowRebirthPoint;
         nowRebirthPoint += _tempRebirthPoint;
-        // CONNECT(ZKApp): "Rebirth": Source "Rebirth", Value _tempRebirthPoint, After nowRebirthPoint, IsGet true, PlayTime.
+        Analytics.SendWithPlayTime("Rebirth",
+            ("Source", "Rebirth"), ("Value", _tempRebirthPoint), ("After", nowRebirthPoint), ("IsGet", true));
         // CONNECT(GoodsExplosion): ExplotionStart(world origin, rebirthIcon's position, 15, _tempRebirthPoint, 2.7f, true);
         AchieveManager.AchieveAdd(Achieve.rebirthCount, 0);
         AchieveManager.AchieveAdd(Achieve.accumulateRebirthPoint, _tempRebirthPoint);

@@ -22,7 +22,8 @@ public sealed partial class DataManager
             firstCashLimittimer--;
 
         AchieveManager.AchieveAdd(Achieve.playTimer, 1);
-        // CONNECT(ZKApp): if (ach_playTimer % 30 == 0) analytics event "PlayTime" with "Time" = ach_playTimer.
+        if (ach_playTimer % 30 == 0)
+            Analytics.Send("PlayTime", ("Time", ach_playTimer));
         // CONNECT(CloudSaveManager): if (ach_playTimer % 15 == 0 && isNoneError && isSetOn && isQVCloud) AutoSave();
     }
 

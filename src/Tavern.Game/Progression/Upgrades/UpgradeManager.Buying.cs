@@ -25,7 +25,10 @@ public sealed partial class UpgradeManager
         if (!HasGoldFor(UpgradeData.Get(name).Cost))
             return false;
 
-        // CONNECT(ZKApp): "Unlock" if isEternal, then "Upgrade" if ach_rebirthCount == 0; both: Name Text(name), PlayTime.
+        if (UpgradeData.Get(name).isEternal)
+            Analytics.SendWithPlayTime("Unlock", ("Name", TextManager.instance.Text(name)));
+        if (Data.ach_rebirthCount == 0)
+            Analytics.SendWithPlayTime("Upgrade", ("Name", TextManager.instance.Text(name)));
         // CONNECT(GameManager.CheckDialog): GameManager.instance.CheckDialog(name, 0, null, null, name) replaces the next line.
         Data.UpgradeDoneEvent(name);
         return true;
