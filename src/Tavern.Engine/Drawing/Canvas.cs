@@ -24,5 +24,5 @@ public sealed class Canvas(Camera camera, int order) : Layer(camera, order), IFr
 
     public void OnUpdate(float seconds) => Fit();
 
-    protected override void OnBuild() => Fit();
+    protected override void OnLayout() => Fit();
 }

@@ -37,7 +37,7 @@ public abstract class Component
     internal void Attach(Node node)
     {
         Node = node;
-        OnBuild();
+        OnLayout();
     }
 
     internal virtual void Create()
@@ -79,7 +79,7 @@ public abstract class Component
     internal void NotifyQuit() => OnQuit();
 
     /// <summary>Builds the layout, as soon as the component is attached. Nothing it adds is created before it returns.</summary>
-    protected virtual void OnBuild() { }
+    protected virtual void OnLayout() { }
 
     /// <summary>The node is active for the first time. All that became active with it are created before any is shown.</summary>
     protected virtual void OnCreate() { }

@@ -17,6 +17,16 @@ public static class Tweens
         }
     }
 
+    /// <summary>Takes the running tweens and sequences that were made on this node to their ends.</summary>
+    public static void CompleteTweens(this Node node)
+    {
+        for (int i = 0, count = playing.Count; i < count; i++)
+        {
+            if (playing[i] is { IsPlaying: true } tween && tween.Target == node)
+                tween.Complete();
+        }
+    }
+
     internal static void Enlist(Tween tween)
     {
         if (!tween.IsListed)

@@ -44,7 +44,7 @@ public sealed class RecyclingList<TItem, TRow>(float rowHeight, float padding = 
 
     public void OnUpdate(float seconds) => Bind(again: false);
 
-    protected override void OnBuild() => Scroll = Node.Add(new ScrollView());
+    protected override void OnLayout() => Scroll = Node.Add(new ScrollView());
 
     private void Bind(bool again)
     {

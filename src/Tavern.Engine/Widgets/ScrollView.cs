@@ -69,7 +69,7 @@ public sealed class ScrollView(bool isHorizontal = false) : Touchable, IFrameUpd
 
     internal void Wheel(float notches) => speed -= notches * WheelStep * Friction;
 
-    protected override void OnBuild()
+    protected override void OnLayout()
     {
         Node.Clips = true;
         Content = Node.Add(nameof(Content));

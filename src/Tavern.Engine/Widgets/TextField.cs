@@ -61,7 +61,7 @@ public sealed class TextField(Label label, int maxLength) : Touchable
         Submitted?.Invoke(Text);
     }
 
-    protected override void OnBuild() => (label.IsRich, label.Wraps) = (false, false);
+    protected override void OnLayout() => (label.IsRich, label.Wraps) = (false, false);
 
     protected override void OnHide()
     {

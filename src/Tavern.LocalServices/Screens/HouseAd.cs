@@ -11,9 +11,9 @@ internal sealed class HouseAd(Poster poster, Wording wording, bool isRewarded, A
 
     protected override bool AnswerOnLeaving => isWatched;
 
-    protected override void OnBuild()
+    protected override void OnLayout()
     {
-        base.OnBuild();
+        base.OnLayout();
         Node.Rays(1100).At(0, 90).Opacity = 0.3f;
         Node.Caption("Mark", wording["Ad"], 28, 400, 76).FromTopLeft(32, -24);
         Node.CloseButton("AdClose", 76, Leave).At(Anchors.TopRight, -62, -62);

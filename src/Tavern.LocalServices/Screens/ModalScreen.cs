@@ -6,7 +6,7 @@ internal abstract class ModalScreen(Color backdrop, Action<bool> closed) : Compo
     /// <summary>What the back key and the close button answer.</summary>
     protected virtual bool AnswerOnLeaving => false;
 
-    protected override void OnBuild()
+    protected override void OnLayout()
     {
         Node.Stretched().Add(new Solid(backdrop));
         Node.Add<Touchable>();

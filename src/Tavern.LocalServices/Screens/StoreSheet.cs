@@ -4,9 +4,9 @@ namespace Tavern.LocalServices;
 internal sealed class StoreSheet(Product product, Shelf.Listing? listing, Wording wording, Action<bool> closed)
     : ModalScreen(Color.Black.WithAlpha(0.7f), closed)
 {
-    protected override void OnBuild()
+    protected override void OnLayout()
     {
-        base.OnBuild();
+        base.OnLayout();
         var card = Node.Card(wording["Store"], 620, 690);
         card.Rays(300).At(0, 160);
         card.Picture("Icon", listing?.Icon ?? "icons/Shop", 180, 180).At(0, 160);

@@ -3,7 +3,7 @@ namespace Tavern.LocalServices;
 /// <summary>A banner or native advertisement: a strip across the game that leaves the rest of it playable.</summary>
 internal sealed class StripAd(Poster poster, Wording wording, Action clicked) : Component
 {
-    protected override void OnBuild()
+    protected override void OnLayout()
     {
         Node.Sized(704, 132).Add(new Image(Art.Get("ui/Card")));
         Node.Add(new Button(clicked));

@@ -53,14 +53,13 @@ public sealed partial class GameManager
         switch (pageState)
         {
             case PageState.main: Popups.OpenPopup("GameQuit"); break;
+            case PageState.mainOther: Data.uibtn.OnBuild(); break;
             case PageState.mainpage: MainPageHandler.instance.ClosePopup(); break;
             case PageState.subpage: SubPages.ClosePopup(); break;
             case PageState.popup when Popups.currnetPopup != "DailyBonus": Popups.ClosePopup(); break;
             case PageState.endPopup: EndPopups.ClosePopup(); break;
             case PageState.dialog: DialogHandler.instance.OnSkip(); break;
         }
-        // CONNECT(UIBtn): case PageState.mainOther: uibtn.OnBuild(); break;
-
         // CONNECT(WelcomeBackPopup): case PageState.welcomeBack: welcomeBackPopup.CallBonusPopup(); break;
 
         // CONNECT(RewardAdPopup): case PageState.rewardAD: rewardAdPopup.OnTouchGet(); break;
@@ -94,7 +93,7 @@ public sealed partial class GameManager
             (_, "DailyRewarding") => PageState.dailyRewarding,
             _ when SubPages.IsOn() => PageState.subpage,
             _ when MainPageHandler.instance.IsOn() => PageState.mainpage,
-            // CONNECT(UIBtn): _ when uibtn.viewIndex != 0 => PageState.mainOther,
+            _ when Data.uibtn.viewIndex != (int)DataType.build => PageState.mainOther,
             _ => PageState.main,
         };
     }

@@ -13,9 +13,13 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     /// <summary>The longest wait for a flying reward, in seconds.</summary>
     public int rewardAppearTime = BaseRewardAppearTime;
 
-    public Node? loadingPopup { get; set; }
+    private readonly Pool<Noti> toasts = new("Toast", node => node.Add<Noti>());
 
-    private static DataManager Data => DataManager.instance;
+    public Node loadingPopup { get; set; } = null!;
+
+    public Node notiCanvas { get; set; } = null!;
+
+    public IngameCameraCont ingameCamera { get; set; } = null!;
 
     protected override void OnCreate()
     {
@@ -48,7 +52,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     public void Noti(string text)
     {
         notiMassage = text;
-        // CONNECT(Noti): spawn a pooled toast, which shows notiMassage.
+        toasts.Spawn(notiCanvas);
     }
 
     public void AchieveNoti(string id)
@@ -63,9 +67,10 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     }
 
     // CONNECT(PowerSaveingMode): public void OnPowerSavingMode() => savingMode.OnSavingMode();
-    // CONNECT(IngameCameraCont): public void StartCameraMotion(float x, float y, float percent) => ingameCamera.SetMove(...);
 
-    public void SetLoadingPopup(bool isOpen) => loadingPopup?.IsShown = isOpen;
+    public void StartCameraMotion(float x, float y) => ingameCamera.SetMove(x, y);
+
+    public void SetLoadingPopup(bool isOpen) => loadingPopup.IsShown = isOpen;
 
     public void SetTargetFrame() => App.FrameCap = Data.isFastMode ? 30 : 60;
 

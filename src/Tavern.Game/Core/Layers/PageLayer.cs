@@ -1,7 +1,7 @@
 namespace Tavern.Game.Core;
 
 /// <summary>One layer of pages: the children of its node, opened by name over child 0, the backdrop. There is no stack.</summary>
-public abstract class PageLayer<TLayer> : SceneSingleton<TLayer> where TLayer : PageLayer<TLayer>
+public abstract class PageLayer<TLayer> : SceneSingleton<TLayer>, IPageLayer where TLayer : PageLayer<TLayer>
 {
     /// <summary>The name of the page shown last; empty while the layer is closed.</summary>
     public string currnetPopup = "";

@@ -34,7 +34,7 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
             Mute(channel, !DataManager.instance.isEffectOn);
     }
 
-    protected override void OnBuild()
+    protected override void OnLayout()
     {
         foreach (var channel in Enum.GetValues<Audio>())
         {

@@ -85,7 +85,10 @@ public sealed partial class DataManager
 
     public void TreasureTimerCheck()
     {
-        // CONNECT(UIBtn): if (TripOnBadge() is { } slot) uibtn.OnTimer(slot); else uibtn.OffTimer();
+        if (TripOnBadge() is { } slot)
+            uibtn.OnTimer(slot);
+        else
+            uibtn.OffTimer();
     }
 
     private void SetShopNoti(bool isOn)

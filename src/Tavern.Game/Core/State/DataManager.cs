@@ -26,6 +26,10 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
     /// <summary>The player has looked at the free cash offer since it became ready.</summary>
     public bool isvisitCashPopup;
 
+    public UIBtn uibtn { get; set; } = null!;
+
+    public Curtain scroll { get; set; } = null!;
+
     public double nowGold
     {
         get => _nowGold;
@@ -40,7 +44,7 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
 
     protected override void OnCreate()
     {
-        // CONNECT(MainScene): the curtain: show it at x = 0; after 0.1 s move x to -1100 in 0.45 s (in-quad), then hide it.
+        scroll.Open();
         ReadTrustedClock();
         SetBaseData();
         LoadOrStartFresh();
@@ -57,7 +61,7 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
         SoundManager.instance.SetEffect();
         AchieveManager.SetAchieve();
         UpgradeManager.instance.SetUpgrade();
-        // CONNECT(BtnPosHandler): BtnPosHandler.Instance.SetPosition();
+        BtnPosHandler.Instance.SetPosition();
         // CONNECT(ResoureViewer): resoureViewer.CashRenewal(nowCash); resoureViewer.RebirthRenewal(nowRebirthPoint);
         GoldIncreaseEvent?.Invoke();
         Calculator.SetAreaAllTreasureCount();
@@ -81,13 +85,13 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
 
         if (_isRebirthStart)
         {
-            // CONNECT(UIBtn): uibtn.OnRebirth();
+            uibtn.OnRebirth();
             After(0.9, RebirthDelay);
             ResumeRunningSkills();
         }
         else
         {
-            // CONNECT(UIBtn): uibtn.OnBuild();
+            uibtn.OnBuild();
             if (endTime > StandardTime)
                 SetOfflineTimeSpan();
         }

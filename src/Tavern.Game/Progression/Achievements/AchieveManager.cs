@@ -25,8 +25,6 @@ public static class AchieveManager
 
     public static bool IsMilestoneDue => ClaimedCount >= Data.achieveLv * Data.achieveHurdles;
 
-    private static DataManager Data => DataManager.instance;
-
     /// <summary>The steps of a kind, in rising order.</summary>
     public static ImmutableArray<AchieveData> Steps(Achieve kind) => StepsByKind[(int)kind];
 

@@ -5,8 +5,6 @@ public sealed partial class UpgradeManager
 {
     private const int ShortestRewardWait = 50;
 
-    private static GameManager Hub => GameManager.instance;
-
     /// <summary>Applies a row as open or closed. It runs for every row at the start, and once more when a row opens.</summary>
     public void SetUpgradeEffect(string name)
     {

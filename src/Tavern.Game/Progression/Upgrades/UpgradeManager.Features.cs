@@ -18,6 +18,8 @@ public sealed partial class UpgradeManager
     public Node? feverGauge { get; set; }
     public Node? rebirthCount { get; set; }
 
+    public Particles particle { get; set; } = null!;
+
     /// <summary>Pops a node in with a bounce, to draw the eye to it.</summary>
     public void PlayAnim(Node target, bool isParticlePlay)
     {
@@ -28,7 +30,8 @@ public sealed partial class UpgradeManager
             .Then(target.ScaleTo(1.05f, 0.15f).Ease(Ease.InOutQuad))
             .Then(target.ScaleTo(1, 0.1f).Ease(Ease.InOutQuad))
             .Play();
-        // CONNECT(UpgradeManager.particle): if (isParticlePlay) play the hint particle at the target's position.
+        if (isParticlePlay)
+            particle.PlayAt(target.SeenFrom(particle.Node));
     }
 
     private void SwitchFeature(Feature feature, bool isOpen)
@@ -37,7 +40,8 @@ public sealed partial class UpgradeManager
         {
             case Feature.TreasureTab:
                 SwitchTab(DataType.treasure, isOpen);
-                // CONNECT(UIBtn): if (isOpen && isSet) uibtn.StartTouchAnim(true);
+                if (isOpen && isSet)
+                    Data.uibtn.StartTouchAnim(true);
                 break;
             case Feature.GuardianTab:
                 SwitchTab(DataType.guardian, isOpen);
@@ -103,13 +107,16 @@ public sealed partial class UpgradeManager
 
     private void SwitchTab(DataType tab, bool isOpen)
     {
-        // CONNECT(UIBtn): var button = uibtn.SetBtn(tab, isOpen); if (isOpen && isSet) PlayAnim(button, true);
+        var button = Data.uibtn.SetBtn(tab, isOpen);
+        if (isOpen && isSet)
+            PlayAnim(button, isParticlePlay: true);
     }
 
     private void RevealSideButton(Node? button, bool isOpen)
     {
         button?.IsShown = isOpen;
-        // CONNECT(BtnPosHandler): if (isOpen && isSet) BtnPosHandler.Instance.SetPosition();
+        if (isOpen && isSet)
+            BtnPosHandler.Instance.SetPosition();
         Reveal(button, isOpen);
     }
 

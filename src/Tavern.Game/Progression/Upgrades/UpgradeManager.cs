@@ -15,8 +15,6 @@ public sealed partial class UpgradeManager : SceneSingleton<UpgradeManager>
     /// <summary>The start-up is over, so a feature that opens now draws attention to itself.</summary>
     public bool isSet { get; private set; }
 
-    private static DataManager Data => DataManager.instance;
-
     /// <summary>Applies every row to the fresh game state and offers what the counters have reached.</summary>
     public void SetUpgrade()
     {

@@ -11,7 +11,21 @@ public sealed class TextManager
 
     public static TextManager instance { get; } = new();
 
-    public Language language { get; set; } = Language.zhs;
+    public Language language
+    {
+        get;
+        set
+        {
+            field = value;
+            Font.Face = value switch
+            {
+                Language.ko => FontFace.Korean,
+                Language.ja => FontFace.Japanese,
+                Language.zht => FontFace.TraditionalChinese,
+                _ => FontFace.SimplifiedChinese,
+            };
+        }
+    } = Language.zhs;
 
     public string Text(string key) => TransText.GetEntity(key)?.In(language) ?? MissingText;
 

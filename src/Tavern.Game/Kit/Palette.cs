@@ -1,0 +1,34 @@
+namespace Tavern.Game.Kit;
+
+/// <summary>The colours of the interface.</summary>
+public static class Palette
+{
+    public static readonly Color Ink = Color.Hex(0x3B2418);
+    public static readonly Color SoftInk = Color.Hex(0x8A5530);
+    public static readonly Color Card = Color.Hex(0xFFF8E8);
+    public static readonly Color Cream = Color.Hex(0xFFF0D2);
+    public static readonly Color Page = Color.Hex(0xF3DFB8);
+    public static readonly Color Groove = Color.Hex(0xE6CCA0);
+    public static readonly Color Wood = Color.Hex(0xA8623A);
+    public static readonly Color DarkWood = Color.Hex(0x6B3F24);
+    public static readonly Color Gold = Color.Hex(0xF6C445);
+
+    /// <summary>Amounts in outlined text.</summary>
+    public static readonly Color BrightGold = Color.Hex(0xFFE45C);
+
+    public static readonly Color Red = Color.Hex(0xD9503F);
+    public static readonly Color Highlight = Color.Hex(0xF72469);
+    public static readonly Color Green = Color.Hex(0x7CCB5B);
+    public static readonly Color DarkGreen = Color.Hex(0x4E9A3C);
+    public static readonly Color Jade = Color.Hex(0x3FBF8F);
+    public static readonly Color Rebirth = Color.Hex(0xC9A0DC);
+    public static readonly Color Gauge = Color.Hex(0x5DC5FF);
+
+    /// <summary>Behind a picture on a card.</summary>
+    public static readonly Color Sky = Color.Hex(0xCDE9EA);
+
+    public static readonly Color Peach = Color.Hex(0xFFD9A0);
+
+    /// <summary>Over the game while a popup is open.</summary>
+    public static readonly Color Dim = Color.Hex(0x24160F).WithAlpha(0.66f);
+}

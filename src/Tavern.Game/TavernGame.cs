@@ -1,0 +1,21 @@
+namespace Tavern.Game;
+
+/// <summary>Starts Lantern Tavern in a running engine.</summary>
+public static class TavernGame
+{
+    private const string BridgeScene = "Bridge";
+
+    /// <summary>The tag of the language that the player reads, for the screens that are not the game's own.</summary>
+    public static string LanguageTag => TextManager.instance.language.ToString();
+
+    public static void Start()
+    {
+        TextManager.instance.language = Enum.TryParse(App.Settings.Text("language"), out Language language) ? language : Language.zhs;
+        Stage.Persistent.Add(nameof(SDKManager)).Add<SDKManager>();
+        Stage.Register(BridgeScene, _ => Stage.Load(SceneNames.Main));
+        // CONNECT(TitleManager): register "Title" with its own builder, and let the bridge scene load it.
+        Stage.Register(SceneNames.Title, _ => Stage.Load(SceneNames.Main));
+        Stage.Register(SceneNames.Main, MainScene.Build);
+        Stage.Load(BridgeScene);
+    }
+}
