@@ -1,0 +1,68 @@
+namespace Tavern.Game.Tests.Core;
+
+public sealed class HubTests : StateTest
+{
+    [Fact]
+    public void TheBackKeyClosesTheLayersFromTheTopAndThenAsksToQuit()
+    {
+        Start();
+        EndPopupHandler.instance.OpenPopup("ConfirmPopup");
+        MainPageHandler.instance.OpenPopup("BeefUp");
+        Hub.OpenShopPopup();
+        Hub.OpenAchieve();
+
+        foreach (var state in new[] { PageState.endPopup, PageState.popup, PageState.subpage, PageState.mainpage, PageState.main })
+        {
+            Assert.Equal(state, Hub.pageState);
+            Keyboard.Back();
+        }
+        Assert.Equal("GameQuit", PopupHandler.instance.currnetPopup);
+        Assert.False(Stage.Scene!.Find("Cash")!.IsActive);
+    }
+
+    [Theory]
+    [InlineData("Achieve", "DailyBonus", false)]
+    [InlineData("WelcomeBack", "BonusPopup", false)]
+    [InlineData("Achieve", "Cash", true)]
+    public void SomePopupsIgnoreTheBackKey(string page, string popup, bool isRebirthUnderWay)
+    {
+        Start(new { _isRebirthStart = isRebirthUnderWay });
+        SubPageHandler.instance.OpenPopup(page);
+        PopupHandler.instance.OpenPopup(popup);
+        Keyboard.Back();
+        Assert.Equal(popup, PopupHandler.instance.currnetPopup);
+    }
+
+    [Fact]
+    public void TheSharePopupClosesAloneWhenItStandsOverAnother()
+    {
+        Start();
+        var layer = EndPopupHandler.instance;
+        layer.OpenPopup("ConfirmPopup");
+        layer.OpenTiktokPopup();
+
+        layer.ClosePopup();
+        Assert.Equal((true, false), (layer.IsOn(), layer.Node.Find("QV_TiktokPurchase")!.IsActive));
+        layer.ClosePopup();
+        Assert.Equal(PageState.main, Hub.pageState);
+    }
+
+    [Fact]
+    public void MusicAndEffectsObeyTheirOwnSwitches()
+    {
+        Start(new { isBGMOn = false, isEffectOn = false });
+        var music = Players(Audio.bgm).Single();
+        SoundManager.Play(Audio.victory, "Victory");
+        Assert.Equal((true, true), (music.IsPlaying, music.IsMuted));
+        Assert.DoesNotContain(Players(Audio.victory), player => player.IsPlaying);
+
+        Hub.SetEffect();
+        foreach (string clip in new[] { "Victory", "VictoryBoss", "AchieveBtn" })
+            SoundManager.Play(Audio.victory, clip);
+        Assert.Equal(["AchieveBtn", "VictoryBoss"], Players(Audio.victory).Where(it => !it.IsMuted).Select(it => it.Clip!.Name));
+        Assert.True(music.IsMuted);
+
+        static IEnumerable<AudioPlayer> Players(Audio channel) =>
+            SoundManager.instance.Node.Find(channel.ToString())!.Components.OfType<AudioPlayer>();
+    }
+}

@@ -1,0 +1,240 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tavern.Game.Tests.Core;
+
+public sealed class SaveTests : StateTest
+{
+    private static readonly string[] Generations = ["", ".bac", ".bac.bac"];
+
+    /// <summary>Good, damaged or missing (g, d, -) for the save file and its two backups.</summary>
+    public static TheoryData<string> FileStates => [.. from a in "gd-" from b in "gd-" from c in "gd-" select $"{a}{b}{c}"];
+
+    [Fact]
+    public void ANewGameWritesAllItsKeys()
+    {
+        Start();
+        Assert.Equal((0, 1, 1, 0), (Data.stageNum, Data.buildLv["E000"], Data.guardianLv["G001"], Data.dailyTicketCount));
+        Assert.Equal((1, -1, true), (Data.ach_playDayCount, Data.firstCashLimittimer, Data.isBGMOn));
+        App.Close();
+
+        var save = ReadSave();
+        Assert.Equal(99, save.Count);
+        Assert.Equal("1.0.0", (string?)save["version"]);
+        Assert.Equal("2026-01-01T00:00:00", (string?)save["endDate"]);
+        Assert.Equal((int)Language.en, (int?)save["language"]);
+    }
+
+    [Fact]
+    public void EveryKeyGoesFromTheFileToTheFieldOfItsNameAndBack()
+    {
+        Start();
+        App.Close();
+
+        // Every scalar gets a value of its own. A start moves some on by one tick; dates and the play time are its to set.
+        var save = ReadSave();
+        string[] managed = ["version", "language", "endTime", "endDate", "_isRebirthStart", "updateReward073"];
+        var fields = save.Select(pair => pair.Key).Except(managed).Select(key => typeof(DataManager).GetField(key)!).ToList();
+        foreach (var (index, field) in fields.Index())
+            save[field.Name] = Distinct(field, index, save[field.Name]!.DeepClone());
+        save["ach_bestIncGold"] = save["ach_bestGetGold"] = 1e200;
+        File.WriteAllText(SavePath, save.ToJsonString());
+
+        Start();
+        foreach (var field in fields.Where(field => field.FieldType == typeof(bool) || field.FieldType.IsEnum))
+            Assert.True(JsonNode.DeepEquals(save[field.Name], Snapshot(field)), field.Name);
+        foreach (var field in fields.Where(field => field.FieldType == typeof(int) && field.Name != "ach_complateAchCount"))
+            Assert.True(Math.Abs((int)save[field.Name]! - (int)field.GetValue(Data)!) <= 1, field.Name);
+
+        var running = fields.ToDictionary(field => field.Name, Snapshot);
+        App.Close();
+        var written = ReadSave();
+        Assert.All(running, pair => Assert.True(JsonNode.DeepEquals(pair.Value, written[pair.Key]), pair.Key));
+
+        static JsonNode? Snapshot(FieldInfo field) => JsonSerializer.SerializeToNode(field.GetValue(Data));
+
+        static JsonNode Distinct(FieldInfo field, int index, JsonNode fresh) =>
+            field.FieldType == typeof(bool) ? !(bool)fresh
+            : field.FieldType.IsEnum ? 1
+            : field.Name.StartsWith("areaIndex") ? index % AreaData.Count
+            : field.FieldType == typeof(int) ? 3 * index
+            : field.FieldType == typeof(double) ? index + 0.5
+            : fresh;
+    }
+
+    [Fact]
+    public void ASaveWithOnlySomeKeysIsCompleted()
+    {
+        Start(new
+        {
+            buildLv = new { E001 = 3, Retired = 7 },
+            haveTreasure = new { Retired = true },
+            rebirthLv = new { Retired = 2 },
+            growOpen = new Dictionary<int, bool[]> { [GrowPurchaseData.All[0].Day] = [true] },
+            isFirstPurchaseCash = new[] { true },
+            buildBtnGrade = "many",
+        });
+
+        Assert.False(Data.isFirst);
+        Assert.Equal((1, 5, Data.dailyTicketMax), (Data.stageNum, Data.adCashCount, Data.dailyTicketCount));
+        Assert.Equal((3, 7, 0), (Data.buildLv["E001"], Data.buildLv["Retired"], Data.buildLv["E017"]));
+        Assert.All(TreasureData.All, treasure => Assert.False(Data.haveTreasure[treasure.name]));
+        Assert.All(GrowPurchaseData.All, row => Assert.Equal([row.Index == 0, false, false], Data.growOpen[row.Day]));
+        Assert.Equal([true, false, false, false, false], Data.isFirstPurchaseCash);
+        Assert.Equal(UpgradeBtnGrade.x1, Data.buildBtnGrade);
+    }
+
+    [Theory]
+    [InlineData(-5, 0, 200, 114, 100, 99)]
+    [InlineData(2_100_000_001, 2_100_000_000, -1, 0, 99, 99)]
+    [InlineData(-2_100_000_000, 0, -2_000_000_001, 60, -2_000_000_000, 0)]
+    [InlineData(-2_100_000_001, 60, 114, 114, -2_000_000_001, 60)]
+    public void CountsOutOfRangeAreClamped(int cash, int cashAfter, int tickets, int ticketsAfter, int axes, int axesAfter)
+    {
+        Start(new { nowCash = cash, dailyTicketCount = tickets, dailySilverCount = axes, dailyGoldCount = axes });
+        Assert.Equal((cashAfter, ticketsAfter), (Data.nowCash, Data.dailyTicketCount));
+        Assert.Equal((axesAfter, axesAfter), (Data.dailySilverCount, Data.dailyGoldCount));
+    }
+
+    [Theory]
+    [MemberData(nameof(FileStates))]
+    public void TheNewestGoodFileIsLoadedAndNoDamagedOneIsLost(string states)
+    {
+        foreach (var (i, state) in states.Index().Where(file => file.Item != '-'))
+            File.WriteAllText(SavePath + Generations[i], state == 'g' ? $$"""{"nowCash": {{i + 1}}}""" : $"damaged {i}");
+
+        Start();
+
+        int newest = states.IndexOf('g');
+        Assert.Equal(newest + 1, Data.nowCash);
+        Assert.Equal(newest < 0, Data.isFirst);
+        Assert.Equal(newest >= 0 || states == "---", Data.isNoneError);
+        if (newest >= 0)
+            Assert.Equal(newest + 1, (int?)ReadSave()["nowCash"]);
+
+        for (int i = 0; i < 3; i++)
+            Data.RealSave(isBackupCreate: true, isFileSave: true);
+        var kept = Directory.GetFiles(Path.GetDirectoryName(SavePath)!).Select(File.ReadAllText).ToList();
+        foreach (var (i, _) in states.Index().TakeWhile(file => file.Item != 'g').Where(file => file.Item == 'd'))
+            Assert.Contains($"damaged {i}", kept);
+    }
+
+    [Theory]
+    [InlineData("\"hunter2\": 4")]
+    [InlineData("\"areaIndex3\": 8")]
+    [InlineData("\"areaIndex1\": -1")]
+    [InlineData("\"_tempRebirthPoint\": 1e999")]
+    [InlineData("\"_tempRebirthPoint\": \"NaN\"")]
+    [InlineData("\"skillonTimer4\": \"soon\"")]
+    [InlineData("\"dialogList\": null")]
+    public void ABadValueFailsTheLoadAndLeavesNothingBehind(string member)
+    {
+        File.WriteAllText(SavePath, $$"""{"buildLv": {"E001": 9}, "rebirthLv": {"R000": 9}, "nowCash": 9, {{member}}}""");
+        File.WriteAllText(SavePath + ".bac", """{"stageNum": 7}""");
+
+        Start();
+
+        Assert.Equal((7, 0, 0, 0), (Data.stageNum, Data.nowCash, Data.buildLv["E001"], Data.rebirthLv["R000"]));
+        Assert.Equal((0, 1), (Data.incGold, Data.rebirthBuildMulty));
+    }
+
+    [Fact]
+    public void AnOverflowedAmountStillGivesASaveThatLoads()
+    {
+        Start(new { nowCash = 12 });
+        (Data.hunter1GoldMin, Data.nowRebirthPoint) = (double.PositiveInfinity, double.NaN);
+        Restart();
+        Assert.Equal((12, 1e308, 0), (Data.nowCash, Data.hunter1GoldMin, Data.nowRebirthPoint));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*damaged*"));
+    }
+
+    [Fact]
+    public void BackupsRotateOnlyWhenAskedFor()
+    {
+        Start();
+        foreach (var (cash, backups, toDisk) in new[] { (1, true, true), (2, true, true), (3, true, true), (4, false, true) })
+        {
+            Data.nowCash = cash;
+            Data.SetSaveData(backups, toDisk);
+        }
+        Data.nowCash = 5;
+        Data.SetSaveData(isBackupCreate: false, isFileSave: false);
+
+        Assert.Equal([4, 2, 1], Generations.Select(suffix => (int)ReadSave(suffix)["nowCash"]!));
+        Assert.Equal(5, SaveDocument.Parse(Data.Document.ToText()).Read("nowCash", 0));
+    }
+
+    [Fact]
+    public void AFailedSaveKeepsTheFileIsReportedOnceAndDoesNotBlockTheNext()
+    {
+        Start(new { nowCash = 1 });
+        string obstacle = SavePath + ".tmp";
+
+        Directory.CreateDirectory(obstacle);
+        Assert.True(SaveShowsNotice(cash: 2));
+        Assert.False(SaveShowsNotice(cash: 3));
+        Assert.Equal(1, (int?)ReadSave()["nowCash"]);
+
+        Directory.Delete(obstacle);
+        Assert.False(SaveShowsNotice(cash: 4));
+        Assert.Equal(4, (int?)ReadSave()["nowCash"]);
+
+        Directory.CreateDirectory(obstacle);
+        Assert.True(SaveShowsNotice(cash: 5));
+
+        static bool SaveShowsNotice(int cash)
+        {
+            (Data.nowCash, Hub.notiMassage) = (cash, "");
+            Data.RealSave(isBackupCreate: true, isFileSave: true);
+            return Hub.notiMassage != "";
+        }
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void APlainSaveSurvivesSwitchingToAPackedForm(bool compress, bool encrypt)
+    {
+        Settings.Set("save.compress", compress);
+        Settings.Set("save.encrypt", encrypt);
+        Settings.Set("save.password", "honey");
+        Start(new { profileName = "다니 \"D\"" });
+        Restart();
+
+        Assert.Equal("다니 \"D\"", Data.profileName);
+        Assert.DoesNotContain("profileName", File.ReadAllText(SavePath));
+        var withOtherPassword = new SaveFormat(compress, encrypt, "vinegar");
+        Assert.Equal(encrypt, Record.Exception(() => withOtherPassword.Decode(File.ReadAllBytes(SavePath))) is not null);
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("quit")]
+    [InlineData("leave")]
+    [InlineData("rebirth")]
+    public void WhatIsOwedReachesTheLastSave(string ending)
+    {
+        Start();
+        Data.Settling += () => Data.nowCash = 7;
+        switch (ending)
+        {
+            case "pause": App.Pause(); break;
+            case "quit": App.Close(); break;
+            case "leave": Data.SaveAndLeave(SceneNames.Title); break;
+            case "rebirth": Data.RebirthStart(1); break;
+        }
+        Assert.Equal(7, (int?)ReadSave()["nowCash"]);
+    }
+
+    [Fact]
+    public void ASupersededGameDoesNotOverwriteItsSuccessor()
+    {
+        Start(new { nowCash = 1 });
+        SaveFile.Current.Store(SaveDocument.Parse("""{"nowCash": 2}"""), makeBackups: true);
+        Data.IsSuperseded = true;
+        Restart();
+        Assert.Equal(2, Data.nowCash);
+    }
+}

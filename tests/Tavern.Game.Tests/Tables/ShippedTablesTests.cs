@@ -1,0 +1,153 @@
+using System.Text.RegularExpressions;
+using Tavern.Game.Tests.Core;
+
+namespace Tavern.Game.Tests.Tables;
+
+/// <summary>Holds the tables in the content folder to what the code relies on.</summary>
+public sealed class ShippedTablesTests : StateTest
+{
+    [Fact]
+    public void RowsThatTheCodeNamesOrPairsStandInTheirPlaces()
+    {
+        Assert.Equal(Ids("E", 0, 18), Names(BuildData.All));
+        Assert.Equal(["Life", .. Ids("G", 1, 18)], Names(GuardianData.All));
+        Assert.Equal(Ids("Area", 1, AreaData.Count), Names(AreaData.All));
+        Assert.Equal(Ids("R", 0, 9), Names(RebirthData.All).Order());
+        Assert.Equal(Ids("S", 0, 12), Names(ShopData.All).Order());
+        Assert.Equal(82, Names(BaseData.All).Distinct().Count());
+        Assert.True(BaseData.Of("Grade") > 0 && BaseData.Of("HunterSkipCashTime") > 0);
+        Assert.All(BeefUpData.All, step => Assert.Equal(step.Index <= 20, step.isBuild));
+        Assert.Equal(GrowPurchaseData.All.Select(row => row.Day).Distinct().Order(), GrowPurchaseData.All.Select(row => row.Day));
+
+        string[] targets = ["EALL", "GALL", .. Names(BuildData.All), .. Names(GuardianData.All)];
+        Assert.All(Treasures, treasure => Assert.Contains(treasure.TargetID, targets));
+        Assert.Equal([TreasureData.RewardBonus, TreasureData.TimeBonus], Names(TreasureData.All.Except(Treasures)).Order());
+
+        string[] rebirthEffects = ["EAll", "GAll", "Life", "BeefUp", "Day", "EnemyWeek", "EnemyWeekM", "StartGold", "CostSale"];
+        Assert.Equal(rebirthEffects.Order(), RebirthData.All.Select(item => item.EffectId).Order());
+
+        Assert.Distinct(Names(AchieveData.All));
+        Assert.All(Enum.GetValues<Achieve>(), kind =>
+        {
+            var goals = AchieveManager.Steps(kind).Select(step => step.Value).ToList();
+            Assert.NotEmpty(goals);
+            Assert.Equal(goals.Distinct().Order(), goals);
+        });
+    }
+
+    [Fact]
+    public void EveryFeatureHasAnEternalUpgradeAndNothingUselessIsSold()
+    {
+        string[] named =
+        [
+            .. Ids("U_A0", 1, 24), .. Ids("U_A0", 101, 3), UpgradeData.BuyAll,
+            .. from series in "BG" from number in Enumerable.Range(1, 5) select $"U_{series}0{number}01",
+        ];
+        Assert.Empty(named.Except(Names(UpgradeData.All)));
+        Assert.Distinct(Names(UpgradeData.All));
+
+        var sold = UpgradeData.All.Where(row => row.name != UpgradeData.BuyAll).ToList();
+        var features = sold.Where(row => row.Effect == UpgradeE.open).ToList();
+        Assert.Equal(Enum.GetValues<Feature>().Except([Feature.AutoMode]), features.Select(row => (Feature)row.E_Value).Order());
+        Assert.All(features, row => Assert.True(row.isEternal));
+        Assert.All(sold, row =>
+        {
+            Assert.True(Enum.IsDefined(row.Type) && Enum.IsDefined(row.Effect));
+            Assert.False(row.Effect is UpgradeE.openHp or UpgradeE.openDay or UpgradeE.autoEffect);
+            Assert.True(row.Cost > UpgradeData.Get(UpgradeData.BuyAll).Cost);
+        });
+        Assert.Empty(Enum.GetValues<Upgrade>().Except(sold.Select(row => row.Type)));
+
+        // A wait that fell below 50 s would jump back to its start.
+        Assert.InRange(sold.Where(row => row.Effect == UpgradeE.rewardTime).Sum(row => row.E_Value), 0, 60);
+    }
+
+    [Fact]
+    public void EveryKeyHasATextWithTheSamePlaceholdersInEveryLanguage()
+    {
+        string[] required =
+        [
+            .. File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Tables/RequiredTextKeys.txt")).Split(),
+            .. Keys(BuildData.All, "{0}_Name", "{0}_Context"),
+            .. Keys(GuardianData.All, "Guardian_{0}", "Guardian_{0}T", "{0}_Context"),
+            .. Keys(UpgradeData.All, "{0}", "{0}_C", "{0}_F"),
+            .. AchieveData.All.SelectMany(step => new[] { step.name, step.name[..6] + "_C" }),
+            .. Names(AreaData.All),
+            .. Keys(Treasures, "{0}", "F_{0}"),
+            .. Keys(RebirthData.All, "{0}_Name", "{0}_Context", "{0}_Flavor", "{0}_Info"),
+            .. Keys(ShopData.All, "{0}_Name", "{0}_Text", "{0}_Flavor", "{0}_Info"),
+            .. Keys(BeefUpData.All, "{0}_Name"),
+            .. Enumerable.Range(1, DataManager.HunterCount).SelectMany(n => new[] { $"H_Hunter{n}_Name", $"Hunter{n}_Name" }),
+        ];
+        Assert.Empty(required.Where(key => key != "").Except(Names(TransText.All)).ToList());
+        Assert.Distinct(Names(TransText.All));
+
+        Assert.All(TransText.All, row => Assert.All(Enum.GetValues<Language>(), language =>
+        {
+            Assert.NotEqual("", row.In(language));
+            Assert.Equal(Placeholders(row.en_text), Placeholders(row.In(language)));
+        }));
+
+        static IEnumerable<string> Placeholders(string text) =>
+            Regex.Matches(text, @"\{[^}]*\}").Select(match => match.Value).Distinct().Order();
+    }
+
+    [Fact]
+    public void EveryPictureThatARowNamesExists()
+    {
+        Start();
+        foreach (var (background, icon, grade) in UpgradeData.All.Select(row => (row.BgImage, row.IconImage, row.GradeImage))
+            .Concat(AchieveData.All.Select(row => (row.BgImage, row.IconImage, row.GradeImage))))
+        {
+            Assert.Equal((background, icon, grade), (Data.GetBgImage(background)?.Name, Data.GetIcon(icon)?.Name, Data.GetGrade(grade)?.Name));
+        }
+        Assert.All(Names(Treasures), name => Assert.Equal(name, Data.GetTreasureIcon(name)?.Name));
+        Assert.All(BeefUpData.All, step =>
+        {
+            Sprite?[] pictures = step.isBuild
+                ? [Data.GetBuildImage(step.name), Data.GetBeefUpIcon(step.name)]
+                : [Data.GetGoldImage(step.name), Data.GetGoldImage(step.name + "B"), Data.GetGoldImage(step.name + "P")];
+            Assert.All(pictures, picture => Assert.StartsWith(step.name, picture?.Name));
+        });
+    }
+
+    [Fact]
+    public void PricesIncomesAndAttacksStayFiniteWithEverythingAtItsHighest()
+    {
+        int top = BaseData.Of("MaxUpgrade");
+        Start(new
+        {
+            buildLv = BuildData.All.ToDictionary(row => row.name, _ => top),
+            guardianLv = GuardianData.All.ToDictionary(row => row.name, _ => top),
+            rebirthLv = RebirthData.All.ToDictionary(row => row.name, row => row.MaxLv),
+            shopLv = ShopData.All.ToDictionary(row => row.name, row => row.MaxLv),
+            haveTreasure = Flags(Names(Treasures)),
+            upgradeOpen = Flags(Names(UpgradeData.All)),
+            upgradeBuild = Flags(Names(BeefUpData.All.Where(step => step.isBuild))),
+            upgradeGold = Flags(Names(BeefUpData.All.Where(step => !step.isBuild))),
+            ach_complateAchCount = AchieveData.CountEntities,
+            adGoldTimer = 100,
+            adAtkTimer = 100,
+        });
+        for (int skill = 1; skill < DataManager.SkillCount; skill++)
+            Hub.SwitchSkill(skill, isOn: true);
+
+        double[] amounts =
+        [
+            .. Data.buildInc.Values, .. Data.guardianAtk.Values, .. Data.guardianSpeed.Values, Data.GetGuardianAllAtk(),
+            .. BuildData.All.Select(row => Data.SalePrice(Calculator.GetCostSum(row.Buy, row.BuyPercent * 0.01, top))),
+            .. GuardianData.All.Select(row => Data.SalePrice(Calculator.GetCostSum(row.G_Upgrade, row.BuyPercent * 0.01, top))),
+        ];
+        Assert.All(amounts, amount => Assert.InRange(amount, double.Epsilon, DataManager.MaxGold));
+    }
+
+    private static IEnumerable<TreasureData> Treasures => TreasureData.All.Where(row => AreaData.GetEntity(row.Area) is not null);
+
+    private static IEnumerable<string> Ids(string prefix, int first, int count) =>
+        Enumerable.Range(first, count).Select(number => $"{prefix}{number:D3}");
+
+    private static IEnumerable<string> Names<T>(IEnumerable<T> rows) where T : TableRow<T>, new() => rows.Select(row => row.name);
+
+    private static IEnumerable<string> Keys<T>(IEnumerable<T> rows, params string[] shapes) where T : TableRow<T>, new() =>
+        rows.SelectMany(row => shapes.Select(shape => string.Format(shape, row.name)));
+}
