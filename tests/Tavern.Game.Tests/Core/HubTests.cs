@@ -5,7 +5,7 @@ public sealed class HubTests : StateTest
     [Fact]
     public void TheBackKeyClosesTheLayersFromTheTopAndThenAsksToQuit()
     {
-        Start();
+        StartWithBlankPages();
         EndPopupHandler.instance.OpenPopup("ConfirmPopup");
         MainPageHandler.instance.OpenPopup("BeefUp");
         Hub.OpenShopPopup();
@@ -17,7 +17,7 @@ public sealed class HubTests : StateTest
             Keyboard.Back();
         }
         Assert.Equal("GameQuit", PopupHandler.instance.currnetPopup);
-        Assert.False(Stage.Scene!.Find("Cash")!.IsActive);
+        Assert.False(PopupHandler.instance.Node.Children.Single(page => page.Name == "Cash").IsActive);
     }
 
     [Theory]
@@ -26,7 +26,7 @@ public sealed class HubTests : StateTest
     [InlineData("Achieve", "Cash", true)]
     public void SomePopupsIgnoreTheBackKey(string page, string popup, bool isRebirthUnderWay)
     {
-        Start(new { _isRebirthStart = isRebirthUnderWay });
+        StartWithBlankPages(new { _isRebirthStart = isRebirthUnderWay });
         SubPageHandler.instance.OpenPopup(page);
         PopupHandler.instance.OpenPopup(popup);
         Keyboard.Back();
@@ -36,7 +36,7 @@ public sealed class HubTests : StateTest
     [Fact]
     public void TheSharePopupClosesAloneWhenItStandsOverAnother()
     {
-        Start();
+        StartWithBlankPages();
         var layer = EndPopupHandler.instance;
         layer.OpenPopup("ConfirmPopup");
         layer.OpenTiktokPopup();
@@ -64,5 +64,24 @@ public sealed class HubTests : StateTest
 
         static IEnumerable<AudioPlayer> Players(Audio channel) =>
             SoundManager.instance.Node.Find(channel.ToString())!.Components.OfType<AudioPlayer>();
+    }
+
+    /// <summary>The layers are under test here, not what the real pages do when they open.</summary>
+    private void StartWithBlankPages(object? save = null)
+    {
+        Start(save);
+        Blank(MainPageHandler.instance.Node, "BeefUp");
+        Blank(SubPageHandler.instance.Node, "Achieve", "WelcomeBack");
+        Blank(PopupHandler.instance.Node, "GameQuit", "Cash", "DailyBonus", "BonusPopup");
+        Blank(EndPopupHandler.instance.Node, "ConfirmPopup", "QV_TiktokPurchase");
+
+        static void Blank(Node layer, params string[] pages)
+        {
+            foreach (string page in pages)
+            {
+                layer.Children.FirstOrDefault(child => child.Name == page)?.Destroy();
+                layer.Add(page).Hide();
+            }
+        }
     }
 }

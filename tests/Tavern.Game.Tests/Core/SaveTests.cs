@@ -187,6 +187,7 @@ public sealed class SaveTests : StateTest
         {
             (Data.nowCash, Hub.notiMassage) = (cash, "");
             Data.RealSave(isBackupCreate: true, isFileSave: true);
+            // CONNECT(SavePopup): look at the popup instead of the toast, and hide it again.
             return Hub.notiMassage != "";
         }
     }

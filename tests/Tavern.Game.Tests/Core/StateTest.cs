@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Tavern.LocalServices;
 
 namespace Tavern.Game.Tests.Core;
 
@@ -11,19 +12,17 @@ public abstract class StateTest : IDisposable
 
     protected StateTest() => Log.Written += NoteDefect;
 
-    protected static DataManager Data => DataManager.instance;
-
-    protected static GameManager Hub => GameManager.instance;
-
     protected static UpgradeManager Upgrades => UpgradeManager.instance;
 
     protected HeadlessHost Host { get; } = new();
 
     protected Settings Settings { get; } = new();
 
+    /// <summary>The next start gets no trusted time.</summary>
+    protected bool IsOffline { get; set; }
+
     protected string SavePath => Path.Combine(folder, SaveFile.Name);
 
-    /// <summary>The trusted time at the virtual clock's present moment.</summary>
     protected DateTime TrustedNow => Host.UtcNow.AddHours(9);
 
     public void Dispose()
@@ -33,7 +32,7 @@ public abstract class StateTest : IDisposable
         Log.Written -= NoteDefect;
         Directory.Delete(folder, recursive: true);
         GC.SuppressFinalize(this);
-        Assert.Empty(defects);
+        Assert.True(defects.Count == 0, defects.FirstOrDefault());
     }
 
     /// <summary>Starts the game, from a save that holds just the members of <paramref name="save"/> if there is one.</summary>
@@ -44,9 +43,11 @@ public abstract class StateTest : IDisposable
 
         App.Start(Host, new AppOptions(folder, Settings));
         TextManager.instance.language = Language.en;
-        Stage.Register(SceneNames.Title, _ => Stage.Load(SceneNames.Main));
-        Stage.Register(SceneNames.Main, BuildScreen);
-        Stage.Load(SceneNames.Main);
+        LocalBackend.Install(() => nameof(Language.en));
+        Stage.Persistent.Add(nameof(SDKManager)).Add<SDKManager>();
+        Stage.Register(SceneNames.Title, _ => EnterGame());
+        Stage.Register(SceneNames.Main, MainScene.Build);
+        EnterGame();
         Host.Frame(0);
     }
 
@@ -79,25 +80,17 @@ public abstract class StateTest : IDisposable
 
     protected static void AssertToast(string key) => Assert.Equal(TextManager.instance.Text(key), Hub.notiMassage);
 
-    protected static void BuildScreen(Node scene)
+    /// <summary>Stands in for the title: takes the trusted time and goes straight on.</summary>
+    private void EnterGame()
     {
-        scene.Add<DataManager>();
-        scene.Add<GameManager>();
-        scene.Add<UpgradeManager>();
-        scene.Add<SoundManager>();
-        Layer("BeefUp").Add<MainPageHandler>();
-        Layer("Backdrop", "Achieve", "WelcomeBack").Add<SubPageHandler>();
-        Layer("Backdrop", "GameQuit", "Cash", "DailyBonus", "BonusPopup", "RebirthCount").Add<PopupHandler>();
-        Layer("Backdrop", "ConfirmPopup", "QV_TiktokPurchase").Add<EndPopupHandler>();
-        Layer("Backdrop", "Dialog").Add<DialogHandler>();
+        var sdk = SDKManager.instance;
+        (sdk.googleTime, sdk.isOfflineMode) = (TrustedNow, IsOffline);
+        sdk.StartTimer(true);
 
-        Node Layer(params string[] pages)
-        {
-            var layer = scene.Add("Layer");
-            foreach (string page in pages)
-                layer.Add(page);
-            return layer;
-        }
+        // The timer may count its first second at once; tests want the clock exact.
+        if (!IsOffline)
+            sdk.googleTime += TrustedNow - sdk.GetTime();
+        Stage.Load(SceneNames.Main);
     }
 
     private void NoteDefect(LogEntry entry)

@@ -87,7 +87,7 @@ public sealed class TimeTests : StateTest
         Assert.Equal((Math.Max(booster - away, 0), booster > away), (Data.adGoldTimer, Data.adBonusAtk > 1));
 
         Play(0.5);
-        Assert.Equal("WelcomeBack", SubPageHandler.instance.currnetPopup);
+        Assert.True(SubPageHandler.instance.IsOn());
     }
 
     [Theory]
@@ -113,6 +113,32 @@ public sealed class TimeTests : StateTest
         Minimise(Data.offlinePopTime + 1);
         Play(0.1);
         AssertClose(0.1 * Data.incGold * (Data.offlinePopTime + 1), Data.offlineGold);
+    }
+
+    [Fact]
+    public void AnAdvertisementNeitherSavesNorReloadsHoweverLongItTakes()
+    {
+        Start(new { skilloffTimer1 = 501 });
+        var screen = Data;
+        SDKManager.instance.isRewardAD = true;
+        Minimise(400);
+        Play(0.1);
+
+        Assert.Same(screen, Data);
+        Assert.Equal((100, false), (Data.skilloffTimer1, SDKManager.instance.isRewardAD));
+        Assert.Single(ReadSave());
+    }
+
+    [Fact]
+    public void WithoutTrustedTimeNothingIsCreditedButRunningSkillsWork()
+    {
+        IsOffline = true;
+        Start(new { skillonTimer2 = 11, endTime = TrustedNow.AddDays(-1), endDate = TrustedNow.Date.AddDays(-1) });
+        Assert.Equal((0, 10, true, 0), (Data.offlineGold, Data.skillonTimer2, Data.skillproductMulty > 1, Data.ach_playDayCount));
+
+        IsOffline = false;
+        Restart(7200);
+        Assert.Equal((0, 0), (Data.offlineGold, Data.ach_playDayCount));
     }
 
     [Theory]

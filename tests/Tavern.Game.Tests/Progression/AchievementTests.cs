@@ -45,7 +45,7 @@ public sealed class AchievementTests : StateTest
         Data.SaveAndLeave(SceneNames.Main);
         Stage.Register(SceneNames.Main, scene =>
         {
-            BuildScreen(scene);
+            MainScene.Build(scene);
             scene.Add(new EarlyReporter(first.Value));
         });
 
