@@ -39,7 +39,8 @@ public sealed class BookkeepingTests : StateTest
         Start(new { stageNum = 100, shopLv = new { S004 = 3 } });
         Assert.Equal(13, Calculator.GetRebirthPoint(1, 4, 1.5));
         Assert.Equal((0, 1), (Data.GetRebirthPoint(Data.rebirthPointSt), Data.GetRebirthPoint(BaseData.Of("RebirthPointSt"))));
-        AssertClose(Data.GetRebirthPoint(100) * (1 + ShopData.Get("S004").EffectAt(3) * 0.01), Data.GetRebirthPoint(false, false));
+        double withBonus = Data.GetRebirthPoint(100) * (1 + ShopData.Get("S004").EffectAt(3) * 0.01);
+        AssertClose(withBonus, Data.GetRebirthPoint(isBase: false, isBonus: false));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class FormulaTests : StateTest
     public void EachIncomeFactorReachesTheRowsItIsMeantFor()
     {
         Start(new { buildLv = new { E000 = 2, E001 = 3 }, guardianLv = new { G002 = 4 } });
-        Data.ach_complateAchCount = 2;
+        // Before the start-up is over a record income completes no achievement, which would change a factor.
+        (Data.isSetOn, Data.ach_complateAchCount) = (false, 2);
         Data.SetBuildAchieveMulty(0.5);
         Data.SetBuildGuardianMulty("G001", 0.5);
         Data.SetBuildGuardianMulty("G002", 1.5);

@@ -6,12 +6,15 @@ public sealed class HubTests : StateTest
     public void TheBackKeyClosesTheLayersFromTheTopAndThenAsksToQuit()
     {
         StartWithBlankPages();
+        Data.uibtn.OnRebirth();
         EndPopupHandler.instance.OpenPopup("ConfirmPopup");
         MainPageHandler.instance.OpenPopup("BeefUp");
         Hub.OpenShopPopup();
         Hub.OpenAchieve();
 
-        foreach (var state in new[] { PageState.endPopup, PageState.popup, PageState.subpage, PageState.mainpage, PageState.main })
+        PageState[] fromTheTop =
+            [PageState.endPopup, PageState.popup, PageState.subpage, PageState.mainpage, PageState.mainOther, PageState.main];
+        foreach (var state in fromTheTop)
         {
             Assert.Equal(state, Hub.pageState);
             Keyboard.Back();

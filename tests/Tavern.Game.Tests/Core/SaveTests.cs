@@ -32,13 +32,12 @@ public sealed class SaveTests : StateTest
         Start();
         App.Close();
 
-        // Every scalar gets a value of its own. A start moves some on by one tick; dates and the play time are its to set.
+        // Every number gets a value of its own, which the first tick may move by one. The managed keys are the game's to set.
         var save = ReadSave();
         string[] managed = ["version", "language", "endTime", "endDate", "_isRebirthStart", "updateReward073"];
         var fields = save.Select(pair => pair.Key).Except(managed).Select(key => typeof(DataManager).GetField(key)!).ToList();
         foreach (var (index, field) in fields.Index())
-            save[field.Name] = Distinct(field, index, save[field.Name]!.DeepClone());
-        save["ach_bestIncGold"] = save["ach_bestGetGold"] = 1e200;
+            save[field.Name] = Distinct(field, index, save[field.Name]!);
         File.WriteAllText(SavePath, save.ToJsonString());
 
         Start();
@@ -60,7 +59,7 @@ public sealed class SaveTests : StateTest
             : field.Name.StartsWith("areaIndex") ? index % AreaData.Count
             : field.FieldType == typeof(int) ? 3 * index
             : field.FieldType == typeof(double) ? index + 0.5
-            : fresh;
+            : fresh.DeepClone();
     }
 
     [Fact]

@@ -74,9 +74,11 @@ public abstract class StateTest : IDisposable
 
     protected JsonObject ReadSave(string suffix = "") => JsonNode.Parse(File.ReadAllText(SavePath + suffix))!.AsObject();
 
-    protected static Dictionary<string, bool> Flags(params IEnumerable<string> names) => names.ToDictionary(name => name, _ => true);
+    protected static Dictionary<string, bool> Flags(params IEnumerable<string> names) =>
+        names.ToDictionary(name => name, _ => true);
 
-    protected static void AssertClose(double expected, double actual) => Assert.Equal(expected, actual, Math.Abs(expected) * 1e-6);
+    protected static void AssertClose(double expected, double actual) =>
+        Assert.Equal(expected, actual, Math.Abs(expected) * 1e-6);
 
     protected static void AssertToast(string key) => Assert.Equal(TextManager.instance.Text(key), Hub.notiMassage);
 

@@ -6,7 +6,8 @@ public sealed class TimeTests : StateTest
     public void BoostersAndSkillsEndOnTimeAndTakeTheirFactorsWithThem()
     {
         // The tick's first step runs at the start, so each timer here has two more seconds.
-        Start(new { buildLv = new { E001 = 1 }, adGoldTimer = 3, skillonTimer3 = 3, doubleBoosterEffectTime = 3, endTime = TrustedNow });
+        var endTime = TrustedNow;
+        Start(new { buildLv = new { E001 = 1 }, adGoldTimer = 3, skillonTimer3 = 3, doubleBoosterEffectTime = 3, endTime });
         double plain = BuildData.Get("E001").Product;
         Play(1);
         AssertClose(plain * Data.GetAdGoldBonus() * ShopData.Get("S010").BaseValue * 0.01, Data.incGold);
@@ -50,7 +51,8 @@ public sealed class TimeTests : StateTest
     [InlineData(14, 0, 4)]
     public void AShortPauseMovesSkillsOnButNotBoosters(int away, int left, int? cooledFor)
     {
-        Start(new { skillonTimer2 = 11, doubleBoosterEffectTime = 11, skilloffTimer4 = 13, adGoldTimer = 101, endTime = TrustedNow });
+        var endTime = TrustedNow;
+        Start(new { skillonTimer2 = 11, doubleBoosterEffectTime = 11, skilloffTimer4 = 13, adGoldTimer = 101, endTime });
         var screen = Data;
         Minimise(away);
         Play(0.1);
@@ -134,7 +136,8 @@ public sealed class TimeTests : StateTest
     {
         IsOffline = true;
         Start(new { skillonTimer2 = 11, endTime = TrustedNow.AddDays(-1), endDate = TrustedNow.Date.AddDays(-1) });
-        Assert.Equal((0, 10, true, 0), (Data.offlineGold, Data.skillonTimer2, Data.skillproductMulty > 1, Data.ach_playDayCount));
+        Assert.Equal((0, 0), (Data.offlineGold, Data.ach_playDayCount));
+        Assert.Equal((10, true), (Data.skillonTimer2, Data.skillproductMulty > 1));
 
         IsOffline = false;
         Restart(7200);

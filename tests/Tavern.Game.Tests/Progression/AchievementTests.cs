@@ -46,7 +46,7 @@ public sealed class AchievementTests : StateTest
         Stage.Register(SceneNames.Main, scene =>
         {
             MainScene.Build(scene);
-            scene.Add(new EarlyReporter(first.Value));
+            scene.Add("Reporter").Add(new EarlyReporter(first.Value));
         });
 
         Play(0.5);

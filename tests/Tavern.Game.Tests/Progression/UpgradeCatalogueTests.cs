@@ -55,8 +55,8 @@ public sealed class UpgradeCatalogueTests : StateTest
             AssertClose(Product(UpgradeE.life, value => value), Data.guardianMulty["Life"]);
             AssertClose(Product(UpgradeE.allBuild, value => value), Data.allBuildMulty);
             AssertClose(Product(UpgradeE.allGuardian, value => value), Data.allGuardianMulty);
-            AssertClose(
-                GuardianData.Get("G009").AtkSpeed * Product(UpgradeE.g009_S, value => 1 - value / 100), Data.guardianSpeed["G009"]);
+            double interval = GuardianData.Get("G009").AtkSpeed * Product(UpgradeE.g009_S, value => 1 - value / 100);
+            AssertClose(interval, Data.guardianSpeed["G009"]);
             AssertClose(Values(UpgradeE.g009_B).Sum() / 100, Data.buildGuardianMulty["E008"]);
             AssertClose(Values(UpgradeE.e000_P).Sum() / 100, Data.touchPercent);
             Assert.Equal(110 - Values(UpgradeE.rewardTime).Sum(), Hub.rewardAppearTime);
@@ -65,7 +65,8 @@ public sealed class UpgradeCatalogueTests : StateTest
 
         IEnumerable<double> Values(UpgradeE effect) => rows.Where(row => row.Effect == effect).Select(row => row.E_Value);
 
-        double Product(UpgradeE effect, Func<double, double> factor) => Values(effect).Select(factor).Aggregate(1.0, (a, b) => a * b);
+        double Product(UpgradeE effect, Func<double, double> factor) =>
+            Values(effect).Select(factor).Aggregate(1.0, (a, b) => a * b);
     }
 
     [Fact]

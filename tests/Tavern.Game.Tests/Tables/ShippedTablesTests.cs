@@ -93,13 +93,50 @@ public sealed class ShippedTablesTests : StateTest
     }
 
     [Fact]
+    public void EveryStoryTriggerCanFireAndOpensAWholeSceneOfItsOwn()
+    {
+        // Rows of one name that another name interrupts would never be reached.
+        Assert.Distinct(RunNames(Names(DialogData.All)));
+        Assert.Distinct(RunNames(Names(SpeechText.All)));
+        Assert.Equal(RunNames(Names(DialogData.All)).Order(), DialogList.All.Select(trigger => trigger.DialogId).Order());
+        Assert.All(["Dia_0001", "Dia_0002", "Dia_3001", "Dia_2006", "Dia_2011"], scene => DialogData.Get(scene));
+        Assert.Contains("Enemy", Names(SpeechText.All));
+
+        Assert.All(DialogList.All, trigger => Assert.True(trigger.Type switch
+        {
+            DialogOpenType.tuto => trigger.name is "Tuto_0" or "Tuto_1",
+            DialogOpenType.stage => int.TryParse(trigger.name, out _),
+            DialogOpenType.upgrade => UpgradeData.GetEntity(trigger.name) is not null,
+            DialogOpenType.build => Keys(BuildData.All, "{0}_1").Contains(trigger.name),
+            DialogOpenType.guardian => Keys(GuardianData.All, "{0}_1").Contains(trigger.name),
+            DialogOpenType.rebirth => DialogList.All[DialogList.Get("R_1").Index..(trigger.Index + 1)]
+                .All(row => Regex.IsMatch(row.name, @"^R_\d+$")),
+            _ => false,
+        }));
+
+        Assert.All(DialogData.All, line =>
+        {
+            Assert.NotNull(TransText.GetEntity(line.NameText));
+            Assert.NotNull(Art.Find("cast/" + line.Image));
+            Assert.NotNull(Art.Find("story/" + line.Bg));
+        });
+        Assert.All(Enum.GetValues<Language>(), language => Assert.DoesNotContain(
+            "", DialogData.All.Select(line => line.In(language)).Concat(SpeechText.All.Select(line => line.In(language)))));
+
+        static IEnumerable<string> RunNames(IEnumerable<string> names) =>
+            names.Zip(names.Prepend("")).Where(pair => pair.First != pair.Second).Select(pair => pair.First);
+    }
+
+    [Fact]
     public void EveryPictureThatARowNamesExists()
     {
         Start();
         foreach (var (background, icon, grade) in UpgradeData.All.Select(row => (row.BgImage, row.IconImage, row.GradeImage))
             .Concat(AchieveData.All.Select(row => (row.BgImage, row.IconImage, row.GradeImage))))
         {
-            Assert.Equal((background, icon, grade), (Data.GetBgImage(background)?.Name, Data.GetIcon(icon)?.Name, Data.GetGrade(grade)?.Name));
+            Assert.Equal(background, Data.GetBgImage(background)?.Name);
+            Assert.Equal(icon, Data.GetIcon(icon)?.Name);
+            Assert.Equal(grade, Data.GetGrade(grade)?.Name);
         }
         Assert.All(Names(Treasures), name => Assert.Equal(name, Data.GetTreasureIcon(name)?.Name));
         Assert.All(BeefUpData.All, step =>

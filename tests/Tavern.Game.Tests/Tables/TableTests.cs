@@ -24,8 +24,11 @@ public sealed class TableTests
     [InlineData("name,Buy,Product,BuyPercent\nA,1,2,1e60", "line 2, column BuyPercent")]
     [InlineData("name,Buy,Product,BuyPercent\nA,1", "line 2, column Product")]
     [InlineData("name,Product,BuyPercent\nA,1,2", "line 1, column Buy")]
-    public void AMalformedCellIsReportedWithItsPlace(string csv, string place) =>
-        Assert.StartsWith($"BuildData.csv, {place}:", Assert.Throws<InvalidDataException>(() => Table<BuildData>.Parse(csv)).Message);
+    public void AMalformedCellIsReportedWithItsPlace(string csv, string place)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => Table<BuildData>.Parse(csv));
+        Assert.StartsWith($"BuildData.csv, {place}:", error.Message);
+    }
 
     [Theory]
     [InlineData(Language.ja, Language.ja)]
