@@ -28,7 +28,7 @@ public sealed partial class UpgradeManager : SceneSingleton<UpgradeManager>
         Data.RecalculateAll();
         Data.UpgradeGuardianEvent(GuardianData.Life);
         Data.UpgradeGuardianEvent(DataManager.AllRows);
-        // CONNECT(UpgradeManager.BuildUpgrade): reset the scenery and re-apply the bought upgradeBuild steps.
+        ResetScenery();
         isSet = true;
     }
 
