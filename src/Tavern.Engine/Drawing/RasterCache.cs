@@ -18,7 +18,7 @@ public static class RasterCache
         var key = (sprite, Math.Clamp((int)MathF.Round(pixels.X), 1, 8192), Math.Clamp((int)MathF.Round(pixels.Y), 1, 8192));
         if (!entries.TryGetValue(key, out var entry))
         {
-            entries[key] = entry = new(Rasterise(sprite, key.Item2, key.Item3));
+            entries[key] = entry = new(sprite.Rasterise(key.Item2, key.Item3));
             Bytes += entry.Bytes;
         }
 
@@ -43,16 +43,6 @@ public static class RasterCache
         }
 
         frame++;
-    }
-
-    private static SKImage Rasterise(Sprite sprite, int width, int height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
-        var box = sprite.ViewBox;
-        surface.Canvas.Scale(width / box.Width, height / box.Height);
-        surface.Canvas.Translate(-box.X, -box.Y);
-        sprite.Paint(surface.Canvas);
-        return surface.Snapshot();
     }
 
     private sealed record Entry(SKImage Image)

@@ -19,6 +19,17 @@ public abstract class Sprite(string name)
     /// <summary>The box about the picture's origin with y up, as nodes have it.</summary>
     internal Rect Bounds => ViewBox with { Y = -ViewBox.Max.Y };
 
+    /// <summary>The picture stretched over so many pixels. The caller disposes it.</summary>
+    public SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
+        var box = ViewBox;
+        surface.Canvas.Scale(width / box.Width, height / box.Height);
+        surface.Canvas.Translate(-box.X, -box.Y);
+        Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
     public override string ToString() => Name;
 
     /// <summary>Draws the picture in its own coordinates.</summary>

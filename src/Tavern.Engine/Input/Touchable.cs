@@ -11,6 +11,9 @@ public class Touchable : Component
     /// <summary>A disabled target lets presses through.</summary>
     public bool IsEnabled { get; set; } = true;
 
+    /// <summary>A press does something here, rather than only being kept from what lies beneath.</summary>
+    public virtual bool Responds => Pressed != null;
+
     internal virtual void Press() => Pressed?.Invoke();
 
     internal void Release() => Released?.Invoke();

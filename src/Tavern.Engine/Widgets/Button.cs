@@ -5,5 +5,7 @@ public sealed class Button(Action? onClick = null) : Touchable
 {
     public event Action? Clicked = onClick;
 
+    public override bool Responds => true;
+
     internal override void Click() => Clicked?.Invoke();
 }

@@ -21,6 +21,8 @@ public sealed class TextField(Label label, int maxLength) : Touchable
         }
     } = "";
 
+    public override bool Responds => true;
+
     public void BeginEditing()
     {
         Keyboard.Focus = this;

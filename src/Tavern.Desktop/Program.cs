@@ -1,0 +1,45 @@
+using System.CommandLine;
+
+namespace Tavern.Desktop;
+
+/// <summary>The command line of the game.</summary>
+internal static class Program
+{
+    private static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "The folder of the save",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "LanternTavern"),
+    };
+
+    private static readonly Option<bool> Dev = new("--dev") { Description = "Adds the debug panel and prints the whole log" };
+
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand($"{Window.Title}, an idle tapping game. Escape is the back key.") { DataDir, Dev };
+        foreach (var option in SettingOption.All)
+            root.Add(option);
+        root.SetAction(Play);
+        return CommandLines.Run(root, args);
+    }
+
+    private static void Play(ParseResult arguments)
+    {
+        var overrides = SettingOption.Given(arguments);
+        if (arguments.GetValue(Dev))
+            overrides["dev"] = "true";
+
+        using var launcher = new Launcher(arguments.GetRequiredValue(DataDir), overrides);
+        var settings = launcher.Options.Settings;
+        new CrashLog(launcher.Options.DataFolder, isVerbose: settings.Flag("dev")).Listen();
+        using var sdl = new SdlLibrary();
+        using var presenter = Presenter.Open(
+            settings.Text(SettingOption.Renderer.Key), PixelSize.Parse(settings.Text(SettingOption.Size.Key)));
+        using var loop = new GameLoop(presenter);
+        launcher.Start(new SdlHost(presenter.Window));
+        loop.Run();
+    }
+}

@@ -1,0 +1,78 @@
+using Tavern.Engine;
+using Tavern.Engine.Drawing;
+using Tavern.Engine.Platform;
+using Tavern.Engine.Storage;
+using Tavern.Game;
+
+namespace Tavern.Launch;
+
+/// <summary>Puts a run together, the same for the window and the playtests, and holds its data folder until disposed.</summary>
+public sealed class Launcher : IDisposable
+{
+    private static readonly string[] Essentials = [Settings.FileName, Font.File, "tables", "art", "audio", "catalogues"];
+
+    private readonly FileStream claim;
+
+    /// <exception cref="LaunchException">Content is missing, a setting is bad, or the folder is not to be had.</exception>
+    public Launcher(string dataFolder, IReadOnlyDictionary<string, string> overrides)
+    {
+        if (Essentials.Select(Resources.PathOf).FirstOrDefault(path => !Path.Exists(path)) is { } missing)
+            throw new LaunchException($"The game's content is incomplete: {missing} is missing.");
+        if (string.IsNullOrWhiteSpace(dataFolder))
+            throw new LaunchException("The data folder has no name; give one with --data-dir.");
+
+        Options = new(Path.GetFullPath(dataFolder), ReadSettings(dataFolder, overrides));
+        claim = Claim(Options.DataFolder);
+    }
+
+    public AppOptions Options { get; }
+
+    public void Start(IHost host)
+    {
+        App.Start(host, Options);
+        //SERVICES
+        TavernGame.Start();
+    }
+
+    public void Dispose() => claim.Dispose();
+
+    private static Settings ReadSettings(string dataFolder, IReadOnlyDictionary<string, string> overrides)
+    {
+        Settings settings;
+        try
+        {
+            settings = Settings.Load(Resources.Folder, dataFolder);
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new LaunchException(exception.Message, exception);
+        }
+
+        foreach (var (key, value) in overrides)
+            settings.Set(key, value);
+        foreach (var option in SettingOption.All)
+        {
+            if (settings.Text(option.Key) is { Length: > 0 } value && option.FaultOf(value) is { } fault)
+                throw new LaunchException($"\"{option.Key}\" in {Settings.FileName} {fault}");
+        }
+
+        return settings;
+    }
+
+    /// <summary>The system lets go of the lock however the process ends, so a crash never shuts the player out.</summary>
+    private static FileStream Claim(string dataFolder)
+    {
+        string path = Path.Combine(dataFolder, ".lock");
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            throw new LaunchException(exception is IOException && File.Exists(path)
+                ? $"Lantern Tavern is already running on the data folder {dataFolder}."
+                : $"Cannot use the data folder {dataFolder}: {exception.Message}", exception);
+        }
+    }
+}

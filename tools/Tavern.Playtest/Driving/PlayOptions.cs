@@ -1,0 +1,22 @@
+namespace Tavern.Playtest;
+
+/// <summary>How a <see cref="Driver"/> launches the game. The same options and inputs always give the same game.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>Unset, the driver makes a temporary folder and removes it when it is disposed.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    public DateTime Now { get; init; } = new(2026, 12, 26, 0, 0, 0, DateTimeKind.Utc);
+
+    /// <summary>Overrides of the settings files by key, as in "language", "channel", "size" and "dev".</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Where the game's log is written as it happens.</summary>
+    public TextWriter? Echo { get; init; }
+
+    /// <summary>These options with one more setting overridden.</summary>
+    public PlayOptions With(string key, string value) =>
+        this with { Settings = new Dictionary<string, string>(Settings) { [key] = value } };
+}

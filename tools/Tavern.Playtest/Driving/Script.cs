@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Tavern.Playtest;
+
+/// <summary>Plays a text of one command a line. Empty lines and lines that begin with # are skipped.</summary>
+public static class Script
+{
+    public const string Commands = "wait S, until NAME, tap NAME, back, away S, shot FILE, print FIELD, buttons, quit, "
+        + "type TEXT, resize WxH, restart, midgame";
+
+    public static void Run(Driver game, TextReader lines, TextWriter output)
+    {
+        for (int number = 1; lines.ReadLine()?.Trim() is { } line; number++)
+        {
+            try
+            {
+                if (line.Length > 0 && line[0] != '#')
+                    Obey(game, line.Split(null as char[], 2, StringSplitOptions.TrimEntries), output)();
+            }
+            catch (Exception exception) when (exception is PlaytestException || AtomicFile.IsDiskFailure(exception))
+            {
+                throw new PlaytestException($"Line {number} ({line}): {exception.Message}", exception);
+            }
+        }
+    }
+
+    private static Action Obey(Driver game, string[] words, TextWriter output) => words switch
+    {
+        ["wait", var seconds] => () => game.Wait(Seconds(seconds)),
+        ["until", var name] => () => game.Until(name),
+        ["tap", var name] => () => game.Tap(name),
+        ["back"] => game.Back,
+        ["away", var seconds] => () => game.Away(Seconds(seconds)),
+        ["shot", var file] => () => game.Shot(file),
+        ["print", var field] => () => output.WriteLine(game.Print(field)),
+        ["buttons"] => () => game.Buttons().ForEach(output.WriteLine),
+        ["quit"] => game.Quit,
+        ["type", var text] => () => game.Type(text),
+        ["resize", var text] when PixelSize.Parse(text) is { } size => () => game.Resize(size.Width, size.Height),
+        ["restart"] => () => game.Restart(),
+        ["midgame"] => () => game.Rewrite(MidGame.Fill),
+        _ => throw new PlaytestException($"The commands are: {Commands}."),
+    };
+
+    private static double Seconds(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double seconds) && seconds is >= 0 and <= 1e10
+            ? seconds
+            : throw new PlaytestException($"\"{text}\" is not a number of seconds.");
+}

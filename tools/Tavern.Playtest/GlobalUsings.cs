@@ -1,0 +1,11 @@
+global using System.Numerics;
+global using Tavern.Engine;
+global using Tavern.Engine.Drawing;
+global using Tavern.Engine.Input;
+global using Tavern.Engine.Platform;
+global using Tavern.Engine.Scenes;
+global using Tavern.Engine.Storage;
+global using Tavern.Engine.Widgets;
+global using Tavern.Game.Core;
+global using Tavern.Game.Tables;
+global using Tavern.Launch;

@@ -1,0 +1,18 @@
+using System.CommandLine;
+
+namespace Tavern.Playtest;
+
+/// <summary>The command line of the playtest tool.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays Lantern Tavern without a window, on a virtual clock.")
+        {
+            ScriptVerb.Command(),
+            TourVerb.Command(),
+        };
+        Verb.AddSharedOptions(root);
+        return CommandLines.Run(root, args);
+    }
+}
