@@ -3,6 +3,8 @@ using Tavern.Engine.Drawing;
 using Tavern.Engine.Platform;
 using Tavern.Engine.Storage;
 using Tavern.Game;
+using Tavern.Game.Tables;
+using Tavern.LocalServices;
 
 namespace Tavern.Launch;
 
@@ -30,7 +32,7 @@ public sealed class Launcher : IDisposable
     public void Start(IHost host)
     {
         App.Start(host, Options);
-        //SERVICES
+        LocalBackend.Install(() => TextManager.instance.language.ToString());
         TavernGame.Start();
     }
 

@@ -61,7 +61,12 @@ public static class Mixer
         }
     }
 
-    internal static void Reset() => (MasterVolume, IsPaused) = (1, false);
+    internal static void Reset()
+    {
+        (MasterVolume, IsPaused) = (1, false);
+        lock (gate)
+            Array.Clear(tails);
+    }
 
     /// <summary>Adds a player's next samples to a buffer and tells whether it has more.</summary>
     private static bool Add(AudioPlayer player, Span<float> stereo, bool fadesOut)

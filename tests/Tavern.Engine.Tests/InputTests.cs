@@ -1,0 +1,144 @@
+namespace Tavern.Engine.Tests;
+
+public sealed class InputTests : EngineTest
+{
+    private static readonly Vector2 Middle = new(360, 640);
+
+    [Fact]
+    public void TheTopmostVisibleTargetTakesThePress()
+    {
+        AddButton("under");
+        var over = AddButton("over");
+        var backdrop = Screen.Add("backdrop").Stretched().Add<Touchable>();
+        Click(Middle);
+        AssertSeen("");
+
+        backdrop.Node.Hide();
+        Click(Middle);
+        over.IsEnabled = false;
+        Click(Middle);
+        AssertSeen("over under");
+    }
+
+    [Fact]
+    public void AButtonIsFoundWhereItIsDrawnAfterAResize()
+    {
+        AddButton("corner").Node.Docked(Anchors.TopRight);
+        Host.ScreenSize = new(1000, 640);
+        Play(0.01);
+        Click(new(940, 10));
+        AssertSeen("");
+        Click(new(960, 40));
+        AssertSeen("corner");
+    }
+
+    [Fact]
+    public void APressThatLeavesIsCoveredOrIsInterruptedIsNoClick()
+    {
+        AddButton("button");
+        Pointers.Down(Pointers.Mouse, Middle);
+        Pointers.Up(Pointers.Mouse, Middle + new Vector2(200, 0));
+
+        Pointers.Down(Pointers.Mouse, Middle);
+        App.Pause();
+        App.Resume();
+        Pointers.Up(Pointers.Mouse, Middle);
+
+        Pointers.Down(Pointers.Mouse, Middle);
+        Screen.Add("backdrop").Stretched().Add<Touchable>();
+        Pointers.Up(Pointers.Mouse, Middle);
+        AssertSeen("");
+    }
+
+    [Fact]
+    public void AButtonThatShrinksUnderAStillPointerIsClickedAllTheSame()
+    {
+        Screen.Add("backdrop").Stretched().Add<Touchable>();
+        var button = AddButton("button");
+        button.Pressed += () => button.Node.Scale = new(0.9f);
+        Click(Middle + new Vector2(48, 0));
+        AssertSeen("button");
+    }
+
+    [Fact]
+    public void TheMouseCountsAsNoTouchAndAFingerAsOne()
+    {
+        AddButton("button").Clicked += () => Seen.Add($"{Pointers.TouchCount}");
+        Click(Middle);
+        Click(Middle, finger: 7);
+        AssertSeen("button 0 button 1");
+    }
+
+    [Fact]
+    public void ADragInAListScrollsItAndIsNoPress()
+    {
+        var list = Screen.Add("list").Sized(400, 400).Add(new ScrollView());
+        list.Content.Height = 1000;
+        list.Content.Add("rows").Stretched().Add(new Button(Note("row")));
+        Pointers.Down(0, Middle);
+        Pointers.Up(0, Middle - new Vector2(0, 150));
+        Assert.Equal(150, list.Offset, 0.1);
+
+        // The content reaches this far, but is cut off.
+        Click(Middle + new Vector2(0, 250));
+        AssertSeen("");
+        Click(Middle);
+        AssertSeen("row");
+
+        Pointers.Wheel(Middle, notches: -30);
+        Play(3);
+        Assert.Equal(600, list.Offset);
+    }
+
+    [Fact]
+    public void ARecyclingListShowsTheRightItemsWithFewRows()
+    {
+        var list = Screen.Add("list").Sized(400, 350).Add(new RecyclingList<int, Row>(rowHeight: 100));
+        list.SetItems(Enumerable.Range(0, 1000));
+        list.ScrollTo(500);
+        Assert.Equal([500, 501, 502, 503], TopDown());
+
+        list.SetItems([7, 8, 9]);
+        list.Remove(8);
+        Assert.Equal([7, 9], TopDown());
+        Assert.InRange(list.Scroll.Content.Children.Count, 4, 5);
+
+        IEnumerable<int> TopDown() => list.Rows.OrderBy(row => HitTest.ScreenRect(row.Node).Y).Select(row => row.Item);
+    }
+
+    [Fact]
+    public void ATextFieldComposesLimitsAndErasesWholeCharactersAndTakesTheBackKey()
+    {
+        var node = Screen.Add("field").Sized(200, 60);
+        var label = node.Add<Label>();
+        node.Add(new TextField(label, maxLength: 4)).Submitted += Seen.Add;
+        Keyboard.BackPressed += Note("back");
+        Click(Middle);
+        Assert.NotNull(Host.TextInputField);
+
+        Keyboard.Compose("하");
+        Assert.StartsWith("하", label.Text);
+        Keyboard.Type("한\n글a𠮷xyz");
+        Keyboard.Backspace();
+        Keyboard.Back();
+        Keyboard.Back();
+
+        AssertSeen("한글a back");
+        Assert.Null(Host.TextInputField);
+    }
+
+    private static void Click(Vector2 pixel, long finger = Pointers.Mouse)
+    {
+        Pointers.Down(finger, pixel);
+        Pointers.Up(finger, pixel);
+    }
+
+    private Button AddButton(string name) => Screen.Add(name).Sized(100, 100).Add(new Button(Note(name)));
+
+    private sealed class Row : Component, IListRow<int>
+    {
+        public int Item { get; private set; }
+
+        public void UpdateData(int item) => Item = item;
+    }
+}
