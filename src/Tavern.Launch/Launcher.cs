@@ -3,7 +3,6 @@ using Tavern.Engine.Drawing;
 using Tavern.Engine.Platform;
 using Tavern.Engine.Storage;
 using Tavern.Game;
-using Tavern.Game.Tables;
 using Tavern.LocalServices;
 
 namespace Tavern.Launch;
@@ -32,7 +31,7 @@ public sealed class Launcher : IDisposable
     public void Start(IHost host)
     {
         App.Start(host, Options);
-        LocalBackend.Install(() => TextManager.instance.language.ToString());
+        LocalBackend.Install(() => TavernGame.LanguageTag);
         TavernGame.Start();
     }
 

@@ -84,7 +84,7 @@ public static class MidGame
     {
         foreach (var kind in Enum.GetValues<Achieve>())
         {
-            var reached = AchieveManager.Steps(kind).Where(step => step.Value <= data.AchieveCounter(kind)).ToList();
+            var reached = AchieveManager.Steps(kind).Where(step => step.Value <= AchieveManager.GetNowData(kind)).ToList();
             foreach (var step in reached)
                 data.achieveList[step.name] = AchieveState.Claimed;
             if (kind is Achieve.touchCount or Achieve.bestStageNum)
