@@ -1,0 +1,133 @@
+namespace Tavern.Sdk.Tests;
+
+public sealed class StoreTests : SdkTest
+{
+    private const int Jade = 1;
+    private const int Package = 14;
+
+    [Theory]
+    [InlineData("desktop")]
+    [InlineData("cn_gp")]
+    [InlineData("CN_IOS")]
+    [InlineData("cn_taptap")]
+    [InlineData("cn_vivo")]
+    [InlineData("cn_wx")]
+    [InlineData("cn_yxz")]
+    [InlineData("douyin_app")]
+    public void EveryChannelSellsFifteenProductsOfWhichTheFirstFiveAreConsumable(string channel)
+    {
+        App.Settings.Set("channel", channel);
+        LocalBackend.Install(() => Language);
+
+        Assert.True(Ask<bool>(Sdk.SyncNetIapProducts));
+        Assert.Equal(Enumerable.Range(0, 15).Select(index => index < 5), Sdk.IapProducts.Select(product => product.consumable));
+        Assert.Contains("Updated 15 items and add 0 items", LogText);
+    }
+
+    [Fact]
+    public void APaidOrderOutlivesAPowerCutAndIsConsumedOnce()
+    {
+        var (success, receipt) = Buy(Jade, "StoreBuy");
+        string orderId = (string)JsonNode.Parse(receipt)!["orderId"]!;
+        Assert.True(success);
+
+        PowerCut();
+        Assert.Equal(1, Preferences.GetInt("product_02"));
+        Assert.Equal([new IapRestoreItem("product_02", orderId, true)], Restore());
+        Assert.True(Consume(orderId));
+
+        PowerCut();
+        Assert.False(Consume(orderId));
+        Assert.Empty(Restore());
+        Assert.DoesNotContain(orderId, LogText);
+    }
+
+    [Fact]
+    public void APackageIsOwnedForGoodAndBuyingItAgainSucceedsWithoutTheSheet()
+    {
+        var first = Buy(Package, "StoreBuy");
+        PowerCut();
+
+        Assert.Equal(first, Buy(Package, button: null));
+        Assert.False(Consume(Assert.Single(Restore()).orderId));
+        Assert.False(Assert.Single(Restore()).consumable);
+    }
+
+    [Fact]
+    public void CancellingOrTheBackKeyBuysNothingAndTheGameNeverSeesThatKey()
+    {
+        int backs = 0;
+        Keyboard.BackPressed += () => backs++;
+
+        Assert.Equal((false, ""), Buy(Jade, "StoreCancel"));
+        Assert.False(Ask<bool>(done => Sdk.IapBuy("product_01", (ok, _, _) => done(ok)), Keyboard.Back));
+        Assert.Empty(Restore());
+        Assert.Null(Shown("StoreSheet"));
+
+        Keyboard.Back();
+        Assert.Equal(1, backs);
+    }
+
+    [Fact]
+    public void ASecondRequestReplacesTheSheetSoTheAnswerNamesWhatWasPaid()
+    {
+        Sdk.IapBuy("product_01", (_, _, _) => Assert.Fail("The replaced request was answered."));
+        Assert.True(Buy(Package, "StoreBuy").Success);
+
+        Assert.Equal("product_15", Assert.Single(Restore()).productId);
+        Assert.Null(Shown("StoreSheet"));
+    }
+
+    [Fact]
+    public void AnAnswerMayMakeTheNextRequestOfItsKind()
+    {
+        Buy(Jade, "StoreBuy");
+        Buy(Jade, "StoreBuy");
+        var orders = Restore().ToArray();
+
+        Assert.True(Ask<bool>(done => Sdk.IapConsume(orders[0].orderId, _ => Sdk.IapConsume(orders[1].orderId, done))));
+        Assert.Empty(Restore());
+    }
+
+    [Fact]
+    public void TheStoresProductsUpdateTheCatalogueInPlaceAndUnreadableOnesFailTheSync()
+    {
+        App.Settings.SetHealth(Service.Products, Health.Silent);
+        const string Answer = """{"a":{"productId":"extra"},"b":{"productId":"product_02","price":"9"}}""";
+
+        Assert.True(Ask<bool>(Sdk.SyncNetIapProducts, () => Receive("updateProductIdentifiers", Answer)));
+        Assert.Equal(("9", "extra"), (Sdk.IapProducts[1].price, Sdk.IapProducts[15].productId));
+        Assert.False(Ask<bool>(Sdk.SyncNetIapProducts, () => Receive("updateProductIdentifiers", """{"a":{"price":9}}""")));
+        Assert.Equal(15, Sdk.IapProducts.Count);
+    }
+
+    [Theory]
+    [InlineData("restoreFinished", 1)]
+    [InlineData("restoreFailed", 0)]
+    public void MalformedRestoreMessagesAreSkipped(string ending, int expected)
+    {
+        App.Settings.SetHealth(Service.Restore, Health.Silent);
+        var items = Ask<List<IapRestoreItem>>(Sdk.IapRestore, () =>
+        {
+            foreach (string text in new[] { "", "a#%#secret", "a#%#secret#%#maybe", "b#%#secret#%#tRUE" })
+                Receive("restoreTransaction", text);
+            Receive(ending);
+        });
+
+        Assert.Equal(Enumerable.Repeat(new IapRestoreItem("b", "secret", true), expected), items);
+        Assert.Equal(3, Entries.Count(entry => entry.Severity == Severity.Error));
+        Assert.DoesNotContain("secret", LogText);
+    }
+
+    private (bool Success, string Receipt) Buy(int position, string? button)
+    {
+        Ask<bool>(Sdk.SyncNetIapProducts);
+        return Ask<(bool, string)>(
+            done => Sdk.IapBuy(Sdk.IapProducts[position], (ok, _, receipt) => done((ok, receipt))),
+            button is null ? null : () => Tap(button));
+    }
+
+    private bool Consume(string orderId) => Ask<bool>(done => Sdk.IapConsume(orderId, done));
+
+    private List<IapRestoreItem> Restore() => Ask<List<IapRestoreItem>>(Sdk.IapRestore);
+}
