@@ -26,6 +26,7 @@ internal sealed class HouseAd(Poster poster, Wording wording, bool isRewarded, A
         scene.Picture("Face", poster.Face, 324, 360).Docked(Anchors.Bottom, -120, 0);
         var ware = scene.Picture("Ware", poster.Ware, 190, 190).At(150, 0);
         ware.Sequence().Then(ware.MoveYTo(20, 0.7f)).Then(ware.MoveYTo(0, 0.7f)).Forever().InRealTime().Play();
+        card.Picture("Frame", "ui/Outline", 604, 400).At(0, 72).Get<Image>()!.Color = Parts.Ink;
         card.Text("Line", wording[poster.Key + ".Line"], 32, 580, 150).Node.At(0, -218);
 
         status = Node.Caption("Status", "", 34, 660, 110);

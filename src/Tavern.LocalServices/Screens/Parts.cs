@@ -52,7 +52,8 @@ internal static class Parts
     public static Node Card(this Node parent, string title, float width, float height)
     {
         var card = parent.Picture("Card", "ui/Paper", width, height);
-        card.Picture("Ribbon", "ui/Ribbon", width - 110, 84).At(Anchors.Top, 0, 0).Caption("Title", title, 36, width - 220, 56);
+        card.Picture("Ribbon", "ui/Ribbon", width - 110, 84).At(Anchors.Top, 0, 0).Caption("Title", title, 34, width - 220, 52)
+            .Node.At(0, 6);
         card.ScaleTo(1, 0.3f).From(0.7f).Ease(Ease.OutBack).InRealTime().Play();
         return card;
     }
