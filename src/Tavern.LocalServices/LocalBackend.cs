@@ -1,6 +1,6 @@
 namespace Tavern.LocalServices;
 
-/// <summary>The far side of the SDK on a desktop: the phone's native layer and the publisher's servers, in this process.</summary>
+/// <summary>The far side of the SDK on a desktop: the phone's native layer and the publisher's servers in one.</summary>
 public static class LocalBackend
 {
     /// <summary>Where the services keep their records.</summary>
@@ -16,8 +16,9 @@ public static class LocalBackend
         var shelf = new Shelf(DeviceAccount.Channel);
         var wording = new Wording(language);
         var device = new DeviceAccount(Path.Combine(Folder, "device.json"), accounts);
+        var store = new NativeStore(device, orders, shelf, wording);
 
-        NativeBridge.Side = new NativeSide(device, new NativeStore(device, orders, shelf, wording), new NativeAds(wording), events);
+        NativeBridge.Side = new NativeSide(device, store, new NativeAds(wording), events);
         Http.Serve(Http.LocalHost, new WebServer(Path.Combine(Folder, "cloud"), accounts, orders, shelf, events).Answer);
     }
 }

@@ -55,7 +55,8 @@ public sealed class AdTests : SdkTest
         PowerCut();
         Sdk.ShowBanner(isTop: false);
         Assert.Null(Shown("BannerAd"));
-        Assert.Equal((false, false, true), (Sdk.IsInterstitialAdAvailable(), Sdk.IsNativeAdReady(), Sdk.IsIncentivizedAdAvailable()));
+        Assert.Equal((false, false, true),
+            (Sdk.IsInterstitialAdAvailable(), Sdk.IsNativeAdReady(), Sdk.IsIncentivizedAdAvailable()));
     }
 
     [Fact]

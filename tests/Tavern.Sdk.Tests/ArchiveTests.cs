@@ -35,7 +35,8 @@ public sealed class ArchiveTests : SdkTest
         Assert.StartsWith("""{"KX_Save":"new",""", ZKPlayerPrefs.ToJson());
         Assert.EndsWith(""","float":2.0,"int":5,"gone":null}""", ZKPlayerPrefs.ToJson());
         Assert.Equal((2f, -1), (ZKPlayerPrefs.GetFloat("float"), ZKPlayerPrefs.GetInt("float", -1)));
-        Assert.Equal((5, -1f, ""), (ZKPlayerPrefs.GetInt("int"), ZKPlayerPrefs.GetFloat("int", -1), ZKPlayerPrefs.GetString("int")));
+        Assert.Equal((5, -1f, ""),
+            (ZKPlayerPrefs.GetInt("int"), ZKPlayerPrefs.GetFloat("int", -1), ZKPlayerPrefs.GetString("int")));
     }
 
     [Fact]
@@ -111,7 +112,8 @@ public sealed class ArchiveTests : SdkTest
         foreach (int age in new[] { 10, 2, 30 })
             ZKCloudArchive.AddObject("Ranking", new Person("p", age));
 
-        Assert.Equal(new Person("Bau", 18), Ask<Person?>(done => ZKCloudArchive.GetSingleObject<Person>("School", (_, it) => done(it))));
+        Assert.Equal(new Person("Bau", 18),
+            Ask<Person?>(done => ZKCloudArchive.GetSingleObject<Person>("School", (_, it) => done(it))));
         Assert.Equal((true, "Dari"), Field("teacher.students.1.name"));
         Assert.False(Ask<bool>(done => ZKCloudArchive.PushField("School", "Person.name", 1, done)));
         var ranking = Ask<List<Person>?>(done => ZKCloudArchive.Query<Person>("Ranking", "age", true, 1, 5, (_, it) => done(it)));

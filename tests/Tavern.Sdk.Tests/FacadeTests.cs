@@ -38,7 +38,8 @@ public sealed class FacadeTests : SdkTest
         Assert.Contains("\"token\":\"***\"", LogText);
         Assert.DoesNotContain(token, LogText);
         Assert.DoesNotContain(ZKSDK.Instance.InitConfig.appKey, LogText);
-        var holders = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories).Where(file => File.ReadAllText(file).Contains(token));
+        var holders = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
+            .Where(file => File.ReadAllText(file).Contains(token));
         Assert.Equal(2, holders.Count());
         foreach (string file in holders)
         {

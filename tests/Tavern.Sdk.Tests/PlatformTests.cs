@@ -81,7 +81,8 @@ public sealed class PlatformTests : SdkTest
     public void ASceneSingletonAdoptsALoneComponentAndOutlivesTheScene(int inScene, bool isAdopted)
     {
         var placed = new List<ZKCloud>();
-        Stage.Register("First", scene => placed.AddRange(Enumerable.Range(0, inScene).Select(_ => scene.Add("x").Add<ZKCloud>())));
+        Stage.Register("First",
+            scene => placed.AddRange(Enumerable.Range(0, inScene).Select(_ => scene.Add("x").Add<ZKCloud>())));
         Stage.Register("Second", _ => { });
         Stage.Load("First");
         Play();

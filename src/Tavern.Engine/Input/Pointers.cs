@@ -64,7 +64,7 @@ public static class Pointers
             // A pressed button shrinks, which must not move it out from under a pointer that stayed put.
             var under = HitTest.At(pixel);
             bool stayed = Vector2.Distance(pixel, contact.Start) < DragThreshold && (under == null || IsBeneath(under, target));
-            if ((under == target || stayed) && target.IsEnabled && !Stage.IsLoading)
+            if ((under == target || stayed) && target.IsEnabled && (!Stage.IsLoading || App.IsSuspended))
                 Guard.Run(target, static it => it.Click());
         }
 

@@ -35,7 +35,8 @@ internal sealed class CloudService(string folder, AccountBook accounts)
             .Order(StringComparer.Ordinal)
             .SelectMany(file => Open(file).Read().GetValueOrDefault(call.Text("namespace"))?.Rows(call.Text("path")) ?? []);
         var sorted = call.Text("desc") == "true" ? rows.OrderByDescending(Rank) : rows.OrderBy(Rank);
-        return new JsonArray([.. sorted.Skip(call.Number("start_at")).Take(call.Number("limit")).Select(row => row?.DeepClone())]);
+        var page = sorted.Skip(call.Number("start_at")).Take(call.Number("limit"));
+        return new JsonArray([.. page.Select(row => row?.DeepClone())]);
 
         (double, string) Rank(JsonNode? row) => CloudSpace.Follow(row, call.Text("order_by")) is JsonValue key
             ? (key.TryGetValue(out double number) ? number : 0, key.ToString())

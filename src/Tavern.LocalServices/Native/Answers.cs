@@ -6,7 +6,8 @@ internal static class Answers
     /// <summary>Joins the items of a list that crosses the bridge.</summary>
     public const string Separator = "#%#";
 
-    public static void Send(string name, string argument = "") => NativeBridge.Send("__zkapplication__", "callback_" + name, argument);
+    public static void Send(string name, string argument = "") =>
+        NativeBridge.Send("__zkapplication__", "callback_" + name, argument);
 
     /// <summary>Does a service's work, which sends its own answer, or else sends the failure message with the reason.</summary>
     public static void Attempt(Service service, string failureMessage, Action work)

@@ -54,8 +54,8 @@ internal sealed class NativeSide(DeviceAccount device, NativeStore store, Native
 
         (Activity, "JumpLeisureSubject", []) => () => Links.Open(App.Settings.Text("services.moreGamesLink")),
         (SystemServices.ClassName, nameof(SystemServices.RequestRating), []) => RequestRating,
-        (SystemServices.ClassName, nameof(SystemServices.ShareImage), [byte[] png, string name, string message, string subject]) =>
-            () => SharedPictures.Add(png, name, message, subject),
+        (SystemServices.ClassName, nameof(SystemServices.ShareImage), [byte[] png, string name, string text, string subject]) =>
+            () => SharedPictures.Add(png, name, text, subject),
         _ => null,
     };
 

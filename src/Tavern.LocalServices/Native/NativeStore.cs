@@ -25,7 +25,7 @@ internal sealed class NativeStore(DeviceAccount device, OrderBook orders, Shelf 
             else if (orders.OwnedPackage(device.Account.Id, productId) is { } owned)
                 SendReceipt(owned);
             else
-                sheet = Overlay.Open(new StoreSheet(product, shelf.ListingOf(product), wording, bought => Settle(product, bought)));
+                sheet = Overlay.Open(new StoreSheet(product, shelf.ListingOf(product), wording, paid => Settle(product, paid)));
         });
     }
 
@@ -40,16 +40,19 @@ internal sealed class NativeStore(DeviceAccount device, OrderBook orders, Shelf 
     public void Restore() => Answers.Attempt(Service.Restore, "restoreFailed", () =>
     {
         foreach (var order in orders.Outstanding(device.Account.Id))
-            Answers.Send("restoreTransaction", string.Join(Answers.Separator, order.Product.ProductId, order.Id, order.Product.Consumable));
+        {
+            string item = string.Join(Answers.Separator, order.Product.ProductId, order.Id, order.Product.Consumable);
+            Answers.Send("restoreTransaction", item);
+        }
         Answers.Send("restoreFinished");
     });
 
     private static void SendReceipt(Order order) =>
         Answers.Send("completeTransaction", Json.Write(new { orderId = order.Id, productId = order.Product.ProductId }));
 
-    private void Settle(Product product, bool bought) => Answers.Attempt(Service.Purchase, PurchaseFailed, () =>
+    private void Settle(Product product, bool paid) => Answers.Attempt(Service.Purchase, PurchaseFailed, () =>
     {
-        if (bought)
+        if (paid)
             SendReceipt(orders.Place(new Order(device.Account.Id, product, "native") { Paid = true }));
         else
             Answers.Send(PurchaseFailed);

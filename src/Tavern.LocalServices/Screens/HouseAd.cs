@@ -1,7 +1,8 @@
 namespace Tavern.LocalServices;
 
 /// <summary>The full-screen advertisement. A rewarded one earns its reward when its countdown has run out.</summary>
-internal sealed class HouseAd(Poster poster, Wording wording, bool isRewarded, Action<bool> closed) : ModalScreen(Parts.Wood, closed)
+internal sealed class HouseAd(Poster poster, Wording wording, bool isRewarded, Action<bool> closed)
+    : ModalScreen(Parts.Wood, closed)
 {
     private const int Seconds = 5;
 

@@ -12,8 +12,10 @@ internal static class Parts
         parent.Add(name).Sized(width, height).Add(new Image(Art.Get(art))).Node;
 
     /// <summary>Dark text for paper, unless it is given a colour.</summary>
-    public static Label Text(this Node parent, string name, string text, float size, float width, float height, Color? color = null) =>
-        parent.Add(name).Sized(width, height).Add(new Label { Text = text, FontSize = size, Color = color ?? Ink, IsRich = false });
+    public static Label Text(
+        this Node parent, string name, string text, float size, float width, float height, Color? color = null) =>
+        parent.Add(name).Sized(width, height)
+            .Add(new Label { Text = text, FontSize = size, Color = color ?? Ink, IsRich = false });
 
     /// <summary>White, outlined text for pictures.</summary>
     public static Label Caption(this Node parent, string name, string text, float size, float width, float height)

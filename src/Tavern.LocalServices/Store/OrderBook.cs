@@ -8,10 +8,11 @@ internal sealed class OrderBook(string path)
     public IEnumerable<Order> Of(string accountId) => store.Read().Where(order => order.AccountId == accountId);
 
     /// <summary>What a restore reports: packages owned and consumables not yet consumed.</summary>
-    public IEnumerable<Order> Outstanding(string accountId) => Of(accountId).Where(order => order is { Paid: true, Consumed: false });
+    public IEnumerable<Order> Outstanding(string accountId) =>
+        Of(accountId).Where(order => order is { Paid: true, Consumed: false });
 
     public Order? OwnedPackage(string accountId, string productId) =>
-        Outstanding(accountId).FirstOrDefault(order => order.Product is { Consumable: false } && order.Product.ProductId == productId);
+        Outstanding(accountId).FirstOrDefault(order => !order.Product.Consumable && order.Product.ProductId == productId);
 
     public Order Place(Order order) => store.Change(orders =>
     {

@@ -1,6 +1,6 @@
 namespace Tavern.LocalServices;
 
-/// <summary>The order paths of the web service. A web order waits until its link is followed; any other is paid at once.</summary>
+/// <summary>Orders over the web. A web order waits until its link is followed; any other is paid at once.</summary>
 internal sealed class PaymentService(OrderBook orders, Shelf shelf, Gatekeeper gate)
 {
     public const string PayPage = "pay";

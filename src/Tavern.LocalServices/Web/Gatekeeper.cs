@@ -21,7 +21,8 @@ internal sealed class Gatekeeper(AccountBook accounts)
         var signed = new StringBuilder();
         foreach (var (name, value) in call.Body.OrderBy(field => field.Key.ToLowerInvariant(), StringComparer.Ordinal))
         {
-            if (name == "sign" || (isWebOrder && name == "extra") || value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False)
+            bool isFlag = value?.GetValueKind() is JsonValueKind.True or JsonValueKind.False;
+            if (isFlag || name == "sign" || (isWebOrder && name == "extra"))
                 continue;
             signed.Append(value is JsonArray ? "[array]" : value is JsonObject ? "[object]" : value?.ToString());
         }

@@ -77,7 +77,8 @@ internal sealed class WebServer
     private HttpResponse Get(string path) => path.Split('/') switch
     {
         _ when ServiceAt(path) == Service.Time => new(200, ""),
-        ["", "json", _, "default.json"] => new(200, Json.Write(new { version = 2, iOSVersion = 1, canWebPay = true, account = true })),
+        ["", "json", _, "default.json"] =>
+            new(200, Json.Write(new { version = 2, iOSVersion = 1, canWebPay = true, account = true })),
         ["", PaymentService.PayPage, var orderId] when orders.Pay(orderId) => new(200, "Paid. No money was charged."),
         _ => new(404, ""),
     };

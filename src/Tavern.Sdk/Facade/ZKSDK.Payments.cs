@@ -104,7 +104,8 @@ public sealed partial class ZKSDK
         };
 
         // The signature covers an empty "extra"; the options go in afterwards.
-        var request = new ZKPayReqest(InitConfig.appId, InitConfig.appKey, productId, consumable, $"{currPayChannelType}", "", payload);
+        var request = new ZKPayReqest(
+            InitConfig.appId, InitConfig.appKey, productId, consumable, $"{currPayChannelType}", "", payload);
         var body = request.CreateData(false);
         body[nameof(request.extra)] = SdkJson.Write(options);
         return SdkJson.Write(body);

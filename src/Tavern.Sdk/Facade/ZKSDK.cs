@@ -42,7 +42,8 @@ public sealed partial class ZKSDK : SingletonComponent<ZKSDK>
     }
 
     /// <summary>Reports the start and fetches the remote configuration. Only the first call does anything.</summary>
-    public void Init(ZKInitConfig initConfig, ZKBaseImp? imp, Action<ZKConfigResponse>? onSuccess, Action<long, string>? onFailure)
+    public void Init(
+        ZKInitConfig initConfig, ZKBaseImp? imp, Action<ZKConfigResponse>? onSuccess, Action<long, string>? onFailure)
     {
         if (Initialized)
             return;

@@ -13,8 +13,8 @@ public static class ZKNet
             reply => OpenEnvelope(reply, onSuccess, onFailed), ConnectError(onFailed));
 
     /// <summary>Sends a request and hands over the answer's text as it is.</summary>
-    public static IEnumerator<Wait> DirectPOST(string url, string method, string jsonParam, Dictionary<string, string>? httpHeader,
-        Action<string>? onSuccess, Action<long, string>? onFailed) =>
+    public static IEnumerator<Wait> DirectPOST(string url, string method, string jsonParam,
+        Dictionary<string, string>? httpHeader, Action<string>? onSuccess, Action<long, string>? onFailed) =>
         Exchange(url, method, jsonParam, httpHeader, "[>>>]", DirectTimeout,
             reply =>
             {

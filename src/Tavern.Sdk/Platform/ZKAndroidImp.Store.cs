@@ -33,7 +33,8 @@ public partial class ZKAndroidImp
         RequestBuy(callback, productIdentifier);
 
     public override void IapBuy(string productIdentifier, string productName, string productPrice, bool isConsumable,
-        Action<bool, string, string>? callback, PayChannelType payChannel = PayChannelType.native, Action<string>? onExtra = null) =>
+        Action<bool, string, string>? callback, PayChannelType payChannel = PayChannelType.native,
+        Action<string>? onExtra = null) =>
         RequestBuy(callback, productIdentifier, productName, productPrice, isConsumable);
 
     private void RequestBuy(Action<bool, string, string>? callback, string productIdentifier, params object[] details)

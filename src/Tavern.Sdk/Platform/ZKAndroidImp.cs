@@ -53,7 +53,8 @@ public partial class ZKAndroidImp : ZKBaseImp
     public override T? CallAndroid<T>(string methodName, params object?[] args) where T : default =>
         (T?)NativeBridge.Call(mJavaClassAppActivity, methodName, args);
 
-    private static void Tell(string method, params object?[] args) => NativeBridge.Call(sUBridgeAndroidJavaClassName, method, args);
+    private static void Tell(string method, params object?[] args) =>
+        NativeBridge.Call(sUBridgeAndroidJavaClassName, method, args);
 
     private static T? Ask<T>(string method, params object?[] args) =>
         (T?)NativeBridge.Call(sUBridgeAndroidJavaClassName, method, args);

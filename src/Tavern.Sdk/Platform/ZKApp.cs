@@ -5,7 +5,8 @@ public class ZKApp : ZKAndroidImp
 {
     private static ZKApp? _instance;
 
-    public static ZKApp Instance => _instance ?? Use<ZKApp>();
+    public static ZKApp Instance =>
+        _instance is { Node.IsDestroyed: false } live && live.Node.Parent == Stage.Persistent ? live : Use<ZKApp>();
 
     /// <summary>Puts in a platform with abilities of its own, such as recording and sharing. Call it before the login.</summary>
     public static T Use<T>() where T : ZKApp, new()
@@ -14,11 +15,5 @@ public class ZKApp : ZKAndroidImp
         var platform = Stage.Persistent.Add(typeof(T).Name).Add<T>();
         _instance = platform;
         return platform;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_instance == this)
-            _instance = null;
     }
 }

@@ -26,7 +26,8 @@ public abstract partial class ZKBaseImp
         PayChannelType payChannel = PayChannelType.native, Action<string>? onExtra = null);
 
     public abstract void IapBuy(string productIdentifier, string productName, string productPrice, bool isConsumable,
-        Action<bool, string, string>? callback, PayChannelType payChannel = PayChannelType.native, Action<string>? onExtra = null);
+        Action<bool, string, string>? callback, PayChannelType payChannel = PayChannelType.native,
+        Action<string>? onExtra = null);
 
     public abstract void IapRestore(Action<List<IapRestoreItem>>? callback);
 

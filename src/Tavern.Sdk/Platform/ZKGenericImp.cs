@@ -39,7 +39,8 @@ public sealed class ZKGenericImp : ZKBaseImp
     public override void IapBuy(IapProduct product, Action<bool, string, string>? callback,
         PayChannelType payChannel = PayChannelType.native, Action<string>? onExtra = null) => throw Unsupported();
     public override void IapBuy(string productIdentifier, string productName, string productPrice, bool isConsumable,
-        Action<bool, string, string>? callback, PayChannelType payChannel = PayChannelType.native, Action<string>? onExtra = null) =>
+        Action<bool, string, string>? callback, PayChannelType payChannel = PayChannelType.native,
+        Action<string>? onExtra = null) =>
         throw Unsupported();
     public override void IapRestore(Action<List<IapRestoreItem>>? callback) => throw Unsupported();
     public override void QuitApp() => throw Unsupported();

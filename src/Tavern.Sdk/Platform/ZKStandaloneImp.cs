@@ -15,7 +15,8 @@ public sealed partial class ZKStandaloneImp : ZKBaseImp
         gameData[NativeKeys.AppChannel] = "";
         ZKDebug.Log("Login");
 
-        ZKSDK.Instance.Init(new ZKInitConfig(test("appId"), test("appKey"), SdkSettings.Identifier, debug: true), this, null, null);
+        var config = new ZKInitConfig(test("appId"), test("appKey"), SdkSettings.Identifier, debug: true);
+        ZKSDK.Instance.Init(config, this, null, null);
         ZKSDK.Instance.LoginByThird(test("openId"), "wechat",
             login => Finish(true, login.account_id, login.token, login.account_id ?? ""),
             (_, message) => Finish(false, test("fallbackAccountId"), test("fallbackToken"), message));
@@ -55,7 +56,8 @@ public sealed partial class ZKStandaloneImp : ZKBaseImp
         callback?.Invoke(true, product.productId, """{"orderId":"test65465456"}""");
 
     public override void IapBuy(string productIdentifier, string productName, string productPrice, bool isConsumable,
-        Action<bool, string, string>? callback, PayChannelType payChannel = PayChannelType.native, Action<string>? onExtra = null) =>
+        Action<bool, string, string>? callback, PayChannelType payChannel = PayChannelType.native,
+        Action<string>? onExtra = null) =>
         IapBuy(productIdentifier, callback);
 
     public override void IapRestore(Action<List<IapRestoreItem>>? callback) =>

@@ -96,7 +96,8 @@ public sealed class SDKManagerTests : StateTest
 
         var products = ZKApp.Instance.IapProducts;
         Assert.Equal(products.Where((_, position) => position != 6), keys.Select(Bridge.GetQuorvanePurchaseName));
-        Assert.Equal([.. keys[..6], "Package1", .. keys[6..]], products.Select(it => Bridge.GetQuorvaneRestorePurchaseName(it.productId)));
+        Assert.Equal([.. keys[..6], "Package1", .. keys[6..]],
+            products.Select(it => Bridge.GetQuorvaneRestorePurchaseName(it.productId)));
         Assert.Null(Bridge.GetQuorvanePurchaseName("Package2"));
         Assert.Equal("None", Bridge.GetQuorvaneRestorePurchaseName("PRODUCT_01"));
     }

@@ -54,7 +54,7 @@ public abstract class SdkTest : IDisposable
         Play();
     }
 
-    /// <summary>Makes a request and returns its one answer. A real server answers in real time, so the clock stands still.</summary>
+    /// <summary>Makes a request and returns its one answer. The virtual clock stands still meanwhile.</summary>
     protected T Ask<T>(Action<Action<T>> request, Action? meanwhile = null)
     {
         var answers = new List<T>();

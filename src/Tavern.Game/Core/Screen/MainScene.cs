@@ -170,6 +170,7 @@ public sealed partial class MainScene
     private void AddNotices()
     {
         upgrades.particle = banners.AddParticles(Sparkles.Twinkle, Palette.BrightGold);
+        hub.notiNoReward = top.AddPage<NotiNoReward>(nameof(NotiNoReward)).Node;
         hub.loadingPopup = top.AddPage<LoadingPopup>("Loading").Node;
         hub.notiCanvas = top.Add("Toasts");
 

@@ -9,7 +9,7 @@ public readonly record struct AdLabels(string Ad, string Type, string Page)
     /// <summary>Reports that the offer is being shown.</summary>
     public void SendView() => SendWithSkipFlag("AD_View");
 
-    internal void SendWithSkipFlag(string eventName) => Send(eventName, ("IsSkip", DataManager.instance.isRewardSkipPurchase));
+    internal void SendWithSkipFlag(string eventName) => Send(eventName, ("IsSkip", Data.isRewardSkipPurchase));
 
     internal void Send(string eventName, params ReadOnlySpan<(string, object?)> more) =>
         Analytics.SendWithPlayTime(eventName, [("AD", Ad), ("Type", Type), ("Page", Page), .. more]);

@@ -8,5 +8,5 @@ public static class Analytics
 
     /// <summary>Sends an event that ends with "PlayTime", the seconds played, as nearly all do.</summary>
     public static void SendWithPlayTime(string eventName, params ReadOnlySpan<(string, object?)> parameters) =>
-        Send(eventName, [.. parameters, ("PlayTime", DataManager.instance.ach_playTimer)]);
+        Send(eventName, [.. parameters, ("PlayTime", Data.ach_playTimer)]);
 }

@@ -7,7 +7,7 @@ public interface IRewardAD
     void StartReward();
 
     /// <summary>Tells the player that the reward was passed up. A declined advertisement does not call it.</summary>
-    void SkipReward() => GameManager.instance.Noti(TextManager.instance.Text("Noti_CancleAD"));
+    void SkipReward() => Toast("Noti_CancleAD");
 
     AdLabels GetName();
 }

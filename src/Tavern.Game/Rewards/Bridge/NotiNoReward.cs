@@ -15,7 +15,7 @@ public sealed class NotiNoReward : Popup
 
     public void OnTouch()
     {
-        SoundManager.Play(Audio.ui, "Btn");
+        PlayUi("Btn");
         if (++step < Lines.Length)
         {
             ShowLine();
@@ -42,7 +42,7 @@ public sealed class NotiNoReward : Popup
 
     protected override void OnOpen()
     {
-        SoundManager.Play(Audio.ui, "PopupOn");
+        PlayUi("PopupOn");
         noReward = SDKManager.instance.noReward;
         step = 0;
         ShowLine();

@@ -23,7 +23,7 @@ public sealed partial class SDKManager
 
         rewardInterface = client;
         isAdProcessing = true;
-        if (DataManager.instance.isRewardSkipPurchase)
+        if (Data.isRewardSkipPurchase)
         {
             GetReward();
         }
@@ -35,7 +35,7 @@ public sealed partial class SDKManager
         {
             isAdProcessing = false;
             noReward = true;
-            GameManager.instance.notiNoReward?.Show();
+            Hub.notiNoReward?.Show();
             labels.Send("AD_Done", ("Result", "Fail"), ("Time", 0));
         }
     }
