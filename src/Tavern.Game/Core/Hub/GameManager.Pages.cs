@@ -57,14 +57,13 @@ public sealed partial class GameManager
             case PageState.mainpage: MainPageHandler.instance.ClosePopup(); break;
             case PageState.subpage: SubPages.ClosePopup(); break;
             case PageState.popup when Popups.currnetPopup != "DailyBonus": Popups.ClosePopup(); break;
+            case PageState.getReward: getRewardPopup.OnTouch(); break;
             case PageState.endPopup: EndPopups.ClosePopup(); break;
             case PageState.dialog: DialogHandler.instance.OnSkip(); break;
         }
         // CONNECT(WelcomeBackPopup): case PageState.welcomeBack: welcomeBackPopup.CallBonusPopup(); break;
 
         // CONNECT(RewardAdPopup): case PageState.rewardAD: rewardAdPopup.OnTouchGet(); break;
-
-        // CONNECT(GetRewardPopup): case PageState.getReward: getRewardPopup.OnTouch(); break;
 
         // CONNECT(PowerSaveingMode): case PageState.savingMode: savingMode.OffSavingMode(); break;
 
@@ -78,7 +77,8 @@ public sealed partial class GameManager
             return PageState.savingMode;
         if (DialogHandler.instance.IsOn())
             return PageState.dialog;
-        // CONNECT(GetRewardPopup): if (getRewardPopup.IsOn()) return PageState.getReward;
+        if (getRewardPopup.IsOn())
+            return PageState.getReward;
 
         // CONNECT(ProfilePage): if (profilePage.isProfileOn) return PageState.profile;
         if (EndPopups.IsOn())

@@ -15,7 +15,7 @@ public sealed partial class DataManager
         if (value > 0)
             AchieveManager.AchieveAdd(Achieve.bestGetCash, value);
         nowCash = (int)Math.Min(balance, MaxCash);
-        // CONNECT(ResoureViewer): resoureViewer.CashRenewal(nowCash);
+        resoureViewer.CashRenewal(nowCash);
         return true;
     }
 
@@ -26,7 +26,7 @@ public sealed partial class DataManager
             return Refuse("Noti_NoRebirth");
 
         nowRebirthPoint -= value;
-        // CONNECT(ResoureViewer): resoureViewer.RebirthRenewal(nowRebirthPoint);
+        resoureViewer.RebirthRenewal(nowRebirthPoint);
         return true;
     }
 

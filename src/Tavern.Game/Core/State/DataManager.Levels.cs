@@ -55,7 +55,7 @@ public sealed partial class DataManager
         maxLife = guardianAtk[GuardianData.Life];
         if (reset)
             nowLife = maxLife;
-        // CONNECT(LifeViewer): lifeViewer.Set(maxLife, nowLife);
+        lifeViewer.Set(maxLife, nowLife);
     }
 
     private void LifeUpgrade(string name)

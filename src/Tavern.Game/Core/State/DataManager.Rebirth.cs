@@ -43,12 +43,11 @@ public sealed partial class DataManager
         if (!_isRebirthStart)
             return;
 
-        // CONNECT(ResoureViewer): addRebirthCount = 15; addRebirthPoint = _tempRebirthPoint;
-        //     beforeRebirthPoint = nowRebirthPoint;
+        resoureViewer.ExpectRebirthPoints(nowRebirthPoint, _tempRebirthPoint);
         nowRebirthPoint += _tempRebirthPoint;
         Analytics.SendWithPlayTime("Rebirth",
             ("Source", "Rebirth"), ("Value", _tempRebirthPoint), ("After", nowRebirthPoint), ("IsGet", true));
-        // CONNECT(GoodsExplosion): ExplotionStart(world origin, rebirthIcon's position, 15, _tempRebirthPoint, 2.7f, true);
+        goodsExplosion.ExplotionStart(Goods.Rebirth, Vector2.Zero, ResoureViewer.RebirthSteps, range: 2.7f);
         AchieveManager.AchieveAdd(Achieve.rebirthCount, 0);
         AchieveManager.AchieveAdd(Achieve.accumulateRebirthPoint, _tempRebirthPoint);
         if (isRebirthUseCash)

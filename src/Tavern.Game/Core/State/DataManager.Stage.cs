@@ -25,11 +25,12 @@ public sealed partial class DataManager
     /// <summary>Lets the guests in once the upgrade that starts the stages is open; until then the tutorial guides.</summary>
     public void StageStart(bool isUpgrade)
     {
-        // CONNECT(StageViewer): show stageViewer and enemyLife (the latter at scale 1) when isUpgrade, else hide both.
+        stageViewer.Node.IsShown = isUpgrade;
+        // CONNECT(EnemyGenerator): show enemyLife (at scale 1) when isUpgrade, else hide it.
         if (isUpgrade)
         {
             stageNum = Math.Max(stageNum, 1);
-            // CONNECT(StageViewer): StageViewer.Set(true);
+            stageViewer.Set(isFirst: true);
             // CONNECT(EnemyGenerator): EnemyGenerator.instance.Reset();
             // CONNECT(GameManager.StartSpeech): GameManager.instance.StartSpeech();
         }

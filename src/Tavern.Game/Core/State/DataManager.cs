@@ -62,7 +62,8 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
         AchieveManager.SetAchieve();
         UpgradeManager.instance.SetUpgrade();
         BtnPosHandler.Instance.SetPosition();
-        // CONNECT(ResoureViewer): resoureViewer.CashRenewal(nowCash); resoureViewer.RebirthRenewal(nowRebirthPoint);
+        resoureViewer.CashRenewal(nowCash);
+        resoureViewer.RebirthRenewal(nowRebirthPoint);
         GoldIncreaseEvent?.Invoke();
         Calculator.SetAreaAllTreasureCount();
         Every(IncomeStep, ResourceRenewal);
@@ -128,7 +129,7 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
     private void ResourceRenewal()
     {
         nowGold += incGold * IncomeStep;
-        // CONNECT(GoldViewer): goldViewer.Set(nowGold);
+        goldViewer.Set(nowGold);
     }
 
     private void ChangeGold(double gold)

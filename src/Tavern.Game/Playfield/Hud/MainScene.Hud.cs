@@ -1,0 +1,17 @@
+namespace Tavern.Game.Core;
+
+// The counters over the field.
+public sealed partial class MainScene
+{
+    partial void AddHud()
+    {
+        data.lifeViewer = hud.AddGroup("Life", 210, 28).Docked(Anchors.BottomLeft, 16, 6).Add<LifeViewer>();
+        data.stageViewer = hud.Add("Day").At(Anchors.Top, 0, -127).Hidden().Add<StageViewer>();
+        data.resoureViewer = hud.Add("Resources").Stretched().Add<ResoureViewer>();
+        data.goldViewer = hud.AddGroup("GoldCounter", 328, 84).At(Anchors.Top, 0, -58).Add<GoldViewer>();
+
+        upgrades.rebirthCount = data.resoureViewer.RebirthCounter;
+        upgrades.boosterBtn = data.resoureViewer.ADGold.Node;
+        upgrades.boosterBtn2 = data.resoureViewer.ADSpeed.Node;
+    }
+}

@@ -1,0 +1,148 @@
+namespace Tavern.Game.Rewards;
+
+/// <summary>Credits rewards, saves, and shows them one after another.</summary>
+public sealed partial class GetRewardPopup : Component
+{
+    private const int CountUpSteps = 8;
+    private const int CloseSeconds = 5;
+    private const int ShareSeconds = 4;
+
+    private static readonly Wait CountdownStep = Wait.RealSeconds(1.1);
+
+    private readonly Queue<Grant> waiting = new();
+    private Grant shown = null!;
+    private bool _isFirstPurchaseOpen;
+
+    /// <summary>While this button is on show, the first-purchase offer follows the welcome-back gold.</summary>
+    public Node? firstPurchaseBtn { get; set; }
+
+    public bool IsOn() => Node.IsShown;
+
+    /// <summary>Grants what the hub's hand-over slots hold; see <see cref="OpenReward(Goods, double, string, bool)"/>.</summary>
+    public void OpenReward(string source, bool creditsAtOnce = false)
+    {
+        var goods = Hub.popupName switch { "Gold" => Goods.Gold, "Rebirth" => Goods.Rebirth, _ => Goods.Cash };
+        OpenReward(goods, Hub.popupAmount, source, creditsAtOnce);
+    }
+
+    /// <summary>
+    /// Queues a grant, which is credited and saved when its turn comes or the screen ends. What was paid for cannot wait
+    /// for that: with <paramref name="creditsAtOnce"/> it is on disk before this returns, and is still shown in its turn.
+    /// </summary>
+    public void OpenReward(Goods goods, double amount, string source, bool creditsAtOnce = false)
+    {
+        List<Grant> grants = [new(goods, amount, source)];
+        if (Hub.isFirstPurchaseReward2)
+        {
+            grants.Add(new(Goods.Rebirth, Hub.dailyBuffAmount, "Rebirth"));
+            (Hub.dailyBuffAmount, Hub.isFirstPurchaseReward2) = (0, false);
+        }
+
+        grants.ForEach(waiting.Enqueue);
+        if (creditsAtOnce)
+            CreditAndSave(grants);
+        Node.Show();
+    }
+
+    /// <summary>The close button and the back key.</summary>
+    public void OnTouch()
+    {
+        Node.Hide();
+        Hub.SetPageState();
+        if (waiting.Count > 0)
+            Node.Show();
+
+        if (Hub.isFirstPurchaseReward3)
+        {
+            Hub.isFirstPurchaseReward3 = false;
+            Toast("Noti_GetRewardSkip");
+        }
+        if (_isFirstPurchaseOpen)
+        {
+            _isFirstPurchaseOpen = false;
+            Hub.OpenFirstPurchase();
+        }
+    }
+
+    public void OnTiktokScreenShare()
+    {
+        if (Channel.Current == Channel.Douyin)
+            Run(Share());
+    }
+
+    protected override void OnCreate() => Data.Settling += CreditWaiting;
+
+    protected override void OnShow()
+    {
+        shown = waiting.Dequeue();
+        Hub.SetPageState();
+        Present(shown.Goods);
+        Run(CountUp());
+
+        if (shown is { Goods: Goods.Gold, Source: "WelcomeBack" } && firstPurchaseBtn is { IsShown: true })
+            _isFirstPurchaseOpen = true;
+        if (!shown.IsCredited)
+            CreditAndSave([shown]);
+    }
+
+    protected override void OnHide() => StopMotion();
+
+    private static void CreditAndSave(List<Grant> grants)
+    {
+        grants.ForEach(grant => grant.Credit());
+        Data.SetSaveData(isBackupCreate: true, isFileSave: true);
+    }
+
+    private void CreditWaiting()
+    {
+        foreach (var grant in waiting.ToArray())
+            grant.Credit();
+    }
+
+    private IEnumerator<Wait> CountUp()
+    {
+        for (int step = 0; step <= CountUpSteps; step++)
+        {
+            amountText.Text = GoldStringChanger.GetGoldString((double)step / CountUpSteps * shown.Amount);
+            yield return 0.03;
+        }
+        yield return 0.6;
+
+        if (shown.Source == "Daily_AXE" && Channel.Current == Channel.Douyin)
+        {
+            PopUp(shareBtn);
+            for (int left = ShareSeconds; left > 0; left--)
+            {
+                shareBtn.Caption.Text = $"炫耀一下({left})";
+                yield return CountdownStep;
+            }
+            shareBtn.Node.Hide();
+        }
+
+        PopUp(closeBtn);
+        for (int left = CloseSeconds; left > 0; left--)
+        {
+            closeBtn.Caption.Text = $"{Text("Btn_Close")} ({left})";
+            yield return CountdownStep;
+        }
+        OnTouch();
+    }
+
+    private IEnumerator<Wait> Share()
+    {
+        var boasted = shown;
+        PlayUi("Camera");
+        yield return 0.3;
+        ZKApp.Instance.ShareByInvite(isShared =>
+        {
+            if (Node.IsDestroyed)
+                return;
+
+            // A late answer must not close the grant after this one.
+            if (!isShared)
+                Hub.Noti("分享失败，请重试");
+            else if (IsOn() && shown == boasted)
+                OnTouch();
+        });
+    }
+}
