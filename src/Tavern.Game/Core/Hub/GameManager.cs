@@ -39,7 +39,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         // CONNECT(GameManager.RewardTimer): start the flying-reward timer.
         SoundManager.Play(Audio.bgm, SoundManager.Music);
         // CONNECT(CashPopup): cashPopup.SetPurchaseEvent();
-        // CONNECT(GameManager.SetDialogReplayNotiCount): SetDialogReplayNotiCount();
+        SetDialogReplayNotiCount();
         SetDailyRewardNoti();
         SetProfileNoti();
         SetGrowPurchaseNoti();

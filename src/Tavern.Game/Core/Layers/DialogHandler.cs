@@ -3,6 +3,10 @@ namespace Tavern.Game.Core;
 /// <summary>The layer of the story scenes and the rating talk.</summary>
 public sealed class DialogHandler : PageLayer<DialogHandler>
 {
+    public Dialog dialog { get; set; } = null!;
+
+    public ReviewPopup review { get; set; } = null!;
+
     public override void OpenPopup(string name)
     {
         GameManager.instance.isDialogOn = true;
@@ -13,14 +17,16 @@ public sealed class DialogHandler : PageLayer<DialogHandler>
     /// <summary>The back key.</summary>
     public void OnSkip()
     {
-        // CONNECT(Dialog): if (currnetPopup == "Dialog") dialog.OnSkip();
-
-        // CONNECT(ReviewPopup): if (currnetPopup == "Review") review.OnSkip();
+        if (currnetPopup == "Dialog")
+            dialog.OnSkip();
+        else if (currnetPopup == "Review")
+            review.OnSkip();
     }
 
     protected override void OnClosed()
     {
         GameManager.instance.isDialogOn = false;
-        // CONNECT(GameManager.OffDialog): GameManager.instance.OffDialog(); GameManager.instance.OpenDialog();
+        GameManager.instance.OffDialog();
+        GameManager.instance.OpenDialog();
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class DataManager
 
     private static void RebirthDelay()
     {
-        // CONNECT(GameManager.CheckRebirthDialog): return here if GameManager.instance.CheckRebirthDialog().
-        PopupHandler.instance.OpenPopup("RebirthCount");
+        if (!GameManager.instance.CheckRebirthDialog())
+            PopupHandler.instance.OpenPopup("RebirthCount");
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
         UpgradeManager.instance.CheckFreeUpgrade();
         CheckNewDay();
         LifeSetting(reset: true);
-        // CONNECT(GameManager.CheckDialog): After(1, FirstDialog), which calls GameManager.instance.CheckDialog("Tuto_0", 0).
+        After(1, () => GameManager.instance.CheckDialog("Tuto_0"));
 
         if (_isRebirthStart)
         {

@@ -29,8 +29,7 @@ public sealed partial class UpgradeManager
             Analytics.SendWithPlayTime("Unlock", ("Name", TextManager.instance.Text(name)));
         if (Data.ach_rebirthCount == 0)
             Analytics.SendWithPlayTime("Upgrade", ("Name", TextManager.instance.Text(name)));
-        // CONNECT(GameManager.CheckDialog): GameManager.instance.CheckDialog(name, 0, null, null, name) replaces the next line.
-        Data.UpgradeDoneEvent(name);
+        Hub.CheckDialog(name, upgrade: name);
         return true;
     }
 

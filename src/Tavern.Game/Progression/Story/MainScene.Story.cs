@@ -1,0 +1,11 @@
+namespace Tavern.Game.Core;
+
+public sealed partial class MainScene
+{
+    partial void AddStory()
+    {
+        var layer = dialogs.Get<DialogHandler>()!;
+        layer.dialog = dialogs.AddPage<Dialog>("Dialog");
+        layer.review = dialogs.AddPage<ReviewPopup>("Review");
+    }
+}
