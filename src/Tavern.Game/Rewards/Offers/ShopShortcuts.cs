@@ -1,0 +1,22 @@
+namespace Tavern.Game.Rewards;
+
+/// <summary>The two ways from a popup into the shop. Each hangs below the card; two share it as -1 (left) and 1 (right).</summary>
+public static class ShopShortcuts
+{
+    private const float SideStep = 148;
+
+    extension(Node card)
+    {
+        public AdSkipBtn AddAdSkipButton(int side = 0) => Hang<AdSkipBtn>(card, side);
+
+        /// <summary>The popup calls <see cref="BtnCallCashPopup.CheckBtn"/> with its price when it opens.</summary>
+        public BtnCallCashPopup AddGetCashButton(int side = 0) => Hang<BtnCallCashPopup>(card, side);
+    }
+
+    private static T Hang<T>(Node card, int side) where T : ShortcutButton, new()
+    {
+        var shortcut = card.Add("Shortcut").Add<T>();
+        shortcut.Node.X = side * SideStep;
+        return shortcut;
+    }
+}
