@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Tavern.Engine.Scenes;
 
 namespace Tavern.Desktop;
 
@@ -23,10 +24,12 @@ internal sealed unsafe class GameLoop(Presenter presenter) : IDisposable
     {
         try
         {
-            // The sound device can be slow to open, so the first picture goes before it.
-            App.Frame(0);
+            while (Stage.IsLoading)
+                App.Frame(0);
             presenter.Present();
             Log.Info($"First frame drawn by {presenter.Name}.");
+
+            // The sound device can be slow to open, so the first picture goes before it.
             speaker = new Speaker();
             lastFrame = nextFrame = Now;
             while (!App.QuitRequested)

@@ -54,7 +54,8 @@ internal sealed unsafe class CpuPresenter : Presenter
         {
             surface?.Dispose();
             wrapped = (target->pixels, target->w, target->h);
-            surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+            var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888);
+            surface = SKSurface.Create(layout, target->pixels, target->pitch);
         }
 
         return surface.Canvas;

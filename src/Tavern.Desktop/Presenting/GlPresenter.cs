@@ -8,7 +8,8 @@ internal sealed unsafe class GlPresenter(Window window) : Presenter(window)
     private const int StencilBits = 8;
     private const uint RendererName = 0x1F01;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "basic render"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "basic render"];
 
     private SDL_GLContextState* gl;
     private GRContext? skia;
@@ -60,15 +61,19 @@ internal sealed unsafe class GlPresenter(Window window) : Presenter(window)
     }
 
     /// <summary>GLX hands out an address for any name, and Skia would crash on calling those of EGL.</summary>
-    private static nint Function(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint Function(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static string Device() =>
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Function("glGetString"))(RendererName)) ?? "";
 
+    private static bool IsSoftware(string device) =>
+        SoftwareRenderers.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
+
     private bool Connect(bool needsHardware)
     {
         gl = SDL_GL_CreateContext(Window.Handle);
-        if (gl == null || (needsHardware && SoftwareRenderers.Any(name => Device().Contains(name, StringComparison.OrdinalIgnoreCase))))
+        if (gl == null || (needsHardware && IsSoftware(Device())))
             return false;
 
         SDL_GL_SetSwapInterval(1);

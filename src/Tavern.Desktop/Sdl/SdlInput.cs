@@ -6,6 +6,8 @@ namespace Tavern.Desktop;
 /// <summary>Hands SDL's mouse, finger, key and text events to the engine, in pixels.</summary>
 internal sealed class SdlInput(Window window)
 {
+    private const SDL_Keymod CommandKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
+
     public void Handle(in SDL_Event e)
     {
         switch (e.Type)
@@ -59,7 +61,7 @@ internal sealed class SdlInput(Window window)
             case SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 Keyboard.Enter();
                 break;
-            case SDL_Keycode.SDLK_V when (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && Keyboard.Focus != null:
+            case SDL_Keycode.SDLK_V when (key.mod & CommandKeys) != 0 && Keyboard.Focus != null:
                 Keyboard.Type(App.Host.Clipboard);
                 break;
         }

@@ -6,14 +6,15 @@ internal sealed unsafe class Window : IDisposable
     public const string Title = "Lantern Tavern";
 
     private const int IconSize = 128;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private bool isShown;
 
     public Window(PixelSize? wanted, SDL_WindowFlags flags = 0)
     {
         var size = wanted ?? FitToDisplay();
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags | Flags);
         if (Handle == null)
             throw SdlLibrary.Failure("Cannot open a window");
 

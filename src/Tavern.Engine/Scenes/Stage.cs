@@ -45,6 +45,7 @@ public static class Stage
         Scene = new Node(name);
         Guard.Run(Scene, builders[name]);
         Root.Add(Scene);
+        Log.Info($"Loaded the scene {name}.");
     }
 
     internal static void Close()

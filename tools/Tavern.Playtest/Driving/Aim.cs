@@ -17,7 +17,7 @@ internal static class Aim
 
     public static bool CanReach(Node node) => (At(node) ?? Scrolled(node, stays: false)) != null;
 
-    /// <summary>What a tap on a node is meant for: its own target, else its first button, else the button it is part of.</summary>
+    /// <summary>What a tap on a node means: its own target, else its first button, else the button it is part of.</summary>
     public static Touchable? TargetOf(Node node)
     {
         static bool IsButton(Touchable? it) => it is { Responds: true, Node.IsActive: true };
@@ -29,7 +29,8 @@ internal static class Aim
 
     public static List<ScrollView> ListsInReach() =>
     [
-        .. Sight.All<ScrollView>().Where(list => list.MaxOffset > 0 && Spot(list.Node, hit => hit.Node.IsUnder(list.Node)) != null),
+        .. Sight.All<ScrollView>()
+            .Where(list => list.MaxOffset > 0 && Spot(list.Node, hit => hit.Node.IsUnder(list.Node)) != null),
     ];
 
     /// <summary>Scrolls a list and lets it fill the rows that came into view, without any time passing.</summary>
@@ -45,7 +46,7 @@ internal static class Aim
     {
         var target = TargetOf(node)?.Node;
         var moved = new List<(ScrollView List, float Offset)>();
-        for (var list = target?.Parent?.GetInParents<ScrollView>(); list != null; list = list.Node.Parent?.GetInParents<ScrollView>())
+        for (var list = ListAround(target); list != null; list = ListAround(list.Node))
         {
             moved.Add((list, list.Offset));
             list.Reveal(target!);
@@ -56,6 +57,8 @@ internal static class Aim
             moved.ForEach(it => it.List.Offset = it.Offset);
         return pixel;
     }
+
+    private static ScrollView? ListAround(Node? node) => node?.Parent?.GetInParents<ScrollView>();
 
     private static Vector2? Spot(Node node, Func<Touchable, bool> isWanted)
     {

@@ -44,7 +44,7 @@ public sealed partial class Driver
     public List<string> Buttons()
     {
         RequireRunning();
-        return [.. Sight.Nodes().Where(node => node.Get<Touchable>() is { Responds: true } && Aim.CanReach(node)).Select(node => node.Path)];
+        return [.. Sight.All<Touchable>().Where(it => it.Responds && Aim.CanReach(it.Node)).Select(it => it.Node.Path)];
     }
 
     /// <summary>Whether a visible node with that name or path ending is uncovered, or can be scrolled to.</summary>

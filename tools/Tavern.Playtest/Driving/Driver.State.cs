@@ -6,7 +6,8 @@ namespace Tavern.Playtest;
 public sealed partial class Driver
 {
     /// <summary>The state of the current game screen; every load of that screen makes a new one.</summary>
-    public DataManager Data => DataManager.Exists ? DataManager.instance : throw new PlaytestException("The game screen is not open.");
+    public DataManager Data =>
+        DataManager.Exists ? DataManager.instance : throw new PlaytestException("The game screen is not open.");
 
     /// <summary>Plays until the game screen is up and its curtain has opened.</summary>
     public void UntilPlaying()

@@ -35,7 +35,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>All that the game has logged.</summary>
     public IReadOnlyList<LogEntry> Logged => log;
 
-    /// <summary>The missing sprites, glyphs and clips so far, and the missing texts and overflowing labels of every shot.</summary>
+    /// <summary>The missing sprites, glyphs and clips so far, and each shot's missing texts and overflowing labels.</summary>
     public IReadOnlyCollection<string> Faults => faults;
 
     /// <summary>Launches the game, which is then at the start of its title.</summary>

@@ -64,7 +64,8 @@ public static class MidGame
 
     private static void FillUpgrades(DataManager data)
     {
-        var counters = data.buildLv.Concat(data.guardianLv).ToDictionary(it => UpgradeTargets.TriggerOf(it.Key)!.Value, it => it.Value);
+        var counters = data.buildLv.Concat(data.guardianLv)
+            .ToDictionary(it => UpgradeTargets.TriggerOf(it.Key)!.Value, it => it.Value);
         counters[Upgrade.nowStage] = Day;
         counters[Upgrade.rebirth] = Rebirths;
         counters[Upgrade.touchCount] = data.ach_touchCount;

@@ -19,6 +19,8 @@ public sealed class Tour
             .ToDictionary(type => type.Name.Replace("Chapter", "")),
         StringComparer.OrdinalIgnoreCase);
 
+    public static string ChapterNames => string.Join(", ", Chapters.Keys);
+
     public IReadOnlyList<string> Screens => screens;
 
     /// <summary>What is missing or does not fit, and why a chapter could not be finished.</summary>
@@ -27,7 +29,7 @@ public sealed class Tour
     public static Tour Take(PlayOptions options, string folder, string? only = null)
     {
         if (only != null && !Chapters.ContainsKey(only))
-            throw new PlaytestException($"The chapters are: {string.Join(", ", Chapters.Keys)}.");
+            throw new PlaytestException($"The chapters are: {ChapterNames}.");
 
         var tour = new Tour(options, folder);
         foreach (string chapter in only == null ? Chapters.Keys.ToArray() : [only])

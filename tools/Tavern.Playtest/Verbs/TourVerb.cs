@@ -7,9 +7,9 @@ internal static class TourVerb
 {
     public static Command Command()
     {
-        var folder = new Option<string>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
-        var only = new Option<string>("--only") { Description = "Takes one chapter alone", HelpName = string.Join('|', Tour.Chapters.Keys) };
-        return new Command("tour", "Shows every screen, takes its picture and lists what is missing or does not fit") { folder, only }
+        var folder = new Option<string>("--out") { Description = "Where the pictures go", HelpName = "DIR", Required = true };
+        var only = new Option<string>("--only") { Description = $"One chapter alone: {Tour.ChapterNames}", HelpName = "NAME" };
+        return new Command("tour", "Takes a picture of every screen and lists what is missing or does not fit") { folder, only }
             .Runs((arguments, options) =>
             {
                 var tour = Tour.Take(options, arguments.GetRequiredValue(folder), arguments.GetValue(only));

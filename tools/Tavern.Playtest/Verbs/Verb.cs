@@ -32,7 +32,8 @@ internal static class Verb
 
     public static void AddSharedOptions(RootCommand root)
     {
-        foreach (var option in new Option[] { DataDir, SettingOption.Language, SettingOption.Channel, SettingOption.Size, Seed, Now })
+        Option[] shared = [DataDir, SettingOption.Language, SettingOption.Channel, SettingOption.Size, Seed, Now];
+        foreach (var option in shared)
             root.Add(option);
     }
 
@@ -65,7 +66,8 @@ internal static class Verb
     private static DateTime? ParseTime(ArgumentResult argument)
     {
         const DateTimeStyles universal = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        if (DateTime.TryParseExact(argument.Tokens[0].Value, "yyyy-MM-dd'T'HH:mm:ssK", CultureInfo.InvariantCulture, universal, out var time))
+        string text = argument.Tokens[0].Value;
+        if (DateTime.TryParseExact(text, "yyyy-MM-dd'T'HH:mm:ssK", CultureInfo.InvariantCulture, universal, out var time))
             return time;
 
         argument.AddError("--now must be a time like 2026-12-26T00:00:00Z.");
