@@ -35,6 +35,7 @@ internal static class Program
         using var launcher = new Launcher(arguments.GetRequiredValue(DataDir), overrides);
         var settings = launcher.Options.Settings;
         new CrashLog(launcher.Options.DataFolder, isVerbose: settings.Flag("dev")).Listen();
+        Window.PrepareIcon();
         using var sdl = new SdlLibrary();
         using var presenter = Presenter.Open(
             settings.Text(SettingOption.Renderer.Key), PixelSize.Parse(settings.Text(SettingOption.Size.Key)));

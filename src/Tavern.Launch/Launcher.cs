@@ -1,5 +1,4 @@
 using Tavern.Engine;
-using Tavern.Engine.Drawing;
 using Tavern.Engine.Platform;
 using Tavern.Engine.Storage;
 using Tavern.Game;
@@ -10,15 +9,12 @@ namespace Tavern.Launch;
 /// <summary>Puts a run together, the same for the window and the playtests, and holds its data folder until disposed.</summary>
 public sealed class Launcher : IDisposable
 {
-    private static readonly string[] Essentials = [Settings.FileName, Font.File, "tables", "art", "audio", "catalogues"];
-
+    private readonly Task contentCheck = Content.Check();
     private readonly FileStream claim;
 
     /// <exception cref="LaunchException">Content is missing, a setting is bad, or the folder is not to be had.</exception>
     public Launcher(string dataFolder, IReadOnlyDictionary<string, string> overrides)
     {
-        if (Essentials.Select(Resources.PathOf).FirstOrDefault(path => !Path.Exists(path)) is { } missing)
-            throw new LaunchException($"The game's content is incomplete: {missing} is missing.");
         if (string.IsNullOrWhiteSpace(dataFolder))
             throw new LaunchException("The data folder has no name; give one with --data-dir.");
 
@@ -28,8 +24,10 @@ public sealed class Launcher : IDisposable
 
     public AppOptions Options { get; }
 
+    /// <exception cref="LaunchException">A table is missing or damaged.</exception>
     public void Start(IHost host)
     {
+        contentCheck.GetAwaiter().GetResult();
         App.Start(host, Options);
         LocalBackend.Install(() => TavernGame.LanguageTag);
         TavernGame.Start();

@@ -13,6 +13,10 @@ internal sealed class SdlLibrary : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // Trying Wayland in a session that cannot have it only prints complaints.
+        if (OperatingSystem.IsLinux() && !HasVariable("XDG_RUNTIME_DIR") && !HasVariable("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("There is no display to open a window on");
 
@@ -24,4 +28,6 @@ internal sealed class SdlLibrary : IDisposable
     public static LaunchException Failure(string what) => new($"{what}: {SDL_GetError()}");
 
     public void Dispose() => SDL_Quit();
+
+    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 }

@@ -5,6 +5,7 @@ internal sealed unsafe class Window : IDisposable
 {
     public const string Title = "Lantern Tavern";
 
+    private const string Icon = "icons/App";
     private const int IconSize = 128;
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -28,6 +29,9 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>Pixels per unit of the window coordinates in which SDL tells of input.</summary>
     public float Density { get; private set; }
+
+    /// <summary>The first picture to be read is slow, because the reader must warm up; another thread can do that.</summary>
+    public static void PrepareIcon() => Task.Run(() => Art.Find(Icon)?.Preload());
 
     public void Measure()
     {
@@ -63,7 +67,7 @@ internal sealed unsafe class Window : IDisposable
     private void SetIcon()
     {
         using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using var image = Art.Get("icons/App")?.Rasterise(IconSize, IconSize);
+        using var image = Art.Get(Icon)?.Rasterise(IconSize, IconSize);
         if (image?.ReadPixels(pixels.Info, pixels.GetPixels()) != true)
             return;
 

@@ -113,7 +113,7 @@ public sealed partial class Driver : IDisposable
     {
         using var ending = launcher;
         launcher = null;
-        if (ending != null)
+        if (ending != null && App.IsRunning)
             end();
         ThrowIfFailed();
     }
