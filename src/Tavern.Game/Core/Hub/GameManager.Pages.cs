@@ -57,13 +57,12 @@ public sealed partial class GameManager
             case PageState.mainpage: MainPageHandler.instance.ClosePopup(); break;
             case PageState.subpage: SubPages.ClosePopup(); break;
             case PageState.popup when Popups.currnetPopup != "DailyBonus": Popups.ClosePopup(); break;
+            case PageState.rewardAD: rewardAdPopup.OnTouchGet(); break;
             case PageState.getReward: getRewardPopup.OnTouch(); break;
             case PageState.endPopup: EndPopups.ClosePopup(); break;
             case PageState.dialog: DialogHandler.instance.OnSkip(); break;
         }
         // CONNECT(WelcomeBackPopup): case PageState.welcomeBack: welcomeBackPopup.CallBonusPopup(); break;
-
-        // CONNECT(RewardAdPopup): case PageState.rewardAD: rewardAdPopup.OnTouchGet(); break;
 
         // CONNECT(PowerSaveingMode): case PageState.savingMode: savingMode.OffSavingMode(); break;
 

@@ -36,7 +36,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     protected override void OnStart()
     {
         // CONNECT(GameManager.Fever): SetBaseFever(), then start the fever tick.
-        // CONNECT(GameManager.RewardTimer): start the flying-reward timer.
+        SpawnRewardObj();
         SoundManager.Play(Audio.bgm, SoundManager.Music);
         // CONNECT(CashPopup): cashPopup.SetPurchaseEvent();
         SetDialogReplayNotiCount();
@@ -44,7 +44,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         SetProfileNoti();
         SetGrowPurchaseNoti();
         SDKManager.instance.StartTimer(false);
-        // CONNECT(GameManager.OffRewardAutoAnim): DataManager.rewardAdDoneEvent += OffRewardAutoAnim;
+        DataManager.rewardAdDoneEvent += OffRewardAutoAnim;
         // CONNECT(GameManager.QuorvaneRestore): QuorvaneRestore();
     }
 

@@ -43,7 +43,8 @@ public sealed partial class UpgradeManager
         Data.nowGold -= cost;
         Data.NotiCheck(DataType.treasure, isOn: false);
         CountPurchases(1);
-        // CONNECT(GameManager.NewSpawnRewardObj): if (name == "U_A0004") GameManager.instance.NewSpawnRewardObj();
+        if (name == "U_A0004")
+            Hub.NewSpawnRewardObj();
         CheckUpgrade(name);
         Data.SetNoti();
         return true;
