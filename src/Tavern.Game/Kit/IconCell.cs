@@ -16,6 +16,13 @@ public sealed class IconCell : Component
     public void Set(string iconImage, string bgImage, string gradeImage) =>
         Set(Data.GetIcon(iconImage), Data.GetBgImage(bgImage), Data.GetGrade(gradeImage));
 
+    /// <summary>Shows the empty tile of something that is still to be discovered.</summary>
+    public void SetUnknown() => Set(Data.GetIcon("None"), Data.GetBgImage("None"));
+
+    /// <summary>Adds the hidden shade that lies over something not yet owned.</summary>
+    public Node AddCover() =>
+        Node.AddImage(Skin.Tile, Node.Width * 0.93f, Node.Height * 0.93f).Named("Cover").Colored(Palette.Dim).Hidden().Node;
+
     protected override void OnLayout()
     {
         Sprite? none = null;

@@ -3,6 +3,12 @@ namespace Tavern.Game.Progression;
 // Paying for upgrades. The rows of the upgrade page add the sounds and particles.
 public sealed partial class UpgradeManager
 {
+    public UpgradeHandler upgradeHandler { get; set; } = null!;
+
+    public UpgradeParticle upgradeParticle { get; set; } = null!;
+
+    public void StartUpgradeParticle(Vector2 pos) => upgradeParticle.PlayParticle(pos);
+
     /// <summary>The offers, cheapest first; the buy-all row is among them once it is reached.</summary>
     public List<UpgradeData> OffersByCost() => [.. upgradeOnList.Select(UpgradeData.Get).OrderBy(row => row.Cost)];
 

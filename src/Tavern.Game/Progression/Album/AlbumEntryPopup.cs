@@ -1,0 +1,51 @@
+namespace Tavern.Game.Progression;
+
+/// <summary>The popup that shows one upgrade or achievement in full. Its subject comes in the popup layer's dataName.</summary>
+public abstract class AlbumEntryPopup : Popup
+{
+    private Node coverObj = null!, rays = null!;
+
+    protected IconCell Cell { get; private set; } = null!;
+
+    protected Label contextText { get; private set; } = null!;
+
+    /// <summary>What the popup layer's dataName says once the subject is taken from it.</summary>
+    protected abstract string Kind { get; }
+
+    protected static void Open(string page, string subject)
+    {
+        PopupHandler.instance.dataName = subject;
+        EndPopupHandler.instance.OpenPopup(page);
+    }
+
+    protected static string Highlighted(string value) => $"<color=#F72469FF>{value}</color>";
+
+    /// <summary>Fills the title, the cell and the texts, and returns whether the player has the entry.</summary>
+    protected abstract bool Fill(string dataName);
+
+    /// <summary>Builds the card, with some room to spare between the description and the button.</summary>
+    protected void BuildEntry(float spare)
+    {
+        BuildFrame("", 600, 550 + spare);
+        var stage = Card.AddImage(Skin.Tile, 536, 230).Colored(Palette.Peach).Docked(Anchors.Top, 0, -TopMargin).Node;
+        var window = stage.AddGroup("Window", 520, 230);
+        window.Clips = true;
+        rays = window.AddRays(520, Color.White).Node;
+        Cell = stage.AddIconCell(184);
+        coverObj = Cell.AddCover();
+        coverObj.AddIcon("Lock", 52).At(0, 34);
+        coverObj.AddLabel(Text("Info_NoGet"), 24, 156, 64).Outlined().At(0, -30);
+
+        var well = Card.AddWell("Description", 536, 104).Docked(Anchors.Top, 0, -TopMargin - 244);
+        contextText = well.AddLabel("", 28, 500, 88);
+        AddFootButton("CloseButton", Text("Btn_Close"), ButtonStyle.Cream, Close);
+    }
+
+    protected sealed override void OnOpen()
+    {
+        string dataName = PopupHandler.instance.dataName;
+        PopupHandler.instance.dataName = Kind;
+        rays.IsShown = Fill(dataName);
+        coverObj.IsShown = !rays.IsShown;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Tavern.Game.Progression;
+
+/// <summary>The list of the upgrades on offer, cheapest first.</summary>
+public sealed class UpgradeHandler : Component
+{
+    private RecyclingList<UpgradeData, UpgradeList> scroll = null!;
+    private Node guideText = null!;
+
+    private static UpgradeManager Catalogue => UpgradeManager.instance;
+
+    /// <summary>The row that shows an upgrade, if it is in view.</summary>
+    public UpgradeList? RowOf(string name) => scroll.Rows.FirstOrDefault(row => row.dataName == name && row.Node.IsActive);
+
+    public void Renewal()
+    {
+        var offers = Catalogue.OffersByCost();
+        guideText.IsShown = offers is [] or [{ name: UpgradeData.BuyAll }];
+        scroll.SetItems(guideText.IsShown ? [] : offers);
+    }
+
+    protected override void OnLayout()
+    {
+        scroll = Node.Add("Offers").Stretched().Add(new RecyclingList<UpgradeData, UpgradeList>(UpgradeList.Pitch, padding: 4));
+        guideText = Node.AddWell("UpgradeGuide", 660, 320).Hidden();
+        guideText.AddImage("cast/Lamp_normal", 180, 200).At(0, 54);
+        guideText.AddLabel(Text("Upgrade_GuideText"), 24, 610, 90).Colored(Palette.SoftInk).At(0, -96);
+    }
+
+    protected override void OnCreate() => DataManager.upgradeDoneEvent += UpgradeDone;
+
+    protected override void OnShow()
+    {
+        Catalogue.OffersChanged += Renewal;
+        Renewal();
+        scroll.ScrollTo(0);
+    }
+
+    protected override void OnHide()
+    {
+        if (UpgradeManager.Exists)
+            Catalogue.OffersChanged -= Renewal;
+    }
+
+    /// <summary>A purchase whose row has left the view during its story scene is dropped, and stays on offer.</summary>
+    private void UpgradeDone(string name)
+    {
+        if (RowOf(name) is not null)
+            Catalogue.CompletePurchase(name);
+    }
+}
