@@ -27,7 +27,7 @@ public sealed class TreasureTab : Component
         header = Node.AddHeader();
         Upgrades = AddSection("Upgrades", "Scroll", "Info_Upgrade");
         Hunters = AddSection("Hunters", "Map", "Btn_Hunter");
-        Treasures = AddSection("Treasures", "Chest", "Btn_Treasure");
+        Treasures = AddSection("Treasures", "Crown", "Btn_Treasure");
         header.AddGroup("GradeBar", 372, 72).Docked(Anchors.Right, -8, -1).Add<UpgradeGrade>();
     }
 

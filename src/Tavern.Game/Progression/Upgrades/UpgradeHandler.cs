@@ -21,7 +21,7 @@ public sealed class UpgradeHandler : Component
     protected override void OnLayout()
     {
         scroll = Node.Add("Offers").Stretched().Add(new RecyclingList<UpgradeData, UpgradeList>(UpgradeList.Pitch, padding: 4));
-        guideText = Node.AddWell("UpgradeGuide", 660, 320).Hidden();
+        guideText = Node.AddCard("UpgradeGuide", 680, 330).Hidden();
         guideText.AddImage("cast/Lamp_normal", 180, 200).At(0, 54);
         guideText.AddLabel(Text("Upgrade_GuideText"), 24, 610, 90).Colored(Palette.SoftInk).At(0, -96);
     }

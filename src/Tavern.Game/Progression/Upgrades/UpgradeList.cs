@@ -44,8 +44,7 @@ public sealed partial class UpgradeList : Component, IListRow<UpgradeData>
         DataManager.GaugeCheckEvent += GaugeCheck;
         DataManager.goldChangeEvent += SetIcon;
         SetIcon();
-        GaugeCheck();
-        Every(SelectionStep, SetAllUpgradeData);
+        Run(KeepSelection());
     }
 
     protected override void OnHide()
@@ -69,12 +68,21 @@ public sealed partial class UpgradeList : Component, IListRow<UpgradeData>
 
     private void SetAllUpgradeData()
     {
-        if (!IsBuyAll)
+        if (!IsBuyAll || !Node.IsActive)
             return;
 
         (allUpgradeName, double cost) = UpgradeManager.instance.SelectBuyAll();
         SetPrice(cost);
         GaugeCheck();
+    }
+
+    private IEnumerator<Wait> KeepSelection()
+    {
+        while (true)
+        {
+            yield return SelectionStep;
+            SetAllUpgradeData();
+        }
     }
 
     private void SetPrice(double price)
@@ -85,14 +93,14 @@ public sealed partial class UpgradeList : Component, IListRow<UpgradeData>
 
     private void GaugeCheck()
     {
-        if (dataName == "")
-            return;
-
         bool isAffordable = Data.nowGold >= upgrade;
         if (notiIcon.IsShown != isAffordable)
         {
             notiIcon.IsShown = isAffordable;
             Data.NotiCheck(DataType.treasure, isAffordable);
+
+            // The count also holds rows that are out of view, so the state of the game has the last word on the tab's dot.
+            Data.SetNoti();
         }
 
         upgradeBtn.IsAffordable = isAffordable;
