@@ -13,6 +13,8 @@ public sealed partial class GameManager
     /// <summary>How many seen scenes still have their reward to give.</summary>
     public int dialogNotiCount { get; private set; }
 
+    public DialogReplayPopup dialogReplayPopup { get; set; } = null!;
+
     /// <summary>
     /// Tells the story of a game event: a building, guardian or upgrade by its row name, a cleared stage by its number, or a
     /// tutorial key. The unlock of the row or upgrade is raised when its scene closes, or at once if there is none to see.
@@ -92,8 +94,12 @@ public sealed partial class GameManager
     {
         SetDialogReplayNoti(true);
         Data.dialogList.Add(id);
+        if (dialogReplayPopup.Node.IsActive)
+            DialogReplayPopupRenewal();
         Analytics.SendWithPlayTime("Dialog", ("ID", id));
     }
+
+    public void DialogReplayPopupRenewal() => dialogReplayPopup.SetList();
 
     public void SetDialogReplayNoti(bool isOn)
     {

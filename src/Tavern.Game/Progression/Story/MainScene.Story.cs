@@ -7,5 +7,7 @@ public sealed partial class MainScene
         var layer = dialogs.Get<DialogHandler>()!;
         layer.dialog = dialogs.AddPage<Dialog>("Dialog");
         layer.review = dialogs.AddPage<ReviewPopup>("Review");
+        hub.dialogReplayPopup = subPages.AddPage<DialogReplayPopup>("DialogReplay");
+        hub.tutoFinger = banners.Add("TutoFinger").Add<TutoFinger>();
     }
 }
