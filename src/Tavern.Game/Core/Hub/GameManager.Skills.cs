@@ -15,11 +15,6 @@ public sealed partial class GameManager
         }
     }
 
-    public void SetSkill_AutoTouch(bool isOn)
-    {
-        // CONNECT(GameManager.StartSkillProduct): stop the auto-tap routine, and start it again if isOn.
-    }
-
     public void SetSKillProductMulty(bool isOn)
     {
         Data.SetSkillProductMulty(isOn);

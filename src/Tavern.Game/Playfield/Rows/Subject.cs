@@ -1,0 +1,23 @@
+namespace Tavern.Game.Playfield;
+
+/// <summary>How a building, a guardian or the tavern's life is presented, by its row name.</summary>
+public static class Subject
+{
+    public static bool IsBuilding(string id) => id.StartsWith('E');
+
+    public static string NameOf(string id) => Text(IsBuilding(id) ? $"{id}_Name" : $"Guardian_{id}");
+
+    /// <summary>The icon of what it produces.</summary>
+    public static string IconOf(string id) => IsBuilding(id) ? "Hammer" : id == GuardianData.Life ? "Like" : "Attack";
+
+    /// <summary>The background of its small picture.</summary>
+    public static string TileOf(string id) => IsBuilding(id) ? "rows/TileHill" : "rows/TileYard";
+
+    /// <summary>The attack of one throw; the twins share theirs between two.</summary>
+    public static double AttackOf(string id) => Data.guardianAtk[id] / Throwers(id);
+
+    /// <summary>Throws a second.</summary>
+    public static string RateTextOf(string id) => (Throwers(id) / Data.guardianSpeed[id]).ToString("N2", CultureInfo.InvariantCulture);
+
+    private static int Throwers(string id) => id == GuardianData.Twins ? 2 : 1;
+}

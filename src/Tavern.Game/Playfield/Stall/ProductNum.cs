@@ -1,0 +1,36 @@
+namespace Tavern.Game.Playfield;
+
+/// <summary>The amount that floats up from a tap.</summary>
+public sealed class ProductNum : Component
+{
+    private Label text = null!;
+    private Tween rise = null!, doubleRise = null!;
+    private double amount = double.NaN;
+
+    protected override void OnLayout()
+    {
+        text = Node.AddLabel("", 32, 0, 0).Outlined(Palette.BrightGold).OneLine();
+        (rise, doubleRise) = (Rise(142), Rise(242));
+    }
+
+    protected override void OnShow()
+    {
+        if (amount != Data.touchGetGold)
+            text.Text = "+" + GoldStringChanger.GetGoldString(amount = Data.touchGetGold);
+        (Data.doubleBoosterEffectTime > 0 ? doubleRise : rise).Restart();
+    }
+
+    // A number under a page that closes must not rise again when the page comes back.
+    protected override void OnHide()
+    {
+        rise.Pause();
+        doubleRise.Pause();
+        Node.Hide();
+    }
+
+    private Sequence Rise(float height) => Node.Sequence()
+        .Then(text.Node.MoveYTo(height, 0.7f).From(0).Ease(Ease.OutQuint))
+        .With(text.Node.ScaleTo(1.25f, 0.7f).From(0.5f).Ease(Ease.OutQuint))
+        .Insert(0.5f, text.FadeTo(0, 0.3f).From(1))
+        .OnComplete(Node.Hide);
+}
