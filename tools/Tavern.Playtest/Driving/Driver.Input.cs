@@ -28,6 +28,16 @@ public sealed partial class Driver
     /// <summary>Presses the back key.</summary>
     public void Back() => Do(Keyboard.Back);
 
+    /// <summary>Presses the skip button of the story scene on screen, if any, and of those queued behind it.</summary>
+    public void SkipStory()
+    {
+        while (IsVisible("Dialogs/Dialog"))
+        {
+            Wait(0.25);
+            Tap("Window/Skip");
+        }
+    }
+
     /// <summary>Types into the field that is being edited and presses Enter.</summary>
     public void Type(string text) => Do(() =>
     {

@@ -44,6 +44,10 @@ public sealed partial class Driver : IDisposable
     /// <summary>Launches the game and plays through the title. On a fresh folder the opening story follows in a second.</summary>
     public static Driver NewGame(PlayOptions? options = null) => Begin(options, game => game.UntilPlaying());
 
+    /// <summary>A new game in which no story scene plays, adjusted before it is loaded.</summary>
+    public static Driver WithoutStory(Action<DataManager>? adjust = null, PlayOptions? options = null) =>
+        Begin(options, game => game.Rewrite(MidGame.SeeWholeStory + adjust));
+
     /// <summary>Launches into the game screen with the <see cref="MidGame"/> save, adjusted before it is loaded.</summary>
     public static Driver InMidGame(Action<DataManager>? adjust = null, PlayOptions? options = null) =>
         Begin(options, game => game.Rewrite(MidGame.Fill + adjust));

@@ -3,7 +3,7 @@ using Tavern.Game.Progression;
 namespace Tavern.Playtest;
 
 /// <summary>
-/// A believable save, worked out from the tables: day 72 after two rebirths, every feature open, the story seen so far,
+/// A believable save, worked out from the tables: day 72 after two rebirths, every feature open, the whole story seen,
 /// and on each page something owned, something affordable and something out of reach.
 /// </summary>
 public static class MidGame
@@ -26,9 +26,16 @@ public static class MidGame
         FillCounters(data);
         FillUpgrades(data);
         FillAchievements(data);
-        data.dialogList = [.. DialogList.All.Where(row => HasHappened(data, row)).Select(row => row.DialogId).Distinct()];
+        SeeWholeStory(data);
         data.dialogRewardList = [.. data.dialogList.Take(2)];
     }
+
+    /// <summary>Marks every scene as seen, so that none interrupts.</summary>
+    public static void SeeWholeStory(DataManager data) => data.dialogList = [.. DialogList.All.Select(row => row.DialogId)];
+
+    /// <summary>An adjustment that lets the scenes still ahead of this save play.</summary>
+    public static void KeepStoryAhead(DataManager data) =>
+        data.dialogList = [.. DialogList.All.Where(row => HasHappened(data, row)).Select(row => row.DialogId)];
 
     private static void FillLevels(DataManager data)
     {

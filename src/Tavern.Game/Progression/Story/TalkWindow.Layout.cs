@@ -23,7 +23,7 @@ public abstract partial class TalkWindow
 
     protected override void OnLayout()
     {
-        Node.Add("Next").Stretched().Add(new Button(OnTouch));
+        Node.Add("NextLine").Stretched().Add(new Button(OnTouch));
         Window = Node.AddGroup("Window", 720, 860).At(0, 10);
 
         var stage = Window.AddGroup("Stage", 640, 420).Docked(Anchors.Top, 0, -166);

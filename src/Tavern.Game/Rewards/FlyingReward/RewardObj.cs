@@ -18,7 +18,8 @@ public sealed class RewardObj : Component, IFrameUpdate
 
     public void DestroySelf()
     {
-        // CONNECT(TutoFinger): if (Hub.tutoFinger.IsOn()) Hub.tutoFinger.EndFinger();
+        if (Hub.tutoFinger.IsOn())
+            Hub.tutoFinger.EndFinger();
         Node.Hide();
         Hub.SpawnRewardObj();
     }
@@ -47,7 +48,8 @@ public sealed class RewardObj : Component, IFrameUpdate
         DataManager.rewardAdStartEvent += DestroySelf;
         Fly(0);
         move.Restart();
-        // CONNECT(TutoFinger): if (Data.ach_touchRewardAd == 0) Hub.tutoFinger.StartFinger(tutoPos, false, 0);
+        if (Data.ach_touchRewardAd == 0)
+            Hub.tutoFinger.StartFinger(tutoPos, isRotate: false, 0);
     }
 
     protected override void OnHide()
