@@ -10,6 +10,9 @@ public static class Contacts
     private static readonly List<(float Time, Collider Other)> met = [];
     private static double unstepped;
 
+    /// <summary>The game time since the last fixed step, by which a picture can be carried ahead of its collider.</summary>
+    public static float SinceStep => (float)unstepped;
+
     internal static void Enlist(Collider collider, bool listed)
     {
         if (collider.IsListed == listed)

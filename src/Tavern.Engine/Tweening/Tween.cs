@@ -20,6 +20,9 @@ public abstract class Tween(Node target)
     /// <summary>The length of one loop, without the delay.</summary>
     public float Duration { get; protected set; }
 
+    /// <summary>Plays the tween faster or slower than it was built. A step follows its sequence instead.</summary>
+    public float Speed { get; set; } = 1;
+
     internal float DelayTime { get; set; }
 
     /// <summary>How often the tween plays; negative for ever.</summary>
@@ -87,7 +90,7 @@ public abstract class Tween(Node target)
         Tweens.Enlist(this);
     }
 
-    internal void Advance(float seconds) => Seek(time + seconds);
+    internal void Advance(float seconds) => Seek(time + seconds * Speed);
 
     /// <summary>Moves forward to a time counted from the start of the delay.</summary>
     internal void Seek(float to)

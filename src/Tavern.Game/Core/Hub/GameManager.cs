@@ -35,7 +35,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
 
     protected override void OnStart()
     {
-        // CONNECT(GameManager.Fever): SetBaseFever(), then start the fever tick.
+        StartFever();
         SpawnRewardObj();
         SoundManager.Play(Audio.bgm, SoundManager.Music);
         // CONNECT(CashPopup): cashPopup.SetPurchaseEvent();

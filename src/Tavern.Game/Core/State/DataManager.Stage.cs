@@ -5,6 +5,9 @@ public sealed partial class DataManager
 {
     public const int LastStage = 15000;
 
+    /// <summary>The bar of the day's wave.</summary>
+    public Node enemyLife { get; set; } = null!;
+
     /// <summary>Moves on after a cleared stage. Below the best stage a rebirth item may skip one.</summary>
     public void Clear()
     {
@@ -14,7 +17,7 @@ public sealed partial class DataManager
 
         if (ach_bestStageNum < stageNum)
         {
-            // CONNECT(ResultAnim): resultAnim.isBestRecord = true;
+            Hub.resultScript.isBestRecord = true;
             AchieveManager.AchieveAdd(Achieve.bestStageNum, stageNum - 1);
             if (growOpen.ContainsKey(ach_bestStageNum))
                 GameManager.instance.SetGrowPurchaseNoti();
@@ -26,13 +29,14 @@ public sealed partial class DataManager
     public void StageStart(bool isUpgrade)
     {
         stageViewer.Node.IsShown = isUpgrade;
-        // CONNECT(EnemyGenerator): show enemyLife (at scale 1) when isUpgrade, else hide it.
+        EnemyGenerator.instance.Reset();
+        enemyLife.IsShown = isUpgrade;
         if (isUpgrade)
         {
             stageNum = Math.Max(stageNum, 1);
             stageViewer.Set(isFirst: true);
             // CONNECT(EnemyGenerator): EnemyGenerator.instance.Reset();
-            // CONNECT(GameManager.StartSpeech): GameManager.instance.StartSpeech();
+            Hub.StartSpeech();
         }
         // CONNECT(GameManager.StartGuide): else if (dialogList.Contains("Dia_0001")) GameManager.instance.StartGuide();
     }

@@ -39,7 +39,7 @@ public sealed class IngameCameraCont(Camera gameCamera, Camera uiCamera) : Compo
 
         float tallness = Math.Clamp((ScreenRate - 1.34f) / 0.435f, 0, 1);
         isMoving = true;
-        // CONNECT(GameManager.Fever): Hub.SetFeverBG(false); and Hub.SetFeverBG(true) when the sequence below completes.
+        Hub.SetFeverBG(false);
         Node.KillTweens();
         Node.Sequence()
             .Then(Node.MoveTo(x * (0.98f + 0.74f * tallness), gameCameraPos.Y + y, 0.5f).Ease(Ease.OutQuint))
@@ -48,6 +48,7 @@ public sealed class IngameCameraCont(Camera gameCamera, Camera uiCamera) : Compo
             .Call(() => isMoving = false)
             .Then(Node.MoveTo(gameCameraPos, 0.5f).Ease(Ease.OutQuint))
             .With(Zoom(0.8f * baseCameraSize, baseCameraSize))
+            .OnComplete(() => Hub.SetFeverBG(true))
             .Play();
     }
 

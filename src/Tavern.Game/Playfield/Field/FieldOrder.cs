@@ -4,6 +4,8 @@ namespace Tavern.Game.Playfield;
 public static class FieldOrder
 {
     public const int Sky = -10;
+    public const int FeverSky = -9;
+    public const int Clouds = -8;
     public const int Land = 0;
     public const int Village = 10;
     public const int Ship = 20;
@@ -15,5 +17,6 @@ public static class FieldOrder
 
     public const int FrontWall = 120;
     public const int Dishes = 130;
+    public const int Speech = 135;
     public const int Effects = 140;
 }

@@ -1,10 +1,52 @@
 namespace Tavern.Game.Core;
 
-// The play field: the scenery and all that happens in it.
+// The play field: the scenery, the people in it and the displays of a day.
 public sealed partial class MainScene
 {
+    /// <summary>Where the guardians stand, in table order, so that a small staff is spread over the yard.</summary>
+    private static readonly (int Column, int Row)[] YardPlaces =
+    [
+        (3, 1), (4, 0), (4, 2), (2, 0), (2, 2), (1, 1), (5, 1), (5, 0), (5, 2),
+        (3, 0), (3, 2), (4, 1), (2, 1), (1, 0), (1, 2), (0, 1), (0, 2), (0, 0),
+    ];
+
     partial void AddField()
     {
         AddScenery();
+        hub.feverIngameEffect = AddPlane("Fever", FieldOrder.Yard).Add<FeverIngameEffect>();
+        AddStaff();
+        world.Add("Guests").Add<EnemyGenerator>();
+        hub.speechObj = AddPlane("Speech", FieldOrder.Speech).Hidden().Add<SpeechBubble>();
+        hub.hitEffects = AddPlane("Hits", FieldOrder.Effects).Add<HitEffects>();
+        AddDayDisplays();
+    }
+
+    private void AddStaff()
+    {
+        var yard = world.Add("Staff");
+        var staff = GuardianData.All.Where(row => row.name != GuardianData.Life).Zip(YardPlaces).ToList();
+
+        // From right to left, because tails and props stick out on the left and must not cover a neighbour's face.
+        foreach (var (guardian, (column, row)) in staff.OrderByDescending(it => it.Second.Column))
+        {
+            var node = yard.Add(guardian.name);
+            node.Position = FieldSpace.ToWorld(36 + 53 * column + (row == 1 ? 16 : 0), 518 + 70 * row);
+            node.Order = FieldOrder.People + 1 + 4 * row;
+            node.Add<ChaDefence>();
+        }
+        hub.chaPos = [.. staff.Select(it => yard.Find(it.First.name)!)];
+    }
+
+    private void AddDayDisplays()
+    {
+        data.enemyLife = hud.Add("Wave").At(Anchors.Top, 0, -163);
+        hub.waveBar = data.enemyLife.Add<WaveBar>();
+        upgrades.enemyCount = data.enemyLife.AddImage(Skin.Disc, 52, 52).Named("GuestCounter").Colored(Palette.Cream).At(194, 0).Node;
+        hub.stageEnemyCount = upgrades.enemyCount.AddLabel("", 24, 40, 34).OneLine();
+
+        hub.likeViewer = hud.Add("Likes").At(Anchors.Bottom, 202, 19).Add<LikeViewer>();
+        upgrades.feverGauge = hub.likeViewer.Node;
+        hub.resultScript = hud.Add("Result").At(Anchors.Bottom, 0, 420).Add<ResultAnim>();
+        hub.feverAnim = hud.Add("FeverBanner").At(Anchors.Bottom, 0, 300).Add<FeverAnim>();
     }
 }

@@ -20,16 +20,16 @@ public sealed partial class UpgradeManager
                 Data.StageStart(isOpen);
                 break;
             case UpgradeE.openClear:
-                // CONNECT(ResultAnim): isClearRewardOn = isOpen;
+                Hub.resultScript.isClearRewardOn = isOpen;
                 break;
             case UpgradeE.openEnemyCount:
                 Reveal(enemyCount, isOpen);
                 break;
             case UpgradeE.clearEffect:
-                // CONNECT(ResultAnim): getRewardCount = Math.Max(getRewardCount, amount); the field starts at 3.
+                Hub.resultScript.getRewardCount = Math.Max(Hub.resultScript.getRewardCount, amount);
                 break;
             case UpgradeE.clearBossEffect:
-                // CONNECT(ResultAnim): getBossRewardMultiple = Math.Max(getBossRewardMultiple, amount); the field starts at 1.
+                Hub.resultScript.getBossRewardMultiple = Math.Max(Hub.resultScript.getBossRewardMultiple, amount);
                 break;
             case UpgradeE.autoEffect when amount > Data.autoMultiple:
                 Data.autoMultiple = amount;

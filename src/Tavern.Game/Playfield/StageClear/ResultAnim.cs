@@ -1,0 +1,53 @@
+namespace Tavern.Game.Playfield;
+
+/// <summary>The banners of a cleared day with their tips, and after a boss the card that tells how the record stands.</summary>
+public sealed partial class ResultAnim : Component
+{
+    private const float BurstRange = 1.6f;
+
+    // What the open upgrades pay for a cleared day.
+    public bool isClearRewardOn;
+    public int getRewardCount = 3, getBossRewardMultiple = 1;
+
+    /// <summary>A new best stage was reached and is still to be celebrated.</summary>
+    public bool isBestRecord;
+
+    public void StartAnim(bool isBoss)
+    {
+        Play(isBoss ? victoryBoss : victory, isBoss ? victoryBossAnim : victoryAnim);
+        SoundManager.Play(Audio.victory, isBoss ? "VictoryBoss" : "Victory");
+    }
+
+    private static void Play(Node banner, Tween anim)
+    {
+        banner.Show();
+        anim.Restart();
+    }
+
+    private void GoldExplotion(bool isboss)
+    {
+        if (!isClearRewardOn)
+            return;
+        // CONNECT(GoodsExplosion): gold form, getRewardCount * (isboss ? getBossRewardMultiple : 1), BurstRange
+    }
+
+    private void CashExplotion()
+    {
+        // CONNECT(GoodsExplosion): cash form, 1, BurstRange
+    }
+
+    private void DayRecord()
+    {
+        victoryBoss.Hide();
+        if (isBestRecord)
+        {
+            isBestRecord = false;
+            Play(dayNewT, dayNewAnim);
+        }
+        else
+        {
+            oldDayText.Text = $"D-{Data.ach_bestStageNum - Data.stageNum + 1}";
+            Play(dayOldT, dayOldAnim);
+        }
+    }
+}
