@@ -29,13 +29,12 @@ public sealed partial class DataManager
     public void StageStart(bool isUpgrade)
     {
         stageViewer.Node.IsShown = isUpgrade;
-        EnemyGenerator.instance.Reset();
         enemyLife.IsShown = isUpgrade;
         if (isUpgrade)
         {
             stageNum = Math.Max(stageNum, 1);
             stageViewer.Set(isFirst: true);
-            // CONNECT(EnemyGenerator): EnemyGenerator.instance.Reset();
+            EnemyGenerator.instance.Reset();
             Hub.StartSpeech();
         }
         // CONNECT(GameManager.StartGuide): else if (dialogList.Contains("Dia_0001")) GameManager.instance.StartGuide();

@@ -47,9 +47,9 @@ public sealed partial class GameManager
     {
         clearProceeding = false;
         resultScript.StartAnim(isBoss: Data.stageNum % 5 == 0);
-        // CONNECT(GameManager.CheckDialog): CheckDialog(Data.stageNum.ToString(), 0);
+        CheckDialog(Data.stageNum.ToString(), 0);
         Data.Clear();
-        // CONNECT(StageViewer): Data.stageViewer.Set(false);
+        Data.stageViewer.Set(isFirst: false);
         EnemyGenerator.instance.Reset();
         Data.LifeSetting(reset: true);
         if (Data.stageNum % 5 == 0)

@@ -89,7 +89,7 @@ public sealed partial class ResultAnim
             .Then(dayNewT.MoveXTo(0, 0.2f).From(800))
             .Then(dayNewT.ScaleYTo(1, 0.35f).From(0.1f).Ease(Ease.OutCubic))
             .With(dayBgT.ScaleYTo(1, 0.35f).From(0).Ease(Ease.OutCubic))
-            .Then(dayTextT.MoveXTo(0, 0.4f).From(800).Ease(Ease.OutCubic).OnComplete(CashExplotion))
+            .Then(dayTextT.MoveXTo(0, 0.4f).From(800).Ease(Ease.OutCubic).OnComplete(() => Burst(Goods.Cash, 1)))
             .Wait(0.4f)
             .Then(dayTextT.MoveXTo(-800, 0.4f).Ease(Ease.InCubic))
             .Then(dayNewT.ScaleYTo(0.1f, 0.35f).Ease(Ease.OutCubic))

@@ -26,15 +26,11 @@ public sealed partial class ResultAnim : Component
 
     private void GoldExplotion(bool isboss)
     {
-        if (!isClearRewardOn)
-            return;
-        // CONNECT(GoodsExplosion): gold form, getRewardCount * (isboss ? getBossRewardMultiple : 1), BurstRange
+        if (isClearRewardOn)
+            Burst(Goods.Gold, getRewardCount * (isboss ? getBossRewardMultiple : 1));
     }
 
-    private void CashExplotion()
-    {
-        // CONNECT(GoodsExplosion): cash form, 1, BurstRange
-    }
+    private void Burst(Goods goods, int count) => Data.goodsExplosion.ExplotionStart(goods, Node.WorldPosition, count, BurstRange);
 
     private void DayRecord()
     {

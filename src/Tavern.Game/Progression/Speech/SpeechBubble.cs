@@ -23,7 +23,7 @@ public sealed class SpeechBubble : Component, IFrameUpdate
         speechText.Color = isGuest ? enemyTextColor : chaTextColor;
         frame.Color = tail.Color = line.isShout ? shoutPaper : isGuest ? guestPaper : Color.White;
         (frame.Sprite, frame.Stretches) = (line.isShout ? Art.Get("ui/Shout") : Skin.Plate, line.isShout);
-        frame.Node.Size = Vector2.Ceiling(speechText.TextSize) + (line.isShout ? new Vector2(68, 46) : new Vector2(32, 22));
+        frame.Node.Size = Vector2.Round(speechText.TextSize) + (line.isShout ? new Vector2(68, 46) : new Vector2(32, 22));
         tail.Node.Y = (line.isShout ? 16 : 8) / Layer.ArtUnitsPerWorldUnit;
         frame.Node.Y = (frame.Node.Height / 2 + 13) / Layer.ArtUnitsPerWorldUnit;
     }
