@@ -12,9 +12,8 @@ public static class TavernGame
     {
         TextManager.instance.language = Enum.TryParse(App.Settings.Text("language"), out Language language) ? language : Language.zhs;
         Stage.Persistent.Add(nameof(SDKManager)).Add<SDKManager>();
-        Stage.Register(BridgeScene, _ => Stage.Load(SceneNames.Main));
-        // CONNECT(TitleManager): register "Title" with its own builder, and let the bridge scene load it.
-        Stage.Register(SceneNames.Title, _ => Stage.Load(SceneNames.Main));
+        Stage.Register(BridgeScene, _ => Stage.Load(SceneNames.Title));
+        Stage.Register(SceneNames.Title, root => root.Add<TitleManager>());
         Stage.Register(SceneNames.Main, MainScene.Build);
         Stage.Load(BridgeScene);
     }

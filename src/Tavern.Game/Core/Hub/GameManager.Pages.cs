@@ -55,6 +55,8 @@ public sealed partial class GameManager
             case PageState.main: Popups.OpenPopup("GameQuit"); break;
             case PageState.mainOther: Data.uibtn.OnBuild(); break;
             case PageState.mainpage: MainPageHandler.instance.ClosePopup(); break;
+            case PageState.welcomeBack: welcomeBackPopup.CallBonusPopup(); break;
+            case PageState.savingMode: savingMode.OffSavingMode(); break;
             case PageState.subpage: SubPages.ClosePopup(); break;
             case PageState.popup when Popups.currnetPopup != "DailyBonus": Popups.ClosePopup(); break;
             case PageState.rewardAD: rewardAdPopup.OnTouchGet(); break;
@@ -62,9 +64,7 @@ public sealed partial class GameManager
             case PageState.endPopup: EndPopups.ClosePopup(); break;
             case PageState.dialog: DialogHandler.instance.OnSkip(); break;
         }
-        // CONNECT(WelcomeBackPopup): case PageState.welcomeBack: welcomeBackPopup.CallBonusPopup(); break;
 
-        // CONNECT(PowerSaveingMode): case PageState.savingMode: savingMode.OffSavingMode(); break;
 
         // CONNECT(ProfilePage): case PageState.profile: profilePage.Close(); break;
         SetPageState();

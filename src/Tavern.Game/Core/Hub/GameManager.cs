@@ -60,14 +60,6 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         // CONNECT(AchievementNoti): achieve.SetNoti(id);
     }
 
-    public void OnSaveErrorPopup(string errorText)
-    {
-        // CONNECT(SavePopup): saveErrorPopup.OnPage(errorText) replaces the next line.
-        Noti($"{TextManager.instance.Text("Save_Error_Local")}\n{errorText}");
-    }
-
-    // CONNECT(PowerSaveingMode): public void OnPowerSavingMode() => savingMode.OnSavingMode();
-
     public void StartCameraMotion(float x, float y) => ingameCamera.SetMove(x, y);
 
     public void SetLoadingPopup(bool isOpen) => loadingPopup.IsShown = isOpen;

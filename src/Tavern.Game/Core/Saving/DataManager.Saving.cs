@@ -50,12 +50,17 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>Throws unless every key of the document holds a value of its type.</summary>
+    public static void CheckKeys(SaveDocument document) => new DataManager().MoveKeys(new SaveKeys(document, isLoading: true));
+
     private void WriteDocument()
     {
         endTime = TrustedNow;
         endDate = startDate;
         Document.Write("version", App.Version);
         MoveKeys(new SaveKeys(Document, isLoading: false));
+        Document.Write(nameof(_nowGold), _nowGold + unclaimedGold);
+        Document.Write(nameof(ach_bestGetGold), ach_bestGetGold + unclaimedGold);
         Document.Write("buildBtnGrade", buildBtnGrade);
         Document.Write("language", TextManager.instance.language);
     }

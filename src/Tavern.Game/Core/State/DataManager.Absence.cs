@@ -16,6 +16,9 @@ public sealed partial class DataManager
     /// <summary>The gold earned while away. The welcome-back page pays it.</summary>
     public double offlineGold;
 
+    /// <summary>The plain offline gold until it is taken. Every save counts it as paid, so no way of leaving loses it.</summary>
+    public double unclaimedGold;
+
     private bool HasTrustedEndTime => !isOfflineMode && endTime >= StandardTime;
 
     /// <summary>The most seconds away that earn income.</summary>
@@ -46,7 +49,9 @@ public sealed partial class DataManager
         offlineTime = SecondsFromEndTime(Clock.UtcNow);
         if (offlineTime > offlinePopTime && !SDKManager.instance.isRewardAD)
         {
-            // CONNECT(PowerSaveingMode): if (GameManager.instance.isSavingMode) savingMode.OffSavingMode();
+            if (Hub.isSavingMode)
+                Hub.savingMode.OffSavingMode();
+
             // The pause has settled and saved; the next game screen measures the absence from that save.
             Stage.Load(SceneNames.Title);
             return;
@@ -114,7 +119,7 @@ public sealed partial class DataManager
         int stages = offlineStageTime == 0 ? 0 : (int)(share * (rewardTime / offlineStageTime));
         stageNum = Math.Max(Math.Min(oldStage + stages, ach_bestStageNum), oldStage);
 
-        offlineGold = GoldEarnedAway(boostedTime, share);
+        unclaimedGold = offlineGold = GoldEarnedAway(boostedTime, share);
         After(0.5f, CallWelcomePopup);
     }
 

@@ -24,7 +24,8 @@ public sealed partial class DataManager
         AchieveManager.AchieveAdd(Achieve.playTimer, 1);
         if (ach_playTimer % 30 == 0)
             Analytics.Send("PlayTime", ("Time", ach_playTimer));
-        // CONNECT(CloudSaveManager): if (ach_playTimer % 15 == 0 && isNoneError && isSetOn && isQVCloud) AutoSave();
+        if (ach_playTimer % 15 == 0 && isNoneError && isSetOn && SDKManager.instance.isQVCloud)
+            CloudSaveManager.AutoSave();
     }
 
     /// <summary>Returns whether a countdown on screen changes.</summary>

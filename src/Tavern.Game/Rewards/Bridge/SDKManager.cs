@@ -23,27 +23,35 @@ public sealed partial class SDKManager : SceneSingleton<SDKManager>
 
     public void StartLogin()
     {
-        // CONNECT(TitleManager): TitleManager.instance.StartLogin();
+        TitleManager.instance.StartLogin();
         QuorvaneLogin();
     }
 
     public void QuorvaneLogin()
     {
-        if (!isQVLogin)
-        {
+        if (isQVLogin)
+            TitleManager.instance.StartGame();
+        else
             ZKApp.Instance.Login(OnLoginAnswer);
-            return;
-        }
-        // CONNECT(TitleManager): TitleManager.instance.StartGame();
     }
 
     /// <summary>Opens the user's archive; with <paramref name="isLoadData"/> the title then goes on by its outcome.</summary>
     public void InitCloud(bool isLoadData) => ZKPlayerPrefs.Init(ZKApp.Instance, isCover: true, isOpen =>
     {
         isQVCloud = isOpen;
-        // CONNECT(CloudSaveManager): if (isLoadData && isOpen) CloudSaveManager.LoadCloudData();
-        // CONNECT(TitleManager): if (isLoadData && !isOpen) TitleManager.instance.CallRetryCloudPopup();
+        if (isLoadData && isOpen)
+            CloudSaveManager.LoadCloudData();
+        else if (isLoadData)
+            TitleManager.instance.CallRetryCloudPopup();
     });
+
+    /// <summary>What follows every successful login. None of it is waited for.</summary>
+    public void BeginSession()
+    {
+        Analytics.Send("Login_Success", ("Time", Clock.LocalNow));
+        ZKApp.Instance.GetAppVersion(null);
+        InitPurchase();
+    }
 
     private void OnLoginAnswer(bool success, string message)
     {
@@ -51,13 +59,11 @@ public sealed partial class SDKManager : SceneSingleton<SDKManager>
         if (!success)
         {
             Analytics.Send("Login_Failed", ("Reason", message));
-            // CONNECT(TitleManager): TitleManager.instance.CallRetryPopup();
+            TitleManager.instance.CallRetryPopup();
             return;
         }
 
-        Analytics.Send("Login_Success", ("Time", Clock.LocalNow));
-        ZKApp.Instance.GetAppVersion(null);
-        InitPurchase();
+        BeginSession();
         InitCloud(isLoadData: true);
     }
 }

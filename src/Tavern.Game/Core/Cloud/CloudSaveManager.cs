@@ -1,0 +1,105 @@
+using System.Text.Json;
+
+namespace Tavern.Game.Core;
+
+/// <summary>The copy of the save in the player's archive: its upload, and the title's choice between it and the local save.</summary>
+public static class CloudSaveManager
+{
+    public const string Key = "KX_Save";
+
+    private const string None = "0";
+
+    /// <summary>Saves whose play times differ by more seconds than this are left to the player to choose between.</summary>
+    private const int LargestQuietDifference = 600;
+
+    private static readonly PerRun<bool> isSaving = new(() => false);
+
+    public static void AutoSave()
+    {
+        if (isSaving.Value || Data.IsSuperseded)
+            return;
+
+        Data.SetSaveData(isBackupCreate: false, isFileSave: false);
+        isSaving.Value = true;
+        Upload(_ => isSaving.Value = false);
+    }
+
+    /// <summary>Makes the save as it was last written the cloud copy.</summary>
+    public static void Upload(Action<bool> completed)
+    {
+        ZKPlayerPrefs.SetString(Key, ZKPlayerPrefs.ToBase64Str(Data.Document.ToText()));
+        ZKPlayerPrefs.Save(completed);
+    }
+
+    /// <summary>The text of the cloud copy, unchecked; null if there is none.</summary>
+    public static string? Download()
+    {
+        try
+        {
+            string stored = ZKPlayerPrefs.GetString(Key, None);
+            return stored != None && ZKPlayerPrefs.FromBase64Str(stored) is not ("" or None) and var text ? text : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Makes a document the local save, once it is known to be readable. What it replaces becomes the first backup.</summary>
+    public static void ReplaceLocalSave(SaveDocument document)
+    {
+        DataManager.CheckKeys(document);
+        SaveFile.Current.Store(document, makeBackups: true);
+    }
+
+    /// <summary>Decides at the title which save the game starts from, or lets the player decide.</summary>
+    public static void LoadCloudData()
+    {
+        if (Download() is not { } file || Summarise(file) is not { } server)
+        {
+            StartByLocalSave();
+            return;
+        }
+
+        SaveSummary local = default;
+        SaveFile.Current.PeekNewest(document => local = SaveSummary.Of(document));
+
+        if (Math.Abs((long)local.Time - server.Time) > LargestQuietDifference)
+            TitleManager.instance.CallCloudSelect(new(server, local), file);
+        else if (local.Time < server.Time)
+            StartByCloudSave(file);
+        else
+            StartByLocalSave();
+    }
+
+    public static void StartByCloudSave(string file)
+    {
+        try
+        {
+            ReplaceLocalSave(SaveDocument.Parse(file));
+        }
+        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        {
+            // The game goes on from the older local save, which must not be uploaded over the copy that the player wanted.
+            Log.Error($"The cloud copy cannot be stored: {error.Message}");
+            SDKManager.instance.isQVCloud = false;
+        }
+
+        TitleManager.instance.StartGame();
+    }
+
+    public static void StartByLocalSave() => TitleManager.instance.StartGame();
+
+    private static SaveSummary? Summarise(string file)
+    {
+        try
+        {
+            return SaveSummary.Of(SaveDocument.Parse(file));
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The cloud copy cannot be read: {error.Message}");
+            return null;
+        }
+    }
+}

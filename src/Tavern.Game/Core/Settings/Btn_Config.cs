@@ -1,0 +1,39 @@
+namespace Tavern.Game.Core;
+
+/// <summary>The settings button, with a globe on its corner for players who cannot read their way through the settings.</summary>
+public sealed class Btn_Config : Component
+{
+    private Node ingame = null!;
+
+    public void CallPopup()
+    {
+        ingame.Hide();
+        PopupHandler.instance.OpenPopup("QV_Config");
+    }
+
+    public void TurnIngame()
+    {
+        PlayUi("Btn");
+        ingame.IsShown = !ingame.IsShown;
+        ingame.PopIn();
+    }
+
+    public void SetLanguage(Language language)
+    {
+        if (language == LanguageChoice.Current)
+            Hub.Noti("이미 해당 언어입니다.");
+        else
+            LanguageChoice.RestartIn(language, isBackupCreate: false);
+    }
+
+    protected override void OnLayout()
+    {
+        Node.AddIconButton("ConfigButton", "Gear", CallPopup);
+        Node.AddIcon("Globe", 34).Named("LanguageButton").At(-29, -26).Node.Pressable(TurnIngame);
+
+        ingame = Node.AddCard("Languages", 212, 368).Docked(Anchors.TopRight, -42, -46).Hidden();
+        ingame.Add<Touchable>();
+        foreach (var (row, language) in LanguageChoice.All.Index())
+            ingame.AddLanguageButton(language, 180, SetLanguage).At(Anchors.Top, 0, -47 - 68 * row);
+    }
+}

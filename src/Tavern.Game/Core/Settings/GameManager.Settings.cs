@@ -1,0 +1,17 @@
+namespace Tavern.Game.Core;
+
+// The hub's share of power saving, coming back and the notices that stand over every page.
+public sealed partial class GameManager
+{
+    public PowerSaveingMode savingMode { get; set; } = null!;
+
+    public WelcomeBackPopup welcomeBackPopup { get; set; } = null!;
+
+    public SavePopup saveErrorPopup { get; set; } = null!;
+
+    public Node noVenderPopup { get; set; } = null!;
+
+    public void OnPowerSavingMode() => savingMode.OnSavingMode();
+
+    public void OnSaveErrorPopup(string errorText) => saveErrorPopup.OnPage(errorText);
+}

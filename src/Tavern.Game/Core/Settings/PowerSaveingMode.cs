@@ -1,0 +1,76 @@
+namespace Tavern.Game.Core;
+
+/// <summary>Stops drawing the game, which plays on, and shows a dark page with its figures instead.</summary>
+public sealed partial class PowerSaveingMode(Canvas[] gameCanvas, Camera gameCamera) : Component
+{
+    private Routine? rewardAnim;
+
+    public void OnSavingMode() => Switch(isOn: true);
+
+    public void OffSavingMode() => Switch(isOn: false);
+
+    protected override void OnShow()
+    {
+        DataManager.rewardAdStartEvent += GetRewardAd;
+        SetCamera(isSavingMode: true);
+        reward.Hide();
+        Every(0.25, RenewalFast);
+        Every(5, RenewalSlow);
+    }
+
+    // Here rather than in OffSavingMode, so that a scene change cannot leave the next scene drawn at a crawl.
+    protected override void OnHide()
+    {
+        DataManager.rewardAdStartEvent -= GetRewardAd;
+        SetCamera(isSavingMode: false);
+    }
+
+    private void Switch(bool isOn)
+    {
+        Node.IsShown = Hub.isSavingMode = isOn;
+        Hub.SetPageState();
+    }
+
+    private void SetCamera(bool isSavingMode)
+    {
+        gameCamera.IsEnabled = !isSavingMode;
+        foreach (var canvas in gameCanvas)
+            canvas.IsEnabled = !isSavingMode;
+
+        App.RenderInterval = isSavingMode ? 5 : 1;
+        if (isSavingMode)
+            App.FrameCap = 30;
+        else
+            Hub.SetTargetFrame();
+    }
+
+    private void RenewalFast()
+    {
+        stageNum.Text = $"DAY {Data.stageNum}";
+        // CONNECT(GameManager.enemyCount): enemyCount.Text = $"{Hub.enemyCount}";
+        currentGoldCount.Text = GoldStringChanger.GetGoldString(Data.nowGold);
+        cashAmount.Text = $"{Data.nowCash}";
+    }
+
+    private void RenewalSlow()
+    {
+        currentTime.Text = Clock.LocalNow.ToString("HH:mm", CultureInfo.InvariantCulture);
+        batteryPercent.Text = $"{MathF.Max(App.Host.BatteryLevel, 0) * 100:0}%";
+    }
+
+    private void GetRewardAd()
+    {
+        rewardAnim?.Stop();
+        rewardAnim = Run(RewardAnim());
+    }
+
+    private IEnumerator<Wait> RewardAnim()
+    {
+        yield return 0.25;
+        string kind = Text(Hub.popupName == "Cash" ? "DailyF_cash" : "DailyF_Hotteok");
+        rewardAmount.Text = $"{kind} +{GoldStringChanger.GetGoldString(Hub.popupAmount)}";
+        reward.Show();
+        yield return 5;
+        reward.Hide();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tavern.Game.Rewards;
+
+public sealed partial class BonusPopup
+{
+    private const float OptionWidth = 300;
+
+    private BonusOption ad = null!, cash = null!;
+    private TextButton btn1 = null!, plain = null!;
+    private PriceButton btn2 = null!;
+    private Label currentCash = null!;
+    private Node closeButton = null!;
+
+    protected override void OnLayout()
+    {
+        BuildFrame(Text("Bonus_Title"), 680, 880);
+        closeButton = Card.Find("Close")!;
+        Card.AddLeftLabel(Text("Bonus_Context"), 28, 420, Margin + 6, 336);
+        var purse = Card.AddImage(Skin.Pill, 170, 46).Named("Purse").At(Anchors.Right, -Margin - 85, 336).Node;
+        purse.AddIcon("Jade", 42).Docked(Anchors.Left, 4);
+        currentCash = purse.AddRightLabel("", 24, 108, 16, 0).Colored(Color.White);
+
+        ad = AddOption("AdOption", Skin.Card, -1).Add(new BonusOption(Text("Bonus_AD"), Palette.Sky, pictureCount: 1));
+        cash = AddOption("CashOption", Skin.CardGold, 1).Add(new BonusOption(Text("Bonus_Cash"), Palette.Peach, pictureCount: 2));
+
+        btn1 = ad.Node.AddButton("Ad", Text("Back_BtnGet"), ButtonStyle.Blue, OptionWidth - 36, 88, () => OnTouch(isAd: true))
+            .WithIcon("Ad").At(Anchors.Bottom, 0, 62);
+        btn2 = cash.Node.AddPriceButton("Jade", Text("Back_BtnGet"), Art.Get("icons/Jade"), OptionWidth - 36, 88, () => OnTouch(isAd: false))
+            .At(Anchors.Bottom, 0, 62);
+        btn2.Style = ButtonStyle.Jade;
+
+        // CONNECT(AdSkipBtn, BtnCallCashPopup): they go under the two options, at (-158, -250) and (158, -250), up to 300 x 64.
+        plain = Card.AddButton("Plain", "", ButtonStyle.Cream, 400, 76, OnCancle).At(Anchors.Bottom, 0, Margin + 50);
+    }
+
+    private Node AddOption(string name, Sprite? skin, int side) =>
+        Card.AddImage(skin, OptionWidth, 510).Named(name).Docked(Anchors.Top, side * (OptionWidth / 2 + 8), -142).Node;
+}
