@@ -12,16 +12,16 @@ public static class CloudSaveManager
     /// <summary>Saves whose play times differ by more seconds than this are left to the player to choose between.</summary>
     private const int LargestQuietDifference = 600;
 
-    private static readonly PerRun<bool> isSaving = new(() => false);
+    private static ref bool _isSaving => ref SDKManager.instance.isAutoSaving;
 
     public static void AutoSave()
     {
-        if (isSaving.Value || Data.IsSuperseded)
+        if (_isSaving || Data.IsSuperseded)
             return;
 
         Data.SetSaveData(isBackupCreate: false, isFileSave: false);
-        isSaving.Value = true;
-        Upload(_ => isSaving.Value = false);
+        _isSaving = true;
+        Upload(_ => _isSaving = false);
     }
 
     /// <summary>Makes the save as it was last written the cloud copy.</summary>

@@ -9,6 +9,9 @@ public sealed partial class SDKManager : SceneSingleton<SDKManager>
     /// <summary>The user's archive is open, so the save may be copied to the cloud.</summary>
     public bool isQVCloud;
 
+    /// <summary>An automatic upload is under way, which may outlast the game screen that began it.</summary>
+    public bool isAutoSaving;
+
     /// <summary>The store page that the store notice opens.</summary>
     public string androidLink => App.Settings.Text("links.store");
 
