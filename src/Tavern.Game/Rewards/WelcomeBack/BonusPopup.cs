@@ -124,8 +124,7 @@ public sealed partial class BonusPopup : Popup, IRewardAD
     {
         Data.unclaimedGold = 0;
         (Hub.popupName, Hub.popupAmount) = ("Gold", amount);
-        // CONNECT(GetRewardPopup): Hub.getRewardPopup.OpenReward("WelcomeBack") replaces the next line.
-        Data.nowGold += amount;
+        Hub.getRewardPopup.OpenReward("WelcomeBack");
 
         // In this order: the popup layer refuses to close over the welcome-back page.
         SubPageHandler.instance.ClosePopup();
