@@ -98,9 +98,10 @@ public sealed partial class MainScene
         scene.AddStory();
         scene.AddGrants();
         scene.AddBoosters();
+        // Before the shop, which may open over the bonus popup.
+        scene.AddSettings();
         scene.AddShop();
         scene.AddPond();
-        scene.AddSettings();
         scene.AddProfile();
         scene.AddDeveloperTools();
         scene.AddNotices();

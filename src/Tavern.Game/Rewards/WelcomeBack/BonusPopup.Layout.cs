@@ -7,15 +7,17 @@ public sealed partial class BonusPopup
     private BonusOption ad = null!, cash = null!;
     private TextButton btn1 = null!, plain = null!;
     private PriceButton btn2 = null!;
+    private AdSkipBtn adSkipBtn = null!;
+    private BtnCallCashPopup popup = null!;
     private Label currentCash = null!;
     private Node closeButton = null!;
 
     protected override void OnLayout()
     {
-        BuildFrame(Text("Bonus_Title"), 680, 880);
+        BuildFrame(Text("Bonus_Title"), 680, 790);
         closeButton = Card.Find("Close")!;
-        Card.AddLeftLabel(Text("Bonus_Context"), 28, 420, Margin + 6, 336);
-        var purse = Card.AddImage(Skin.Pill, 170, 46).Named("Purse").At(Anchors.Right, -Margin - 85, 336).Node;
+        Card.AddLeftLabel(Text("Bonus_Context"), 28, 420, Margin + 6, 295);
+        var purse = Card.AddImage(Skin.Pill, 170, 46).Named("Purse").At(Anchors.Right, -Margin - 85, 295).Node;
         purse.AddIcon("Jade", 42).Docked(Anchors.Left, 4);
         currentCash = purse.AddRightLabel("", 24, 108, 16, 0).Colored(Color.White);
 
@@ -28,10 +30,12 @@ public sealed partial class BonusPopup
             .At(Anchors.Bottom, 0, 62);
         btn2.Style = ButtonStyle.Jade;
 
-        // CONNECT(AdSkipBtn, BtnCallCashPopup): they go under the two options, at (-158, -250) and (158, -250), up to 300 x 64.
-        plain = Card.AddButton("Plain", "", ButtonStyle.Cream, 400, 76, OnCancle).At(Anchors.Bottom, 0, Margin + 50);
+        plain = Card.AddButton("Plain", "", ButtonStyle.Cream, 400, 76, OnCancle).At(Anchors.Bottom, 0, Margin + 42);
+        adSkipBtn = Card.Add("AdSkipShortcut").Add<AdSkipBtn>();
+        popup = Card.Add("CashShortcut").Add<BtnCallCashPopup>();
+        (adSkipBtn.Node.X, popup.Node.X) = (ad.Node.X, cash.Node.X);
     }
 
     private Node AddOption(string name, Sprite? skin, int side) =>
-        Card.AddImage(skin, OptionWidth, 510).Named(name).Docked(Anchors.Top, side * (OptionWidth / 2 + 8), -142).Node;
+        Card.AddImage(skin, OptionWidth, 510).Named(name).Docked(Anchors.Top, side * (OptionWidth / 2 + 8), -138).Node;
 }

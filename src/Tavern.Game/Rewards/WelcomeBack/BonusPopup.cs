@@ -67,10 +67,9 @@ public sealed partial class BonusPopup : Popup, IRewardAD
         currentCash.Text = GoldStringChanger.GetGoldString(Data.nowCash);
         closeButton.IsShown = isRebirth;
 
-        // CONNECT(AdSkipBtn): hide the shortcut here; refresh it 0.15 s after the count, in place of the empty callback.
-        ad.Enter(0.1f, [1, 0.65f, 0.73f, 0.68f, 0.7f], counted: () => { });
-        // CONNECT(BtnCallCashPopup): hide the shortcut here; popup.CheckBtn(_cashBtnAmount) in place of the empty callback.
-        cash.Enter(0.4f, [1.5f, 0.9f, 1.03f, 0.98f, 1], counted: () => { }).OnComplete(FollowRebirthPoints);
+        adSkipBtn.Node.IsShown = popup.Node.IsShown = false;
+        ad.Enter(0.1f, [1, 0.65f, 0.73f, 0.68f, 0.7f], counted: () => After(0.15, adSkipBtn.Node.Show));
+        cash.Enter(0.4f, [1.5f, 0.9f, 1.03f, 0.98f, 1], counted: OfferCash).OnComplete(FollowRebirthPoints);
         Run(ShowButtons());
     }
 
@@ -83,6 +82,12 @@ public sealed partial class BonusPopup : Popup, IRewardAD
         btn1.Node.IsShown = btn2.Node.IsShown = true;
         btn1.Node.PopIn();
         btn2.Node.PopIn();
+    }
+
+    private void OfferCash()
+    {
+        popup.Node.Show();
+        popup.CheckBtn(_cashBtnAmount);
     }
 
     /// <summary>Days go on being cleared behind the popup.</summary>

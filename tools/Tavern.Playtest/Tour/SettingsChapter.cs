@@ -1,0 +1,46 @@
+namespace Tavern.Playtest;
+
+/// <summary>The settings with all that opens from them, leaving the game, and coming back to it.</summary>
+internal sealed class SettingsChapter : IChapter
+{
+    public void Visit(Tour tour)
+    {
+        var game = tour.InMidGame(data => data.nowCash = 12);
+        game.Tap("LanguageButton");
+        tour.Stop("Languages");
+        game.Tap("ConfigButton");
+        tour.Stop("QV_Config");
+        game.Tap(LanguageChoice.Current == Language.ko ? "Language_en" : "Language_ko");
+        tour.Stop("QV_Config", "Language");
+        game.Tap("No");
+        game.Tap("Health");
+        tour.Stop("QV_Health");
+        game.Back();
+        game.Tap("Cloud/Save");
+        tour.Stop("CloudPopup");
+        game.Tap("Yes");
+        tour.Stop("ConfirmPopup");
+        game.Tap("Confirm");
+
+        game.Host.BatteryLevel = 0.76f;
+        game.Tap("PowerSaving");
+        (GameManager.instance.popupName, GameManager.instance.popupAmount) = ("Cash", 5);
+        game.Data.RewardAdEventStart();
+        tour.Stop("SavingMode");
+        game.Tap("SavingMode/Cancel");
+        game.Back();
+        tour.Stop("GameQuit");
+        game.Back();
+
+        GameManager.instance.OnSaveErrorPopup("No space left on device");
+        tour.Stop("SaveError");
+        game.Tap("Confirm");
+        GameManager.instance.noVenderPopup.Show();
+        tour.Stop("NoVender");
+
+        game.Restart(secondsLater: 7500);
+        tour.Stop("WelcomeBack");
+        game.Tap("WelcomeBack/Card/Claim");
+        tour.Stop("BonusPopup", settle: 2);
+    }
+}
