@@ -184,10 +184,10 @@ public sealed class SaveTests : StateTest
 
         static bool SaveShowsNotice(int cash)
         {
-            (Data.nowCash, Hub.notiMassage) = (cash, "");
+            Data.nowCash = cash;
+            Hub.saveErrorPopup.Close();
             Data.RealSave(isBackupCreate: true, isFileSave: true);
-            // CONNECT(SavePopup): look at the popup instead of the toast, and hide it again.
-            return Hub.notiMassage != "";
+            return Hub.saveErrorPopup.Node.IsShown;
         }
     }
 

@@ -128,8 +128,7 @@ public sealed partial class BonusPopup : Popup, IRewardAD
     private void PayOfflineGold(double amount)
     {
         Data.unclaimedGold = 0;
-        (Hub.popupName, Hub.popupAmount) = ("Gold", amount);
-        Hub.getRewardPopup.OpenReward("WelcomeBack");
+        Hub.getRewardPopup.OpenReward(Goods.Gold, amount, "WelcomeBack", creditsAtOnce: true);
 
         // In this order: the popup layer refuses to close over the welcome-back page.
         SubPageHandler.instance.ClosePopup();
