@@ -2,7 +2,7 @@ namespace Tavern.Game.Progression;
 
 public sealed partial class DialogReplayList
 {
-    private const float CellSize = 120, TextLeft = 138, TextWidth = 326;
+    private const float CellSize = 120, TextLeft = 144, TextWidth = 320;
 
     private Image card = null!;
     private IconCell thm = null!;
@@ -18,7 +18,7 @@ public sealed partial class DialogReplayList
         cover = thm.Node.AddImage(Skin.Tile, CellSize - 10, CellSize - 10).Colored(Palette.Ink.WithAlpha(0.3f)).Node;
         cover.AddIcon("Lock", 40).At(Anchors.BottomRight, -16, 18);
         titleText = face.AddLeftLabel("", 24, TextWidth, TextLeft, 44);
-        contextText = face.AddLabel("", 19, TextWidth, 82).Colored(Palette.SoftInk).Aligned(Anchors.TopLeft)
+        contextText = face.AddLabel("", 20, TextWidth, 82).Colored(Palette.SoftInk).Aligned(Anchors.TopLeft)
             .Docked(Anchors.Left, TextLeft, -16);
 
         baseBtn = face.AddButton("Replay", Text("DR_Btn_Replay"), ButtonStyle.Gold, 126, 80, OnTouch).At(Anchors.Right, -77, 0);

@@ -24,7 +24,7 @@ public abstract partial class TalkWindow
     protected override void OnLayout()
     {
         Node.Add("NextLine").Stretched().Add(new Button(OnTouch));
-        Window = Node.AddGroup("Window", 720, 860).At(0, 10);
+        Window = Node.AddGroup("Window", 720, 876).At(0, 10);
 
         var stage = Window.AddGroup("Stage", 640, 420).Docked(Anchors.Top, 0, -166);
         stage.Clips = true;
@@ -32,7 +32,7 @@ public abstract partial class TalkWindow
         stage.AddParticles(Motes, Palette.Cream).Rate = 2.5f;
         var speaker = stage.Add("Speaker").At(Anchors.Bottom, 0, 0);
         chaImage = speaker.AddImage((Sprite?)null, 0, 0).Named("Portrait").Docked(Anchors.Bottom);
-        sway = Window.Sequence().Then(Swing(speaker.MoveYTo(4, 1.6f).From(-2))).Forever().InRealTime();
+        sway = Window.Sequence().Then(Swing(speaker.MoveYTo(8, 1.6f).From(2))).Forever().InRealTime();
 
         var theatre = Window.AddImage("ui/Theatre", 720, 610).Docked(Anchors.Top).Node;
         foreach (int side in (int[])[-1, 1])
@@ -41,9 +41,9 @@ public abstract partial class TalkWindow
             sway.With(Swing(lantern.RotateTo(side * 4, 1.6f).From(side * -4)));
         }
 
-        Box = Window.AddImage(Skin.Paper, 708, 290).Named("Box").Docked(Anchors.Bottom).Node;
-        textText = Box.AddLabel("", 32, 610, 156).Named("Line").At(0, 4);
-        namePlate = Box.AddImage(Skin.Ribbon, 360, 80).Named("Name").At(Anchors.Top, 0, -14).Node;
+        Box = Window.AddImage(Skin.Paper, 708, 302).Named("Box").Docked(Anchors.Bottom).Node;
+        textText = Box.AddLabel("", 32, 610, 146).Named("Line").At(0, -2);
+        namePlate = Box.AddImage(Skin.Ribbon, 360, 80).Named("Name").At(Anchors.Top, 0, -32).Node;
         nameText = namePlate.AddLabel("", 29, 264, 46).Outlined().OneLine().At(0, 6);
         nextBtn = Box.Add("Arrow").At(Anchors.BottomRight, -72, 58).AddIcon("Next", 48).Node;
 
