@@ -37,6 +37,9 @@ public sealed partial class DataManager
             EnemyGenerator.instance.Reset();
             Hub.StartSpeech();
         }
-        // CONNECT(GameManager.StartGuide): else if (dialogList.Contains("Dia_0001")) GameManager.instance.StartGuide();
+        else if (dialogList.Contains(StoryScenes.Opening))
+        {
+            GameManager.instance.StartGuide();
+        }
     }
 }

@@ -35,9 +35,8 @@ public sealed class Build(BuildData data, VillagePlot plot) : UnlockableRow(Data
 
     protected override void OnBought()
     {
-        // CONNECT(GameManager.CheckDialog): if (nowLv == 1) Hub.CheckDialog(dataName, 1, this, null, null) replaces the next two lines.
         if (nowLv == 1)
-            OpenEvent();
+            Hub.CheckDialog(dataName, nowLv, build: this);
         Data.RefreshIncome(dataName);
         if (dataName == BuildData.FirstBuilding)
             UpgradeManager.instance.CheckFreeUpgrade();

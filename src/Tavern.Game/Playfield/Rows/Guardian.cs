@@ -33,8 +33,7 @@ public sealed partial class Guardian(GuardianData data) : UnlockableRow(DataType
         if (nowLv == 1)
         {
             upgradeBtn.Caption.Text = Text("Guardian_Buy");
-            // CONNECT(GameManager.CheckDialog): Hub.CheckDialog(dataName, 1, null, this, null) replaces the next line.
-            OpenEvent();
+            Hub.CheckDialog(dataName, nowLv, guardian: this);
         }
 
         Data.RefreshAttack(dataName);

@@ -36,7 +36,7 @@ public abstract partial class LevelRow(DataType type, string id) : Component
     protected abstract int LevelsToMilestone { get; }
 
     /// <summary>The level from which the row below is shown.</summary>
-    protected virtual int RevealLevel => 1;
+    public virtual int RevealLevel => 1;
 
     protected string DisplayName => Subject.NameOf(dataName);
 

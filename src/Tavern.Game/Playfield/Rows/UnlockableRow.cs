@@ -1,7 +1,7 @@
 namespace Tavern.Game.Playfield;
 
 /// <summary>A row that begins locked and gains a bonus at level milestones: a building or a guardian.</summary>
-public abstract partial class UnlockableRow(DataType type, string id) : LevelRow(type, id)
+public abstract partial class UnlockableRow(DataType type, string id) : LevelRow(type, id), IUnlockable
 {
     private static readonly Color GaugeFlash = Color.Bytes(200, 240, 255);
 

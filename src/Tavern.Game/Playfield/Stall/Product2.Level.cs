@@ -14,7 +14,7 @@ public sealed partial class Product2
 
     protected override int LevelsToMilestone => 1;
 
-    protected override int RevealLevel => 3;
+    public override int RevealLevel => 3;
 
     protected override void OnAffordability(bool isAffordable)
     {

@@ -12,7 +12,7 @@ public sealed partial class Product2(Node NumBase) : LevelRow(DataType.build, Bu
     private const double LockTime = 0.024, EchoDelay = 0.05;
 
     private readonly Pool<ProductNum> numbers = new("TapNumber", node => node.Add<ProductNum>());
-    private bool isTouchPossible;
+    private bool isTouchPossible = true;
 
     /// <summary>The world point of the last credit.</summary>
     private Vector2 initPosition;

@@ -14,6 +14,11 @@ public sealed class Dialog : TalkWindow
 
     public override void OnSkip()
     {
+        if (!isReplay && data.name == StoryScenes.Opening)
+            Hub.StartGuide();
+        else if (!isReplay && data.name is StoryScenes.FirstHundred or StoryScenes.FirstBuilding)
+            Hub.NextGuide();
+
         if (isRebirthDialog)
             PopupHandler.instance.OpenPopup("RebirthCount");
         base.OnSkip();

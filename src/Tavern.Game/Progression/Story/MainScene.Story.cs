@@ -8,6 +8,6 @@ public sealed partial class MainScene
         layer.dialog = dialogs.AddPage<Dialog>("Dialog");
         layer.review = dialogs.AddPage<ReviewPopup>("Review");
         hub.dialogReplayPopup = subPages.AddPage<DialogReplayPopup>("DialogReplay");
-        hub.tutoFinger = banners.Add("TutoFinger").Add<TutoFinger>();
+        AddTutorial();
     }
 }
