@@ -17,6 +17,8 @@ public sealed class ProductNum : Component
     {
         if (amount != Data.touchGetGold)
             text.Text = "+" + GoldStringChanger.GetGoldString(amount = Data.touchGetGold);
+        // Taps come at one spot, and their numbers would stack into a blur.
+        text.Node.X = Rng.Cosmetic(-36, 36);
         (Data.doubleBoosterEffectTime > 0 ? doubleRise : rise).Restart();
     }
 
