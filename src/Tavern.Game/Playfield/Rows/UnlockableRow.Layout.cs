@@ -24,7 +24,7 @@ public abstract partial class UnlockableRow
         nameText = Node.AddLeftLabel("", 27, 240, TextLeft, NameY);
         baseGauge = Node.AddGauge(Width - TextLeft - TextRight - 14, 15, GaugeColor).Docked(Anchors.Left, TextLeft, -33);
         bonusParticle = baseGauge.Node.AddIcon("Star", 30).At(Anchors.Right, 0, 1).Node.AddParticles(Sparkles.Twinkle, Palette.Gold);
-        Node.AddIcon("Info", 28).At(Anchors.TopLeft, 22, -22);
+        Node.AddIcon("Info", 28).Named("InfoMark").At(Anchors.TopLeft, 22, -22);
         notiIcon = Node.AddRedDot().At(-12, -10);
     }
 

@@ -5,7 +5,7 @@ public sealed class Griddle : Component
 {
     private const float Slowest = 1, Fastest = 0.4f, SpeedUp = 0.3f, Automatic = 0.2f;
 
-    private static readonly Vector2 Middle = new(0, -4), HandRest = new(6, 78);
+    private static readonly Vector2 Middle = new(0, -4), HandRest = new(6, 70);
 
     /// <summary>One animation for each of the few paces.</summary>
     private readonly Dictionary<float, Tween> animations = [];

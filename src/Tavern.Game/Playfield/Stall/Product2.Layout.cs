@@ -23,13 +23,13 @@ public sealed partial class Product2
     {
         var booth = Node.AddImage("stall/Booth", 358, 182).Docked(Anchors.Left, 11).Node;
         booth.Clips = true;
+        booth.AddImage("stall/Awning", 358, 36).Docked(Anchors.Top);
         booth.Add("Worker").Add<WorkerMove>();
         Griddle = booth.Add("Cooking").Add<Griddle>();
         // Larger than the booth that clips it, so that it still covers the booth while the griddle gives.
         var touch = Griddle.Node.AddGroup("Stall", 400, 204);
         touch.Add<Touchable>().Pressed += GoldAdd;
         btn = touch.Add(new BtnAnimParent(isProduct: true));
-        booth.AddImage("stall/Awning", 358, 36).Docked(Anchors.Top);
         autoPos = booth.Add("AutoTaps").At(60, -90);
 
         Node.AddLeftLabel(Text("E000_Name"), 29, 246, TextLeft, 68);

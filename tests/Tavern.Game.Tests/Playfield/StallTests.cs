@@ -1,0 +1,83 @@
+namespace Tavern.Game.Tests.Playfield;
+
+public sealed class StallTests : RowTest
+{
+    private static Vector2 Stall => HitTest.ScreenRect(Hub.product.TouchArea).Centre;
+
+    [Theory]
+    [InlineData(0, false, 2.5, 1)]
+    [InlineData(1, false, 1, 1)]
+    [InlineData(2, false, 2, 2)]
+    [InlineData(3, false, 0, 0)]
+    [InlineData(0, true, 3.5, 2)]
+    [InlineData(2, true, 4, 4)]
+    public void APressEarnsByItsFingersAndTheBooster(int fingers, bool isDoubled, double gold, int taps)
+    {
+        Begin();
+        Data.doubleBoosterEffectTime = isDoubled ? 60 : 0;
+        for (int resting = 1; resting < fingers; resting++)
+            Pointers.Down(resting, Stall with { Y = Stall.Y * 0.6f });
+        Game.UsesFinger = fingers > 0;
+        Game.Tap("Stall");
+        Game.Wait(0.2);
+        Assert.Equal((gold, taps), (Data.nowGold, Data.ach_touchCount));
+        Assert.Equal(Enumerable.Repeat("+1", taps), Game.Texts("TapEffects"));
+    }
+
+    [Fact]
+    public void APressRightAfterAnotherIsDropped()
+    {
+        Begin();
+        foreach (double pause in (double[])[0.02, 0.01, 0])
+        {
+            Pointers.Down(Pointers.Mouse, Stall);
+            Pointers.Up(Pointers.Mouse, Stall);
+            Game.Wait(pause);
+        }
+
+        Assert.Equal(2, Data.ach_touchCount);
+    }
+
+    [Fact]
+    public void DrummingSpeedsTheCookingUpAndASingleTapSlowsItDown()
+    {
+        Begin();
+        List<float> paces = [];
+        for (int i = 0; i < 30; i++)
+        {
+            Game.Tap("Stall");
+            Game.Wait(0.06);
+            paces.Add(MathF.Round(Hub.product.Griddle.timeMulty, 1));
+        }
+
+        Assert.Equal([1, 0.7f, 0.4f], paces.Distinct());
+        for (int i = 0; i < 2; i++)
+        {
+            Game.Wait(1);
+            Game.Tap("Stall");
+        }
+
+        Assert.Equal(1, Hub.product.Griddle.timeMulty);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void TheSkillTapsTenTimesASecondOnAnyPageUntilItEnds(double frameRate)
+    {
+        Begin();
+        Game.FrameRate = frameRate;
+        Hub.SetSkill_AutoTouch(true);
+        Assert.Equal(1, Data.nowGold);
+        Game.Wait(1.05);
+        Assert.True(Game.IsVisible("TapNumber"));
+        Data.uibtn.OnFood();
+        Game.Wait(1);
+        Hub.SetSkill_AutoTouch(false);
+        Data.uibtn.OnBuild();
+        Game.Frame();
+        Assert.False(Game.IsVisible("TapNumber"));
+        Game.Wait(1);
+        Assert.Equal(21, Data.nowGold);
+    }
+}
