@@ -3,6 +3,8 @@ namespace Tavern.Game.Kit;
 /// <summary>One of several tabs on a wooden header: an icon over a caption, with a red dot.</summary>
 public sealed class PageTab(string icon, string caption, Action onClick) : Component
 {
+    public const float Height = 82;
+
     private Image face = null!;
     private Label label = null!;
 

@@ -21,10 +21,16 @@ internal sealed class UpgradesChapter : IChapter
         game.Back();
         game.Back();
 
+        game.Tap("BeefUpButton");
+        tour.Stop("BeefUp");
+        game.Tap("AttackTab");
+        tour.Stop("BeefUp", "Attack");
+        game.Tap("BeefUp/Header/CloseButton");
+
         game.Data.ach_rebirthCount = UpgradeData.Get(UpgradeData.BuyAll).T_Value;
         UpgradeManager.instance.CheckUpgrade(Upgrade.rebirth, game.Data.ach_rebirthCount);
         game.Data.nowGold = UpgradeManager.instance.OffersByCost()[1].Cost;
-        tour.Stop("UpgradesPage", "BuyAll");
+        tour.Stop("UpgradesPage", "BuyAll", settle: 0.1);
 
         game.Data.nowGold = 1e40;
         game.Wait(1);

@@ -55,11 +55,6 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         toasts.Spawn(notiCanvas);
     }
 
-    public void AchieveNoti(string id)
-    {
-        // CONNECT(AchievementNoti): achieve.SetNoti(id);
-    }
-
     public void StartCameraMotion(float x, float y) => ingameCamera.SetMove(x, y);
 
     public void SetLoadingPopup(bool isOpen) => loadingPopup.IsShown = isOpen;

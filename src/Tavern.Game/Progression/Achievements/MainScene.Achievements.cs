@@ -5,6 +5,8 @@ public sealed partial class MainScene
 {
     partial void AddAchievements()
     {
+        subPages.AddPage<AchievePopup>("Achieve");
+        hub.achieve = banners.Add("AchievementNoti").At(Anchors.Top, 0, -270).Add<AchievementNoti>();
         endPopups.AddPage<AchieveInfoPopup>(AchieveInfoPopup.PageName);
     }
 }

@@ -33,11 +33,12 @@ public sealed class ObjectListPopup : Popup
 
     protected override void OnLayout()
     {
-        BuildFrame("", 680, 980);
+        BuildFrame("", 680, 1070);
         percentText = Card.AddLabel("", 26, 600, 36).OneLine().At(Anchors.Top, 0, -TopMargin - 12);
         share = Card.AddGauge(520, 22, Palette.Gold, outlined: true).At(Anchors.Top, 0, -TopMargin - 48);
         var well = Card.AddWell("Album", 0, 0).Stretched(Margin - 4, TopMargin + 74, Margin - 4, 128);
-        scroll = well.Add("Entries").Stretched(4).Add(new RecyclingList<ObjectListGroupData, ObjectListGroup>(ObjectListGroup.Pitch, 8));
+        scroll = well.Add("Entries").Stretched(4)
+            .Add(new RecyclingList<ObjectListGroupData, ObjectListGroup>(ObjectListGroup.Pitch, 8));
         AddFootButton("CloseButton", Text("Btn_Close"), ButtonStyle.Cream, Close);
     }
 

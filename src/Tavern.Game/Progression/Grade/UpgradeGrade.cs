@@ -16,7 +16,7 @@ public sealed partial class UpgradeGrade : Component
 
     public void OnBeefUp()
     {
-        MainPageHandler.instance.OpenPopup("BeefUp");
+        MainPageHandler.instance.OpenPopup(BeefUp.PageName);
         PlayUi("Btn");
     }
 

@@ -42,7 +42,7 @@ public sealed class TreasureTab : Component
     private Node AddSection(string name, string icon, string captionKey)
     {
         var page = Node.Add($"{name}Page").Hidden().Stretched(0, MainScene.HeaderHeight, 0, 0);
-        var tab = header.AddGroup($"{name}Tab", TabWidth, 82).Docked(Anchors.BottomLeft, 8 + tabs.Count * TabWidth);
+        var tab = header.AddGroup($"{name}Tab", TabWidth, PageTab.Height).Docked(Anchors.BottomLeft, 8 + tabs.Count * TabWidth);
         tabs[page] = tab.Add(new PageTab(icon, Text(captionKey), () => OnTab(page)));
         return page;
     }

@@ -14,6 +14,8 @@ public sealed partial class MainScene
         upgrades.upgradeParticle = banners.Add("UpgradeParticle").Add<UpgradeParticle>();
         data.beefUpNoti = tab.Node.Find("BeefUpButton")!.AddRedDot();
 
+        var beefUp = mainPages.AddPage<BeefUp>(BeefUp.PageName);
+        (data.upgradeGoldNoti, data.upgradeBuildNoti) = (beefUp.GoldDot, beefUp.BuildDot);
         popups.AddPage<ObjectListPopup>(ObjectListPopup.PageName);
         endPopups.AddPage<UpgradeInfoPopup>(UpgradeInfoPopup.PageName);
     }
