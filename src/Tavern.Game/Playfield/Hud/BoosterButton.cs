@@ -30,7 +30,7 @@ public sealed class BoosterButton(string icon, string nameKey, Action onClick) :
 
     protected override void OnLayout()
     {
-        readyEffect = Node.AddImage(Skin.Tile, 80, 80).Colored(Palette.BrightGold).Named("Ready").Node;
+        readyEffect = Node.AddImage(Skin.Tile, 76, 76).Colored(Palette.BrightGold).Named("Ready").Node;
         readyEffect.Add<AdDisableEffect>();
         Node.AddIconButton($"{Node.Name}Button", icon, onClick);
         caption = Node.AddLabel("", 18, 0, 0).Outlined().OneLine().At(0, -39);

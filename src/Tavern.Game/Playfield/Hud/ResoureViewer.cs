@@ -53,8 +53,8 @@ public sealed class ResoureViewer : Component
     {
         cash = Node.Add("CashCounter").At(Anchors.TopLeft, 94, -38).Hidden().Add(new CounterPill("Jade"));
         rebirth = Node.Add("RebirthCounter").At(Anchors.TopLeft, 94, -86).Add(new CounterPill("Dew"));
-        ADGold = Node.Add("GoldBooster").At(SideSlot.Left(1)).Add(new BoosterButton("BoosterGold", "AD_Btn0", () => OnTouch(0)));
-        ADSpeed = Node.Add("AttackBooster").At(SideSlot.Left(2)).Add(new BoosterButton("BoosterAttack", "AD_Btn1", () => OnTouch(1)));
+        ADGold = AddBooster(0, "GoldBooster", "BoosterGold");
+        ADSpeed = AddBooster(1, "AttackBooster", "BoosterAttack");
         offlinePopup = Node.AddIconButton("OfflineButton", "Offline", CallOfflinePopup).At(SideSlot.Left(3));
     }
 
@@ -64,6 +64,9 @@ public sealed class ResoureViewer : Component
         BoosterRenewal();
         offlinePopup.IsShown = Data.isOfflineMode;
     }
+
+    private BoosterButton AddBooster(int index, string name, string icon) =>
+        Node.Add(name).At(SideSlot.Left(1 + index)).Add(new BoosterButton(icon, $"AD_Btn{index}", () => OnTouch(index)));
 
     private static void OnTouch(int index)
     {

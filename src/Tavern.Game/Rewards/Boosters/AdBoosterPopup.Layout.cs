@@ -10,9 +10,6 @@ public sealed partial class AdBoosterPopup
     private Node rewardNoti = null!;
     private Tween? rewardFill;
 
-    /// <summary>Simplified Chinese has a wording of its own for this page.</summary>
-    private static bool HasOwnWording => TextManager.instance.language == Language.zhs;
-
     protected override void OnLayout()
     {
         BuildFrame("", 660, 900);
@@ -34,7 +31,7 @@ public sealed partial class AdBoosterPopup
 
         Card.AddButton("CloseBooster", Text("Btn_Close"), ButtonStyle.Cream, 200, 80, Close).At(Anchors.Bottom, -198, 82);
         addBtn = Card.AddGroup("AddBoosterTime", 380, 80).At(Anchors.Bottom, 108, 82)
-            .Add(new WatchButton(HasOwnWording ? "加速器增加10分钟" : Text("AD_BtnAd"), onTouchBoosterStart));
+            .Add(new WatchButton("加速器增加10分钟", onTouchBoosterStart));
     }
 
     private void ShowBooster(float bonus)
@@ -45,7 +42,7 @@ public sealed partial class AdBoosterPopup
             IsGold ? "BoosterGold" : "BoosterAttack",
             IsGold ? "Host" : "G001",
             factor,
-            HasOwnWording ? $"观看广告，获得持续10分钟的\n{name} {factor}加速器奖励吧！" : Text("AD_Context", name, factor),
+            $"观看广告，获得持续10分钟的\n{name} {factor}加速器奖励吧！",
             IsGold ? Text("AD_Context2") : "");
     }
 }

@@ -11,11 +11,16 @@ public sealed partial class RewardAdPopup
         BuildFrame(Text("ADP_Title"), 640, 840);
         AddSpirit(Card.AddImage(Skin.Tile, 576, 270).Colored(Palette.Sky).Docked(Anchors.Top, 0, -TopMargin).Node);
 
-        (plainIcon, plainAmount) = AddOffer(Card.AddCard("Plain", 280, 350), "ADP_Normal", side: -1, iconSize: 120);
+        var plain = Card.AddCard("Plain", 280, 350);
+        plain.AddImage("effects/Glow", 240, 240).Colored(Palette.Peach).At(0, 18);
+        (plainIcon, plainAmount) = AddOffer(plain, "ADP_Normal", side: -1, iconSize: 130);
+        plainAmount.Node.Y -= 24;
+
         var rich = Card.AddImage(Skin.CardGold, 280, 350).Named("Bonus").Node;
         rich.AddRays(250).At(0, 14);
         (bonusIcon, bonusAmount) = AddOffer(rich, "ADP_Bonus", side: 1, iconSize: 170);
-        bonusFactor = rich.AddImage(Skin.Disc, 76, 76).Colored(Palette.Red).At(88, 62).Node.AddLabel("", 30, 62, 44).Outlined().OneLine();
+        bonusFactor = rich.AddImage(Skin.Disc, 76, 76).Colored(Palette.Red).At(88, 62).Node
+            .AddLabel("", 30, 62, 44).Outlined().OneLine();
         rich.AddImage(Skin.Pennant, 236, 44).At(Anchors.Bottom, 0, 36).Node
             .AddLabel(Text("Back_Ad"), 22, 184, 32).Colored(Color.White).OneLine();
 

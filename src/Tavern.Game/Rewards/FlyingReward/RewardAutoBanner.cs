@@ -26,9 +26,9 @@ public sealed class RewardAutoBanner : Component
         Node.Sized(500, 112).Docked(Anchors.BottomLeft, Outside, 60).Add(new Image(Skin.CardGold));
         Node.AddImage("effects/Glow", 190, 190).Colored(Palette.BrightGold).At(Anchors.Left, 104, 14);
         Node.AddImage("spirits/MountainSpirit", 150, 150).At(Anchors.Left, 104, 24);
-        Node.AddLeftLabel(Text("ADP_Title"), 34, 240, 186, 20).Outlined(Palette.BrightGold);
-        Node.AddLeftLabel(Text("RewardAuto_Title"), 22, 240, 186, -22);
-        Node.AddIcon("Gift", 84).At(Anchors.Right, -30, 8).Node.Rotation = -10;
+        Node.AddLeftLabel(Text("ADP_Title"), 34, 220, 186, 20).Outlined(Palette.BrightGold);
+        Node.AddLeftLabel(Text("RewardAuto_Title"), 22, 220, 186, -22);
+        Node.AddIcon("Gift", 76).At(Anchors.Right, -52, 0);
 
         collect = Node.Sequence()
             .Wait(6.5f)

@@ -1,0 +1,25 @@
+using Tavern.Game.Tests.Core;
+
+namespace Tavern.Game.Tests.Rewards;
+
+public sealed class BurstTests : StateTest
+{
+    [Theory]
+    [InlineData(3, 6, false)]
+    [InlineData(3, 6, true)]
+    [InlineData(GoodsExplosion.PoolSize + 9, 2 * GoodsExplosion.PoolSize, false)]
+    public void EveryCoinOfOverlappingBurstsPaysOnceAndAtLeastOneGold(int count, int paid, bool pausesBetween)
+    {
+        Start();
+        double before = Data.nowGold;
+        Data.goodsExplosion.ExplotionStart(Goods.Gold, default, count, range: 1.6f);
+        Play(0.5);
+        Assert.Equal(before, Data.nowGold);
+        if (pausesBetween)
+            Minimise(0);
+
+        Data.goodsExplosion.ExplotionStart(Goods.Gold, default, count, range: 1.6f);
+        Play(3);
+        Assert.Equal(before + paid, Data.nowGold);
+    }
+}
