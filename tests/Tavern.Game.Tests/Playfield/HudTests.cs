@@ -11,9 +11,8 @@ public sealed class HudTests
         Assert.DoesNotContain(["GoldCounter/Income", "CashCounter", "RebirthCounter", "Hud/Day", "OfflineButton"], game.IsVisible);
 
         Data.GetCash(1200);
-        Data.ach_rebirthCount = 1;
-        Data.RefreshIncome();
         Assert.Equal(["1200"], game.Texts("CashCounter"));
+        game.Rewrite(data => data.ach_rebirthCount = 1);
         Assert.Equal(["0/s"], game.Texts("GoldCounter/Income"));
     }
 
