@@ -8,7 +8,8 @@ public sealed class HudTests
     public void CountersStayAwayUntilTheyMatter()
     {
         using var game = Driver.NewGame();
-        Assert.DoesNotContain(["GoldCounter/Income", "CashCounter", "RebirthCounter", "Hud/Day", "OfflineButton"], game.IsVisible);
+        string[] early = ["GoldCounter/Income", "CashCounter", "RebirthCounter", "Hud/Day", "OfflineButton"];
+        Assert.DoesNotContain(early, game.IsVisible);
 
         Data.GetCash(1200);
         Assert.Equal(["1200"], game.Texts("CashCounter"));

@@ -72,7 +72,8 @@ public sealed class BoosterTests
         game.Tap("DoubleTapButton");
         game.Tap("StartDoubleTap/Watch");
         game.Until(() => Data.doubleBoosterEffectTime == BaseData.Of("DoubleEffectTime"), limit: 1);
-        Assert.Equal((true, false, PageState.main), (Data.isDoubleBoosterCheck, game.IsVisible("DoubleTapButton"), Hub.pageState));
+        Assert.True(Data.isDoubleBoosterCheck);
+        Assert.Equal((false, PageState.main), (game.IsVisible("DoubleTapButton"), Hub.pageState));
 
         Data.doubleBoosterEffectTime = 1;
         game.Until("DoubleTapButton", limit: 3);

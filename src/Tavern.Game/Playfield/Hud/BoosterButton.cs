@@ -1,6 +1,6 @@
 namespace Tavern.Game.Playfield;
 
-/// <summary>The side button of a booster. It glows and names its factor while it is ready, and counts down while it runs.</summary>
+/// <summary>A booster's side button. It glows and names its factor while ready, and counts down while running.</summary>
 public sealed class BoosterButton(string icon, string nameKey, Action onClick) : Component
 {
     /// <summary>How far the caption may reach to the left before it would leave the screen.</summary>

@@ -26,7 +26,8 @@ public sealed class GoldViewer : Component
         Node.Add(new Image(Skin.Pill));
         gold = Node.AddLabel("0", 44, 226, 54).Colored(Color.White).OneLine().Named("Gold").At(30, 1);
         goldAdd = Node.AddLabel("", 22, 226, 28).Colored(Palette.BrightGold).OneLine().Named("Income").At(30, -24).Hidden();
-        changeParticle = Node.AddParticles(Sparkles.Stars with { Count = 18, Speed = (200, 420) }, Palette.BrightGold).At(-116, 0);
+        var stars = Sparkles.Stars with { Count = 18, Speed = (200, 420) };
+        changeParticle = Node.AddParticles(stars, Palette.BrightGold).At(-116, 0);
         icon = Node.AddImage("gold/Gold_00", 68, 68).At(-116, 0);
 
         var settle = Ease.OutBackBy(2);

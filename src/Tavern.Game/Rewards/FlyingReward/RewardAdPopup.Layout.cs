@@ -35,7 +35,7 @@ public sealed partial class RewardAdPopup
         sky.AddParticles(Sparkles.Shimmer with { Area = new(200, 180) }, Palette.Gold).At(-160, -10).Rate = 6;
         var spirit = sky.AddImage("spirits/MountainSpirit", 250, 250).At(-160, 0).Node;
         spirit.MoveYTo(6, 1.3f).From(-6).Ease(Ease.InOutSine).Yoyo().Forever().Play();
-        sky.AddImage(Skin.Plate, 296, 190).At(124, 0).Node.AddLabel(Text("ADP_Context"), 25, 260, 166);
+        sky.AddImage(Skin.Plate, 296, 190).At(124, 0).Node.AddLabel(Text("ADP_Context"), 23, 268, 166);
     }
 
     private static (Image Icon, Label Amount) AddOffer(Node card, string nameKey, int side, float iconSize)

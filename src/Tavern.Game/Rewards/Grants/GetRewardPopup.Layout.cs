@@ -20,7 +20,8 @@ public sealed partial class GetRewardPopup
 
         var heading = Node.AddGroup("Heading").At(0, 350);
         heading.AddRibbon(Text("GetReward_Title"), 460);
-        shower = Node.AddParticles(Sparkles.Confetti with { Count = 22, Size = 58, Speed = (380, 800), Gravity = 1000 }).At(0, IconY);
+        var fountain = Sparkles.Confetti with { Count = 22, Size = 58, Speed = (380, 800), Gravity = 1000 };
+        shower = Node.AddParticles(fountain).At(0, IconY);
         icon = Node.AddImage("icons/Jade", 230, 230).Named("Goods").At(0, IconY);
 
         var plate = Node.AddImage(Skin.CardGold, 380, 100).Named("Amount").At(0, -130).Node;

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Rewards;
 
-/// <summary>Bursts of icons that scatter and fly to their counter. Gold and cash are credited icon by icon as they arrive.</summary>
+/// <summary>Bursts of icons that scatter and fly to their counter. Gold and cash are credited as they arrive.</summary>
 public sealed class GoodsExplosion : Component
 {
     /// <summary>The most icons that one burst shows, and pays for.</summary>
@@ -13,7 +13,7 @@ public sealed class GoodsExplosion : Component
 
     /// <param name="goods">What flies, and thereby to which counter.</param>
     /// <param name="from">A world position of this node's layer; see <see cref="FieldSpace"/> for those of the field.</param>
-    /// <param name="count">A gold coin is worth a second of income and a cash icon 1; rebirth icons only move the counter.</param>
+    /// <param name="count">A gold coin pays a second of income and a cash icon 1; rebirth icons only move the counter.</param>
     /// <param name="range">How far the icons scatter, in world units.</param>
     public void ExplotionStart(Goods goods, Vector2 from, int count, float range)
     {
