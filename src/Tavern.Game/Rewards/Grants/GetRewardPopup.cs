@@ -13,9 +13,6 @@ public sealed partial class GetRewardPopup : Component
     private Grant shown = null!;
     private bool _isFirstPurchaseOpen;
 
-    /// <summary>While this button is on show, the first-purchase offer follows the welcome-back gold.</summary>
-    public Node? firstPurchaseBtn { get; set; }
-
     public bool IsOn() => Node.IsShown;
 
     /// <summary>Grants what the hub's hand-over slots hold; see <see cref="OpenReward(Goods, double, string, bool)"/>.</summary>
@@ -79,7 +76,7 @@ public sealed partial class GetRewardPopup : Component
         Present(shown.Goods);
         Run(CountUp());
 
-        if (shown is { Goods: Goods.Gold, Source: "WelcomeBack" } && firstPurchaseBtn is { IsShown: true })
+        if (shown is { Goods: Goods.Gold, Source: "WelcomeBack" } && UpgradeManager.instance.firstPackageBtn is { IsShown: true })
             _isFirstPurchaseOpen = true;
         if (!shown.IsCredited)
             CreditAndSave([shown]);
