@@ -45,7 +45,7 @@ public sealed class LikeViewer : Component
         var heart = track.AddIcon("Like", 48).At(Anchors.Left, 4, 2).Node;
         particle = heart.AddParticles(
             new(Art.Get("effects/Heart")) { Count = 2, Size = 22, Speed = (60, 130), Angle = (50, 130) }, bandColors[0]);
-        countText = track.AddLeftLabel("", 22, 90, 30, 30).Outlined(bandColors[0]);
+        countText = track.AddLeftLabel("", 24, 90, 30, 30).Outlined();
         textAnim = countText.FadeTo(0, 0.7f).From(0.8f).Ease(Ease.InCubic);
 
         percentText = track.AddLabel("", 21, 200, 28).Outlined().OneLine();

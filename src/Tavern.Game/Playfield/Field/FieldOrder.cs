@@ -17,6 +17,6 @@ public static class FieldOrder
 
     public const int FrontWall = 120;
     public const int Dishes = 130;
-    public const int Speech = 135;
     public const int Effects = 140;
+    public const int Speech = 150;
 }

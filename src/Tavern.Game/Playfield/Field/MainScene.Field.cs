@@ -46,7 +46,7 @@ public sealed partial class MainScene
 
         hub.likeViewer = hud.Add("Likes").At(Anchors.Bottom, 202, 19).Add<LikeViewer>();
         upgrades.feverGauge = hub.likeViewer.Node;
-        hub.resultScript = hud.Add("Result").At(Anchors.Bottom, 0, 420).Add<ResultAnim>();
-        hub.feverAnim = hud.Add("FeverBanner").At(Anchors.Bottom, 0, 300).Add<FeverAnim>();
+        hub.resultScript = hud.Add("Result").At(Anchors.Bottom, 0, 404).Add<ResultAnim>();
+        hub.feverAnim = hud.Add("FeverBanner").At(Anchors.Bottom, 0, 290).Add<FeverAnim>();
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class Enemy
 
         float iconSize = isBoss ? 64 : 42;
         deadIcon = look.AddImage("effects/Fed", iconSize, iconSize).At(0, Height + 0.1f).Node;
-        hpGauge.Order = deadIcon.Order = FieldOrder.Dishes;
+        deadIcon.Order = FieldOrder.Dishes;
 
         fadeIn = look.FadeTo(1, 0.3f).From(0);
         tweenHit = selfSprite.ColorTo(new(1, 0, 0), 0.2f).From(Color.White).Ease(Ease.Flash(2));

@@ -43,7 +43,7 @@ public sealed class EnemyGenerator : SceneSingleton<EnemyGenerator>
 
     protected override void OnLayout()
     {
-        AddArea("AttackArea", FieldKinds.AttackArea, rightEdge: 2.15f);
+        AddArea("AttackArea", FieldKinds.AttackArea, rightEdge: 1.75f);
         for (int row = 1; row <= GuestRows.Count; row++)
             AddArea("Wall", FieldKinds.WallIn(row), GuestRows.WallOf(row));
     }

@@ -14,6 +14,7 @@ public sealed partial class ChaDefence
     protected override void OnLayout()
     {
         skillOnParticleObj = Node.Add("Aura").Hidden();
+        skillOnParticleObj.Order = FieldOrder.People;
         skillOnParticleObj.AddImage("effects/Glow", 120, 120).Colored(Palette.BrightGold).At(0, 0.3f);
         var shimmer = skillOnParticleObj.AddParticles(Sparkles.Shimmer, Palette.BrightGold).At(0, 0.35f);
         shimmer.Rate = 2;

@@ -11,7 +11,7 @@ public sealed class HitEffects : Component
             .Select(Color.Hex),
     ];
 
-    private readonly DamageText[] damageText = new DamageText[10];
+    private readonly DamageText[] damageText = new DamageText[6];
     private readonly Particles[][] damageParticle2 = new Particles[3][];
     private int damageCount;
 

@@ -7,6 +7,10 @@ public sealed class SceneryPiece(string? baseLook) : Component
     private const float DropHeight = 5;
     private const float GroundDelay = 0.45f;
 
+    /// <summary>Falls until its dust rises, then gives one small hop.</summary>
+    private static readonly Ease dropAnim = new(t =>
+        t < 0.35f ? Ease.InQuad.At(t / 0.35f) : 1 - 0.035f * MathF.Sin(MathF.Min((t - 0.35f) / 0.25f, 1) * MathF.PI));
+
     private SpriteRenderer picture = null!;
     private SpriteRenderer? front;
     private Particles dust = null!, stars = null!;
@@ -73,7 +77,7 @@ public sealed class SceneryPiece(string? baseLook) : Component
             front = Lift.AddScenery("Front", null);
             front.Node.Order = FieldOrder.FrontWall;
         }
-        drop = Lift.MoveYTo(0, 1).From(DropHeight).Ease(Ease.OutBounce);
+        drop = Lift.MoveYTo(0, 1).From(DropHeight).Ease(dropAnim);
 
         var burst = Node.Add("Burst").Hidden();
         burst.Order = FieldOrder.Effects;
@@ -104,7 +108,7 @@ public sealed class SceneryPiece(string? baseLook) : Component
         dust.Node.Position = FieldSpace.ToWorld(box.Centre.X, IsGround || HasFront ? 570 : box.Max.Y - 14);
         dust.Style = new(Art.Get("effects/Puff"))
         {
-            Count = Math.Min(48, 12 + (int)box.Width / 20),
+            Count = Math.Min(48, 6 + (int)box.Width / 28),
             Size = 64,
             Scale = (0.6f, 1.3f),
             Life = (0.6f, 1.1f),
