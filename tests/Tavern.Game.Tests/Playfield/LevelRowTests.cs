@@ -82,7 +82,8 @@ public sealed class LevelRowTests : RowTest
         Game.Tap("G007/Buy");
         Game.Wait(0.3);
         Assert.Contains(GoldStringChanger.GetGoldString(before + 210e6), Game.Texts("TotalAttack"));
-        Assert.Superset(new HashSet<string> { "210.0a", $"3.33/{Text("Second")}" }, Game.Texts("G007").ToHashSet());
+        Assert.Contains("210.0a", Game.Texts("Content/G007"));
+        Assert.Contains($"3.33/{Text("Second")}", Game.Texts("Content/G007"));
 
         foreach (int levels in (int[])[10, 100, 9, 1, 1, 10])
         {
@@ -109,6 +110,8 @@ public sealed class LevelRowTests : RowTest
         Data.uibtn.OnFood();
         Game.Tap("Life/Info");
         Assert.Equal(["Lv. 17", "Lv. 20", Text("Info_Bonus"), "+50%"], Game.Texts("Milestone"));
+        var locked = UpgradeData.All.Where(row => row is { Type: Upgrade.life, T_Value: > 17 });
+        Assert.Equal(locked.Select(row => $"Lv. {row.T_Value}"), Game.Texts("UpgradeStrip"));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class StallTests : RowTest
         Begin();
         Data.doubleBoosterEffectTime = isDoubled ? 60 : 0;
         for (int resting = 1; resting < fingers; resting++)
-            Pointers.Down(resting, Stall with { Y = Stall.Y * 0.6f });
+            Pointers.Down(resting, Stall with { X = 2 });
         Game.UsesFinger = fingers > 0;
         Game.Tap("Stall");
         Game.Wait(0.2);

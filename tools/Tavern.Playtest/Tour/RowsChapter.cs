@@ -39,6 +39,10 @@ internal sealed class RowsChapter : IChapter
         PopupHandler.instance.dataName = "G007";
         PopupHandler.instance.OpenPopup(GuardianPopup.PageName);
         tour.Stop(GuardianPopup.PageName);
+
+        tour.InMidGame(data => (data.skillonTimer1, data.skillonTimer2, data.skillonTimer3) = (30, 30, 30));
+        GameManager.instance.SetSkill_AutoTouch(true);
+        tour.Stop("BuildPage", "Skills", settle: 1.5);
     }
 
     private static void SetMode(Driver game, UpgradeBtnGrade mode) => game.Data.ChangeBuildBtnEvent(mode);

@@ -17,7 +17,8 @@ public sealed class GuardianPopup : Popup
     {
         var card = BuildFrame(Text("Guardian_Title"), 640, 620);
         var head = card.AddGroup("Head", 576, 150).Docked(Anchors.Top, 0, -TopMargin);
-        icon = head.AddImage("rows/TileYard", 170, 150).Docked(Anchors.Left).Node.AddImage((Sprite?)null, 146, 146).Docked(Anchors.Bottom);
+        var tile = head.AddImage("rows/TileYard", 170, 150).Docked(Anchors.Left).Node;
+        icon = tile.AddImage((Sprite?)null, 146, 146).Docked(Anchors.Bottom);
         nameText = head.AddLeftLabel("", 34, 380, 190, 48);
         contextText = head.AddLeftLabel("", 24, 380, 190, 2).Colored(Palette.SoftInk);
         lvText = head.AddLeftLabel("", 28, 380, 190, -46).Colored(Palette.Red);
@@ -44,10 +45,11 @@ public sealed class GuardianPopup : Popup
         lvGaugeProgress.Text = $"{lv}/{GaugeLevels}";
         lvGauge.Value = (float)(lv % GaugeLevels) / GaugeLevels;
 
+        string interval = data.AtkSpeed.ToString(CultureInfo.InvariantCulture);
         string values = $"{AttackAt(data, lv)} → {AttackAt(data, lv + 1)}";
         effect1.Set(Text(isLife ? "Guardian_HP" : "Guardian_Atk") + ": ", values, Art.Get($"icons/{Subject.IconOf(data.name)}"));
         effect2.Set(Text("Guardian_FoodSub") + ": ", "", Art.Get("icons/Feast"));
-        effect3.Set(Text("Guardian_AtkSpeed") + ": ", data.AtkSpeed.ToString(CultureInfo.InvariantCulture), Art.Get("icons/Speed"));
+        effect3.Set(Text("Guardian_AtkSpeed") + ": ", interval, Art.Get("icons/Speed"));
         dish.Sprite = Art.Find($"dishes/Dish_{data.name}");
         lvGauge.Node.IsShown = effect2.Node.IsShown = effect3.Node.IsShown = !isLife;
     }

@@ -2,8 +2,12 @@ namespace Tavern.Game.Playfield;
 
 public sealed partial class InformationPopup
 {
-    private const float Inner = 596, CellPitch = 118;
+    private const float Inner = 596;
 
+    /// <summary>The strip cuts its sixth cell in half, which shows that it scrolls.</summary>
+    private const float CellPitch = 106;
+
+    private readonly List<UpgradeInfo> upgradeInfos = [];
     private Image scenery = null!, thm = null!;
     private Label context = null!, lvNowAmount = null!, lvNextAmount = null!;
     private StatLine output = null!, speed = null!, bonus = null!;
@@ -12,7 +16,7 @@ public sealed partial class InformationPopup
 
     protected override void OnLayout()
     {
-        var card = BuildFrame("", Inner + 2 * Margin, 980);
+        var card = BuildFrame("", Inner + 2 * Margin, 960);
         scenery = card.AddImage("rows/SceneHill", Inner, 240).Docked(Anchors.Top, 0, -TopMargin + 8);
         thm = scenery.Node.AddImage((Sprite?)null, 216, 216).Docked(Anchors.Bottom);
         context = card.AddLabel("", 24, Inner - 16, 84).Colored(Palette.SoftInk).Docked(Anchors.Top, 0, -302);
@@ -33,6 +37,13 @@ public sealed partial class InformationPopup
 
         AddFootButton("Detail", Text("Btn_Detail"), ButtonStyle.Gold, OnDetail, side: -1);
         AddFootButton("Done", Text("Btn_Close"), ButtonStyle.Cream, Close, side: 1);
+    }
+
+    private void AddCell()
+    {
+        int index = upgradeInfos.Count;
+        var node = strip.Content.AddGroup($"Upgrade{index}", 102, 102).At(Anchors.Left, 8 + CellPitch * (index + 0.5f), 0);
+        upgradeInfos.Add(node.Add<UpgradeInfo>());
     }
 
     private void Illustrate()

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Playfield;
 
-/// <summary>The page about one building or guardian: what it does, its next milestone and the upgrades its levels bring.</summary>
+/// <summary>The page about one building or guardian: its output, its next milestone and its upgrades.</summary>
 public sealed partial class InformationPopup : Popup
 {
     public const string PageName = "Information";
@@ -69,7 +69,18 @@ public sealed partial class InformationPopup : Popup
     {
         var trigger = UpgradeTargets.TriggerOf(dataName) ?? Upgrade.e000;
         var rows = UpgradeData.All.Where(row => row.Type == trigger && row.name != UpgradeData.Free).ToList();
-        // CONNECT(UpgradeInfo): a cell for each row: nowLv < T_Value ? SetData(T_Value) : SetData(name, Data.upgradeOpen[name]).
+        while (upgradeInfos.Count < rows.Count)
+            AddCell();
+        upgradeInfos.ForEach(cell => cell.Node.Hide());
+        foreach (var (row, cell) in rows.Zip(upgradeInfos))
+        {
+            if (nowLv < row.T_Value)
+                cell.SetData(row.T_Value);
+            else
+                cell.SetData(row.name, Data.upgradeOpen[row.name]);
+            cell.Node.Show();
+        }
+
         strip.Content.Width = CellPitch * rows.Count + 16;
         strip.ScrollTo(0);
     }

@@ -9,6 +9,9 @@ public sealed class BuildHandler(Node bannerLayer, Node village) : RowList(banne
     {
         Stall = AddRow(new Product2(BannerLayer.Add("TapEffects")), Product2.Height);
         foreach (var building in BuildData.All.Skip(1))
-            AddRow(new Build(building, village.Add($"{building.name}Plot").Add(new VillagePlot(building.name))), UnlockableRow.Height);
+        {
+            var plot = village.Add($"{building.name}Plot").Add(new VillagePlot(building.name));
+            AddRow(new Build(building, plot), UnlockableRow.Height);
+        }
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class Guardian
         base.LayOutContent();
         bool isLife = dataName == GuardianData.Life;
         thm = Tile.Node.AddImage("portraits/Icon_Unknown", 88, 88).Named("Portrait").Docked(Anchors.Bottom, 2);
-        var badge = Node.AddImage(Skin.Round, 100, 30).Named("Level").Colored(Palette.Red).Docked(Anchors.Right, -TextRight, NameY);
+        var badge = Node.AddImage(Skin.Round, 100, 30).Colored(Palette.Red).Docked(Anchors.Right, -TextRight, NameY);
         badge.Node.AddLeftLabel("Lv.", 18, 32, 11, 0).Colored(Palette.Peach);
         lvText = badge.Node.AddLabel("", 22, 54, 30).Colored(Color.White).OneLine().At(16, 0);
         Node.AddIcon(Subject.IconOf(dataName), 30).Docked(Anchors.Left, TextLeft - 1, OutputY);

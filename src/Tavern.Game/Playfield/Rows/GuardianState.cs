@@ -21,7 +21,8 @@ public sealed class GuardianState : Component
 
     protected override void OnLayout()
     {
-        var plate = Node.AddImage(Skin.Plate, 464, 66).Named("TotalAttack").Colored(Palette.DarkWood).Docked(Anchors.Left, 12).Node;
+        var plate = Node.AddImage(Skin.Plate, 464, 66).Named("TotalAttack").Colored(Palette.DarkWood).Node;
+        plate.Docked(Anchors.Left, 12);
         plate.AddIcon("Attack", 50).Docked(Anchors.Left, 10);
         plate.AddLeftLabel(Text("StateAtkName"), 22, 216, 66, 0).Colored(Palette.Cream);
         atkAmountText = plate.AddRightLabel("", 32, 160, 18, 0).Outlined(Palette.BrightGold);

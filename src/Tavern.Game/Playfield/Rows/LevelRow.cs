@@ -165,7 +165,8 @@ public abstract partial class LevelRow(DataType type, string id) : Component
         _ => 1,
     };
 
-    private double PriceOf(int levels) => levels == 1 ? currnetUpgrade : Calculator.GetCostSum(currnetUpgrade, buyPercent, levels);
+    private double PriceOf(int levels) =>
+        levels == 1 ? currnetUpgrade : Calculator.GetCostSum(currnetUpgrade, buyPercent, levels);
 
     private void Offer(int levels)
     {

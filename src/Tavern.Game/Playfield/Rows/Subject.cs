@@ -17,7 +17,8 @@ public static class Subject
     public static double AttackOf(string id) => Data.guardianAtk[id] / Throwers(id);
 
     /// <summary>Throws a second.</summary>
-    public static string RateTextOf(string id) => (Throwers(id) / Data.guardianSpeed[id]).ToString("N2", CultureInfo.InvariantCulture);
+    public static string RateTextOf(string id) =>
+        (Throwers(id) / Data.guardianSpeed[id]).ToString("N2", CultureInfo.InvariantCulture);
 
     private static int Throwers(string id) => id == GuardianData.Twins ? 2 : 1;
 }

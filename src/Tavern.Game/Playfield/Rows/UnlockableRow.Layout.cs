@@ -23,7 +23,8 @@ public abstract partial class UnlockableRow
         Tile = Node.AddImage(Subject.TileOf(dataName), 102, 90).Docked(Anchors.Left, 11);
         nameText = Node.AddLeftLabel("", 27, 240, TextLeft, NameY);
         baseGauge = Node.AddGauge(Width - TextLeft - TextRight - 14, 15, GaugeColor).Docked(Anchors.Left, TextLeft, -33);
-        bonusParticle = baseGauge.Node.AddIcon("Star", 30).At(Anchors.Right, 0, 1).Node.AddParticles(Sparkles.Twinkle, Palette.Gold);
+        var goal = baseGauge.Node.AddIcon("Star", 30).At(Anchors.Right, 0, 1).Node;
+        bonusParticle = goal.AddParticles(Sparkles.Twinkle, Palette.Gold);
         Node.AddIcon("Info", 28).Named("InfoMark").At(Anchors.TopLeft, 22, -22);
         notiIcon = Node.AddRedDot().At(-12, -10);
     }

@@ -30,7 +30,8 @@ public sealed partial class Product2
         var touch = Griddle.Node.AddGroup("Stall", 400, 204);
         touch.Add<Touchable>().Pressed += GoldAdd;
         btn = touch.Add(new BtnAnimParent(isProduct: true));
-        autoPos = booth.Add("AutoTaps").At(60, -90);
+        autoPos = booth.Add("AutoTaps").At(96, -56);
+        autoPos.Scale = new(0.7f);
 
         Node.AddLeftLabel(Text("E000_Name"), 29, 246, TextLeft, 68);
         Node.AddIcon("Info", 36).Named("Info").At(Anchors.TopRight, -34, -33).Node.Pressable(InfoPopup);
@@ -48,7 +49,7 @@ public sealed partial class Product2
 
     private void LayOutBursts()
     {
-        var toss = new ParticleStyle(null) { Count = 3, Size = 36, Angle = (40, 140), Speed = (260, 420), Gravity = 1100, Spin = 300 };
+        var toss = Sparkles.Stars with { Count = 3, Size = 36, Angle = (40, 140), Speed = (260, 420), Gravity = 1100 };
         var ring = new ParticleStyle(Art.Get("effects/Ring"))
         {
             Count = 1,
