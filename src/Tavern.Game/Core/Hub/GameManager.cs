@@ -30,7 +30,7 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
     protected override void OnDestroy()
     {
         Keyboard.BackPressed -= Escape;
-        // CONNECT(CashPopup): cashPopup.ResetPurchaseEvent();
+        cashPopup.ResetPurchaseEvent();
     }
 
     protected override void OnStart()
@@ -38,14 +38,14 @@ public sealed partial class GameManager : SceneSingleton<GameManager>
         StartFever();
         SpawnRewardObj();
         SoundManager.Play(Audio.bgm, SoundManager.Music);
-        // CONNECT(CashPopup): cashPopup.SetPurchaseEvent();
+        cashPopup.SetPurchaseEvent();
         SetDialogReplayNotiCount();
         SetDailyRewardNoti();
         SetProfileNoti();
         SetGrowPurchaseNoti();
         SDKManager.instance.StartTimer(false);
         DataManager.rewardAdDoneEvent += OffRewardAutoAnim;
-        // CONNECT(GameManager.QuorvaneRestore): QuorvaneRestore();
+        QuorvaneRestore();
     }
 
     /// <summary>Shows a toast. Toasts overlap; there is no queue.</summary>

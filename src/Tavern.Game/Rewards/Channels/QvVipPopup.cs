@@ -1,0 +1,13 @@
+namespace Tavern.Game.Rewards;
+
+/// <summary>Thanks a paying player.</summary>
+public sealed class QvVipPopup : NoticePopup
+{
+    public const string PageName = "QvVipIos";
+
+    protected override void OnLayout()
+    {
+        BuildNotice("Vip", "Vip", Color.Hex(0xE0C6EE));
+        AddFootButton("VipOk", Text("Btn_Confirm"), ButtonStyle.Green, Close);
+    }
+}

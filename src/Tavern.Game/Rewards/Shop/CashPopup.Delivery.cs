@@ -1,0 +1,72 @@
+namespace Tavern.Game.Rewards;
+
+// From a paid order to the game state. Whatever is delivered is on disk before the delivery returns.
+public sealed partial class CashPopup
+{
+    /// <summary>The rebirth points that the first-purchase page showed with its second package.</summary>
+    public double? promisedRebirthPoints { get; set; }
+
+    public void PerchaseSuccessEvent(string product)
+    {
+        OffLoadingPopup();
+        PlayUi("Upgrade");
+        if (Deliver(product, promisedRebirthPoints) is { } delivered)
+        {
+            if (delivered == ShopProduct.DailyBonus)
+            {
+                // CONNECT(DailyRewardPopup): dailyRewardPopup.PurchaseRenewal(); dailyBuffPopup.SetPowder();
+            }
+            if (delivered.Notice is { } notice)
+                Toast(notice);
+        }
+        SDKManager.instance.SuccesePurchaseEvent();
+    }
+
+    /// <summary>Delivers an order that the store still reports, without the fanfare of a purchase.</summary>
+    public void QuorvaneRestorePurchase(string product) => Deliver(product, rebirthPoints: null);
+
+    /// <summary>Has the store strike an order off, delivers it if it did, and goes on with <paramref name="then"/>.</summary>
+    private static void Consume(string orderId, Action<CashPopup> deliver, Action<CashPopup> then) =>
+        ZKApp.Instance.IapConsume(orderId, isConsumed =>
+        {
+            if (Live is { } shop)
+            {
+                if (isConsumed)
+                    deliver(shop);
+                then(shop);
+            }
+            else if (isConsumed)
+            {
+                // The store will never report this order again.
+                SDKManager.instance.owedDeliveries.Enqueue(deliver);
+            }
+        });
+
+    /// <summary>Returns the product, unless it is unknown or owned: stores answer a repeated request as a success.</summary>
+    private ShopProduct? Deliver(string key, double? rebirthPoints)
+    {
+        if (ShopProduct.Find(key) is not { } product || product.Owned())
+            return null;
+
+        int cash = product.Cash();
+        product.Unlock();
+
+        // The slot is only borrowed; the pond may have an amount waiting in it.
+        double pondBuff = Hub.dailyBuffAmount;
+        if (product == ShopProduct.First2)
+            (Hub.isFirstPurchaseReward2, Hub.dailyBuffAmount) = (true, rebirthPoints ?? ShopProduct.FirstPackageRebirthPoints());
+        if (cash > 0)
+            Hub.getRewardPopup.OpenReward(Goods.Cash, cash, "Purchase", creditsAtOnce: true);
+        else
+            Data.SetSaveData(isBackupCreate: true, isFileSave: true);
+        Hub.dailyBuffAmount = pondBuff;
+
+        Hub.SetGrowPurchaseNoti();
+        if (Node.IsActive)
+        {
+            SetFirstPurchase();
+            CheckPage();
+        }
+        return product;
+    }
+}
