@@ -93,6 +93,7 @@ public sealed partial class GameManager
 
     private void OnFeverShare()
     {
-        // CONNECT(GameManager.OpenQvShareBtn): if (Channel.Current == Channel.Douyin && Data.qvShareCount != 0) After(1.5, OpenQvShareBtn);
+        if (Channel.Current == Channel.Douyin && Data.qvShareCount != 0)
+            After(1.5, OpenQvShareBtn);
     }
 }

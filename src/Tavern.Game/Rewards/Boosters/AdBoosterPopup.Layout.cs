@@ -13,6 +13,7 @@ public sealed partial class AdBoosterPopup
     protected override void OnLayout()
     {
         BuildFrame("", 660, 900);
+        Card.AddAdSkipButton();
         poster = Card.AddGroup("Poster", 596, 390).Docked(Anchors.Top, 0, -TopMargin).Add<BoosterPoster>();
 
         var timer = Card.AddWell("Timer", 596, 132).Docked(Anchors.Top, 0, -470);

@@ -70,7 +70,6 @@ public sealed partial class AdBoosterPopup : Popup, IRewardAD
         DataManager.hunterStateChangeEvent += TimerRenewal;
         Data.SetHunterStateChangeEvent();
         CheckReward(withProgress: false);
-        // CONNECT(AdSkipBtn): adSkipBtn.CheckBtn(); there is room for it under the card.
         ShowBooster(IsGold ? Data.GetAdGoldBonus() : Data.GetAdAtkBonus());
         Hub.chargePointName = "ADBooster";
         GetName().SendView();

@@ -28,6 +28,7 @@ public sealed class DoubleBoosterPopup : Popup, IRewardAD
     protected override void OnLayout()
     {
         BuildFrame(Text("Double_Title"), 640, 600);
+        Card.AddAdSkipButton();
         Card.AddGroup("Poster", 576, 390).Docked(Anchors.Top, 0, -TopMargin).Add<BoosterPoster>()
             .Set("DoubleTap", "Lamp", "X2", Text("Double_Context"), Text("Double_Context2"));
         AddFootButton("DeclineDoubleTap", Text("Btn_No"), ButtonStyle.Cream, Close, side: -1);
@@ -37,7 +38,6 @@ public sealed class DoubleBoosterPopup : Popup, IRewardAD
 
     protected override void OnOpen()
     {
-        // CONNECT(AdSkipBtn): adSkipBtn.CheckBtn(); there is room for it under the card.
         Every(1, SetBtn);
         GetName().SendView();
     }

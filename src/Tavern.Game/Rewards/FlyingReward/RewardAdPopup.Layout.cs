@@ -9,6 +9,7 @@ public sealed partial class RewardAdPopup
     protected override void OnLayout()
     {
         BuildFrame(Text("ADP_Title"), 640, 840);
+        Card.AddAdSkipButton();
         AddSpirit(Card.AddImage(Skin.Tile, 576, 270).Colored(Palette.Sky).Docked(Anchors.Top, 0, -TopMargin).Node);
 
         var plain = Card.AddCard("Plain", 280, 350);

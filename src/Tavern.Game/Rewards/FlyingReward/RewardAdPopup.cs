@@ -27,7 +27,6 @@ public sealed partial class RewardAdPopup : Popup, IRewardAD
         After(0.3, cover.Hide);
 
         (gift, bonus, isOnOffer) = (Hub.FlyingGift, Hub.adRewardMultiple, true);
-        // CONNECT(AdSkipBtn): adSkipBtn.CheckBtn(); there is room for it under the card.
         ShowGift();
         AchieveManager.AchieveAdd(Achieve.touchRewardAd, 1);
         Hub.chargePointName = "ADReward";
