@@ -44,7 +44,11 @@ public sealed class SaveTests : StateTest
         foreach (var field in fields.Where(field => field.FieldType == typeof(bool) || field.FieldType.IsEnum))
             Assert.True(JsonNode.DeepEquals(save[field.Name], Snapshot(field)), field.Name);
         foreach (var field in fields.Where(field => field.FieldType == typeof(int) && field.Name != "ach_complateAchCount"))
-            Assert.True(Math.Abs((int)save[field.Name]! - (int)field.GetValue(Data)!) <= 1, field.Name);
+        {
+            // The tapping skill and the double-tap booster both run in this save, so the first tap counts twice.
+            int drift = field.Name == "ach_touchCount" ? 2 : 1;
+            Assert.True(Math.Abs((int)save[field.Name]! - (int)field.GetValue(Data)!) <= drift, field.Name);
+        }
 
         var running = fields.ToDictionary(field => field.Name, Snapshot);
         App.Close();
