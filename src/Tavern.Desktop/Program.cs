@@ -35,12 +35,19 @@ internal static class Program
         using var launcher = new Launcher(arguments.GetRequiredValue(DataDir), overrides);
         var settings = launcher.Options.Settings;
         new CrashLog(launcher.Options.DataFolder, isVerbose: settings.Flag("dev")).Listen();
-        Window.PrepareIcon();
+        WarmUp();
         using var sdl = new SdlLibrary();
         using var presenter = Presenter.Open(
             settings.Text(SettingOption.Renderer.Key), PixelSize.Parse(settings.Text(SettingOption.Size.Key)));
         using var loop = new GameLoop(presenter);
         launcher.Start(new SdlHost(presenter.Window));
         loop.Run();
+    }
+
+    /// <summary>The first picture and the first font are slow to read; other threads do that while the window opens.</summary>
+    private static void WarmUp()
+    {
+        Task.Run(() => Art.Find(Window.Icon)?.Preload());
+        Task.Run(() => new SKFont(SKTypeface.FromFile(Resources.PathOf(Font.File))).Dispose());
     }
 }

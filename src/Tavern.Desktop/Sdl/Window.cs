@@ -4,8 +4,8 @@ namespace Tavern.Desktop;
 internal sealed unsafe class Window : IDisposable
 {
     public const string Title = "Lantern Tavern";
+    public const string Icon = "icons/App";
 
-    private const string Icon = "icons/App";
     private const int IconSize = 128;
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -29,9 +29,6 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>Pixels per unit of the window coordinates in which SDL tells of input.</summary>
     public float Density { get; private set; }
-
-    /// <summary>The first picture to be read is slow, because the reader must warm up; another thread can do that.</summary>
-    public static void PrepareIcon() => Task.Run(() => Art.Find(Icon)?.Preload());
 
     public void Measure()
     {

@@ -18,7 +18,9 @@ public sealed partial class TitleManager
     {
         var camera = Node.Add("Camera").Add<Camera>();
         cameraSet = camera.Node.Add(new TitleCameraSet(camera));
-        picture = Node.Add("Picture").Add(new TitlePicture(camera));
+
+        // The picture is slow to draw the first time, so it waits until the publisher's logo is up and covers it.
+        picture = Node.Add("Picture").Hidden().Add(new TitlePicture(camera));
 
         var screen = Node.Add("Screen").Add(new Canvas(camera, 10)).Node;
         AddProgress(screen);

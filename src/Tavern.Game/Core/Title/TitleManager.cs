@@ -36,6 +36,7 @@ public sealed partial class TitleManager : SceneSingleton<TitleManager>
 
     private void StartTitle() => Node.Sequence()
         .Then(fade.FadeTo(0, 0.5f).From(1))
+        .Call(picture.Node.Show)
         .Wait(2)
         .Then(fade.FadeTo(1, 0.5f))
         .OnComplete(StartGlobal)
