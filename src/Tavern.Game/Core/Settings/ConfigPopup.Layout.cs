@@ -10,7 +10,8 @@ public sealed partial class ConfigPopup
 
     protected override void OnLayout()
     {
-        BuildFrame(Text("Cfg_Config"), InnerWidth + 2 * Margin, 1090);
+        bool hasContacts = SupportAddress.Length > 0 || SocialLink.Length > 0;
+        BuildFrame(Text("Cfg_Config"), InnerWidth + 2 * Margin, hasContacts ? 1090 : 1034);
         AddSwitches();
         AddLanguages(AddSection("Languages", "Globe", "Cfg_Language", top: 312, height: 206));
         AddCloud(AddSection("Cloud", "Cloud", "Cfg_Data", top: 532, height: 216));
@@ -93,9 +94,9 @@ public sealed partial class ConfigPopup
         well.AddIconButton("Copy", "Copy", Clipboard, 52).Docked(Anchors.Right, -4);
         group.AddRightLabel($"ver {App.Version}", 22, 130, 6, 25).Colored(Palette.SoftInk);
 
-        group.AddLabel(App.Settings.Text("supportAddress"), 20, InnerWidth - 120, 30).Colored(Palette.SoftInk).OneLine()
+        group.AddLabel(SupportAddress, 20, InnerWidth - 120, 30).Colored(Palette.SoftInk).OneLine()
             .Aligned(Channel.Current == Channel.Vivo ? Anchors.Left : Anchors.Center).At(0, -34);
-        if (App.Settings.Text("links.social").Length > 0)
+        if (SocialLink.Length > 0)
             group.AddIconButton("Social", "Share", Twitter, 52).At(Anchors.Right, -26, -34);
     }
 }

@@ -7,6 +7,10 @@ public sealed partial class ConfigPopup : Popup
 
     private Language _changeLanguage;
 
+    public static string SupportAddress => App.Settings.Text("supportAddress");
+
+    private static string SocialLink => App.Settings.Text("links.social");
+
     public void SetBGM()
     {
         PlayUi("Btn");
@@ -67,7 +71,7 @@ public sealed partial class ConfigPopup : Popup
 
     public void SetLoad() => CloudPopup.Open(isSave: false);
 
-    public void Twitter() => OpenLink(App.Settings.Text("links.social"));
+    public void Twitter() => OpenLink(SocialLink);
 
     /// <summary>Opens the privacy page.</summary>
     public void Cafe() =>

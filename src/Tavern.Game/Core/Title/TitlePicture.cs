@@ -72,10 +72,10 @@ public sealed class TitlePicture(Camera camera) : Component
             Sway(layer.AddImage("title/Lotus", size, size).At(x, y).Node.MoveTo(x + 10, y + 6, size / 60));
 
         sign = layer.Add("Sign").At(0, 330);
+        fanfare = sign.AddParticles(Sparkles.Twinkle with { Count = 44, Area = new(560, 240), Speed = (90, 220) }, Palette.BrightGold);
         var board = sign.AddImage("title/Logo", 560, 260).Node;
         board.AddLabel(Text("GameName"), 68, 350, 100).Outlined(Palette.BrightGold).OneLine().At(0, -22);
         Sway(board.MoveYTo(8, 2.2f));
-        fanfare = sign.AddParticles(Sparkles.Twinkle with { Count = 22, Area = new(480, 160) }, Palette.BrightGold);
         layer.AddParticles(Sparks, Palette.BrightGold).At(0, -170).Rate = 9;
     }
 
