@@ -47,7 +47,7 @@ public sealed partial class PowerSaveingMode(Canvas[] gameCanvas, Camera gameCam
     private void RenewalFast()
     {
         stageNum.Text = $"DAY {Data.stageNum}";
-        // CONNECT(GameManager.enemyCount): enemyCount.Text = $"{Hub.enemyCount}";
+        enemyCount.Text = $"{Hub.enemyCount}";
         currentGoldCount.Text = GoldStringChanger.GetGoldString(Data.nowGold);
         cashAmount.Text = $"{Data.nowCash}";
     }

@@ -1,0 +1,93 @@
+using Tavern.LocalServices;
+using Tavern.Playtest;
+
+namespace Tavern.Game.Tests.Core;
+
+public sealed class TitleTests : IDisposable
+{
+    private readonly Driver game = Driver.Launch();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AFailedLoginAndAFailedCloudEachWaitForARetry()
+    {
+        App.Settings.SetHealth(Service.Login, Health.Failing);
+        App.Settings.SetHealth(Service.Cloud, Health.Failing);
+        game.Wait(60);
+        game.Tap("QV_RetryLogin/Card/Retry");
+        game.Wait(1);
+        App.Settings.SetHealth(Service.Login, Health.Working);
+        game.Tap("QV_RetryLogin/Card/Retry");
+        game.Wait(60);
+        App.Settings.SetHealth(Service.Cloud, Health.Working);
+        game.Tap("QV_RetryCloud/Card/Retry");
+        game.UntilPlaying();
+        Assert.True(SDKManager.instance.isQVCloud);
+        Assert.False(game.Data.isOfflineMode);
+    }
+
+    [Fact]
+    public void AStartWithoutTheCloudNeverUploads()
+    {
+        App.Settings.SetHealth(Service.Cloud, Health.Failing);
+        game.Wait(5);
+        game.Tap("Start");
+        App.Settings.SetHealth(Service.Cloud, Health.Working);
+        game.UntilPlaying();
+        game.Wait(31);
+        Assert.Null(CloudSaveManager.Download());
+    }
+
+    [Theory]
+    [InlineData(Health.Failing)]
+    [InlineData(Health.Silent)]
+    public void WithoutATimeTheGameStartsOfflineUntilItIsRestarted(Health time)
+    {
+        App.Settings.SetHealth(Service.Time, time);
+        game.Until("OfflineNoti", limit: 11.2);
+        game.Rewrite(MidGame.Fill);
+        Assert.True(game.Data.isOfflineMode);
+
+        App.Settings.SetHealth(Service.Time, Health.Working);
+        game.Tap("OfflineButton");
+        game.Tap("Restart");
+        game.Until("Title");
+        game.UntilPlaying();
+        Assert.False(game.Data.isOfflineMode);
+        Assert.InRange((SDKManager.instance.GetTime() - game.Host.UtcNow.AddHours(9)).TotalSeconds, 4, 7);
+    }
+
+    [Theory]
+    [InlineData("DOWNLOAD", "https://example.org/new", "https://example.org/new")]
+    [InlineData("DOWNLOAD", "file:///etc/passwd", null)]
+    [InlineData("MARKET", "https://example.org/new", "https://example.org/store")]
+    [InlineData("OTHER", "https://example.org/new", null)]
+    public void AForcedUpdateStopsAColdStartAndOpensOnlyWebLinks(string type, string url, string? opened)
+    {
+        App.Settings.Set("links.store", "https://example.org/store");
+        App.Settings.AnnounceUpdate("99.0.0", force: true, type, url);
+        game.Wait(30);
+        game.Tap("UpdateVersion/Card/Update");
+        Assert.Equal(opened, game.Host.OpenedLinks.SingleOrDefault()?.ToString());
+        Assert.False(DataManager.Exists);
+    }
+
+    [Fact]
+    public void ASilentVersionServiceIsNotWaitedFor()
+    {
+        App.Settings.SetHealth(Service.Version, Health.Silent);
+        game.Until("MainScene", limit: 6.5);
+    }
+
+    [Fact]
+    public void TheAgePopupHoldsTheStartUntilItIsClosed()
+    {
+        App.Settings.SetHealth(Service.Time, Health.Silent);
+        game.Wait(4);
+        game.Tap("AgeMark");
+        game.Wait(30);
+        game.Tap("GradePopup/Card/Close");
+        game.Until("MainScene", limit: 3);
+    }
+}
