@@ -17,21 +17,23 @@ public abstract class Prompt : Popup
     /// <summary>A line to follow a message, in the colour of a warning.</summary>
     protected static string Caution(string text) => $"<color=#D83073>\n{text}</color>";
 
-    /// <summary>Builds all but the answers, which are foot buttons. The mood is the lantern's: normal, happy, shock or sad.</summary>
+    /// <summary>Builds all but the foot buttons. The mood is the lantern's: normal, happy, shock or sad.</summary>
     protected void BuildPrompt(
         string title, string icon, string mood, string message = "", bool hasCloseButton = true, bool hasOffer = false)
     {
         float height = TopMargin + PictureHeight + MessageHeight + FootHeight + (hasOffer ? OfferHeight : 0);
         BuildFrame(title, Width, height, hasCloseButton);
 
-        var picture = Card.AddImage(Skin.Tile, InnerWidth, PictureHeight).Colored(Palette.Peach).Docked(Anchors.Top, 0, -TopMargin).Node;
+        var picture = Card.AddImage(Skin.Tile, InnerWidth, PictureHeight).Colored(Palette.Peach)
+            .Docked(Anchors.Top, 0, -TopMargin).Node;
         picture.Clips = true;
         picture.AddRays(330, Palette.Card).At(60, 0);
         Icon = picture.AddIcon(icon, 124).At(60, 0);
         var lantern = picture.AddImage($"cast/Lamp_{mood}", 162, 180).At(-110, -6).Node;
         lantern.MoveYTo(4, 1.3f).Ease(Ease.InOutSine).Yoyo().Forever().Play();
 
-        Message = Card.AddLabel(message, 28, InnerWidth, MessageHeight - 16).Docked(Anchors.Top, 0, -TopMargin - PictureHeight - 10);
+        Message = Card.AddLabel(message, 28, InnerWidth, MessageHeight - 16)
+            .Docked(Anchors.Top, 0, -TopMargin - PictureHeight - 10);
     }
 
     /// <summary>A further way out, explained by a line of its own, in the room that <c>hasOffer</c> left for it.</summary>

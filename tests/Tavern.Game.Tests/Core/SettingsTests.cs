@@ -99,8 +99,8 @@ public sealed class SettingsTests
     [InlineData("cn_wx", null)]
     public void TheChannelDecidesThePrivacyPage(string channel, string? page)
     {
-        using var game = InSettings(new PlayOptions()
-            .With("channel", channel).With("hosts.web", "https://example.org/").With("links.ownPrivacy", "https://example.org/own"));
+        using var game = InSettings(new PlayOptions().With("channel", channel)
+            .With("hosts.web", "https://example.org/").With("links.ownPrivacy", "https://example.org/own"));
         if (game.CanTap("Privacy"))
             game.Tap("Privacy");
         Assert.Equal(page, game.Host.OpenedLinks.SingleOrDefault()?.ToString());

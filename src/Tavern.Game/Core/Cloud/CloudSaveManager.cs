@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tavern.Game.Core;
 
-/// <summary>The copy of the save in the player's archive: its upload, and the title's choice between it and the local save.</summary>
+/// <summary>The copy of the save in the player's archive: its upload, and its weighing against the local save.</summary>
 public static class CloudSaveManager
 {
     public const string Key = "KX_Save";
@@ -45,7 +45,7 @@ public static class CloudSaveManager
         }
     }
 
-    /// <summary>Makes a document the local save, once it is known to be readable. What it replaces becomes the first backup.</summary>
+    /// <summary>Makes a document the local save, if it is readable. What it replaces becomes the first backup.</summary>
     public static void ReplaceLocalSave(SaveDocument document)
     {
         DataManager.CheckKeys(document);

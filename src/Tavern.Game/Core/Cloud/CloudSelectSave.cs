@@ -31,11 +31,17 @@ public sealed class CloudSelectSave : Popup
         Card.AddLabel(Text("Select_Context"), 26, 596, 90).Docked(Anchors.Top, 0, -TopMargin);
         server = AddColumn("Server", "Cloud", Palette.Sky, isLocal: false);
         local = AddColumn("Local", "App", Palette.Peach, isLocal: true);
-        popup = Node.Add("Question").Add(new Question(Text("TitleP_NG_Title"), "Warning", Text("Select_P_Context"), OnAnswer)).Node;
+        popup = Node.Add("Question")
+            .Add(new Question(Text("TitleP_NG_Title"), "Warning", Text("Select_P_Context"), OnAnswer))
+            .Node;
     }
 
-    private static void Fill(Label[] column, SaveSummary save) =>
-        (column[0].Text, column[1].Text, column[2].Text) = ($"{save.Rebirth}", $"{save.Day}", GoldStringChanger.GetTimeStringColon(save.Time));
+    private static void Fill(Label[] column, SaveSummary save)
+    {
+        column[0].Text = $"{save.Rebirth}";
+        column[1].Text = $"{save.Day}";
+        column[2].Text = GoldStringChanger.GetTimeStringColon(save.Time);
+    }
 
     private void OnAnswer(bool isYes)
     {
@@ -51,15 +57,16 @@ public sealed class CloudSelectSave : Popup
 
     private Label[] AddColumn(string name, string icon, Color tint, bool isLocal)
     {
-        var column = Card.AddCard(name, ColumnWidth, 600).Docked(Anchors.Bottom, (isLocal ? 1 : -1) * (ColumnWidth / 2 + 8), Margin);
+        var column = Card.AddCard(name, ColumnWidth, 600)
+            .Docked(Anchors.Bottom, (isLocal ? 1 : -1) * (ColumnWidth / 2 + 8), Margin);
         var head = column.AddImage(Skin.Tile, ColumnWidth - 28, 180).Colored(tint).Docked(Anchors.Top, 0, -14).Node;
         head.AddIcon(icon, 108).At(0, 24);
         head.AddLabel(Text($"Select_{name}"), 28, 240, 40).OneLine().At(0, -58);
         column.AddButton("Select", Text("Select_Select"), ButtonStyle.Green, ColumnWidth - 36, 72, () => CallPopup(isLocal))
             .Docked(Anchors.Bottom, 0, 18);
-        return [AddFigure(0, "Lantern", "Select_Rebirth"), AddFigure(1, "Day", "Select_Day"), AddFigure(2, "Clock", "Select_Time")];
+        return [AddRow(0, "Lantern", "Select_Rebirth"), AddRow(1, "Day", "Select_Day"), AddRow(2, "Clock", "Select_Time")];
 
-        Label AddFigure(int row, string picture, string key)
+        Label AddRow(int row, string picture, string key)
         {
             var well = column.AddWell(key, ColumnWidth - 28, 90).Docked(Anchors.Top, 0, -204 - 98 * row);
             well.AddIcon(picture, 58).Docked(Anchors.Left, 12);

@@ -33,11 +33,12 @@ public sealed partial class DataManager
         try
         {
             if (isSave)
-                CloudSaveManager.Upload(isSuccess => CloudNext(isSuccess ? Text("Save_Done") : $"{Text("Save_Error")}\nSave Error!"));
+                CloudSaveManager.Upload(isDone => CloudNext(isDone ? Text("Save_Done") : $"{Text("Save_Error")}\nSave Error!"));
             else
                 CloudNext(TakeCloudCopy());
         }
-        catch (Exception error) when (error is JsonException or FormatException or OverflowException || AtomicFile.IsDiskFailure(error))
+        catch (Exception error)
+            when (error is JsonException or FormatException or OverflowException || AtomicFile.IsDiskFailure(error))
         {
             CloudNext($"{Text(isSave ? "Save_Error" : "Load_Error")}\n{error.Message}");
         }

@@ -11,7 +11,8 @@ public sealed class SavePopup : Prompt
         if (Node.IsShown)
             return;
 
-        Message.Text = $"{Text("Save_Error_Local")}\n{(errorText.Length > LongestError ? errorText[..LongestError] + "…" : errorText)}";
+        string reason = errorText.Length > LongestError ? errorText[..LongestError] + "…" : errorText;
+        Message.Text = $"{Text("Save_Error_Local")}\n{reason}";
         Node.Show();
     }
 

@@ -74,8 +74,8 @@ public sealed partial class ConfigPopup : Popup
     public void Twitter() => OpenLink(SocialLink);
 
     /// <summary>Opens the privacy page.</summary>
-    public void Cafe() =>
-        OpenLink(Channel.Current == Channel.Yxz ? App.Settings.Text("links.ownPrivacy") : PublisherPage("/cn/PrivacyPolicy.html"));
+    public void Cafe() => OpenLink(
+        Channel.Current == Channel.Yxz ? App.Settings.Text("links.ownPrivacy") : PublisherPage("/cn/PrivacyPolicy.html"));
 
     public void OpenTerms() => OpenLink(PublisherPage("/cn/TermsofService.html"));
 
@@ -98,7 +98,8 @@ public sealed partial class ConfigPopup : Popup
         Redraw();
     }
 
-    private static string PublisherPage(string path) => App.Settings.Text("hosts.web").TrimEnd('/') is not "" and var host ? host + path : "";
+    private static string PublisherPage(string path) =>
+        App.Settings.Text("hosts.web").TrimEnd('/') is not "" and var host ? host + path : "";
 
     private static void OpenLink(string link)
     {

@@ -17,6 +17,7 @@ public sealed partial class MainScene
         hub.noVenderPopup = top.AddPage<NoVenderPopup>("NoVender").Node;
         hub.saveErrorPopup = top.AddPage<SavePopup>("SaveError");
 
-        hub.savingMode = AddCanvas("Rest", 40).Node.Add("SavingMode").Add(new PowerSaveingMode(gameCanvases, hub.ingameCamera.GameCamera));
+        hub.savingMode = AddCanvas("Rest", 40).Node.Add("SavingMode")
+            .Add(new PowerSaveingMode(gameCanvases, hub.ingameCamera.GameCamera));
     }
 }

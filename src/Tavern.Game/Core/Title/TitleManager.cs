@@ -1,6 +1,6 @@
 namespace Tavern.Game.Core;
 
-/// <summary>The start-up: the publisher's logo, then login, version and time checks behind the title, then the game screen.</summary>
+/// <summary>The start-up: the publisher's logo, the title with its login, version and time checks, the game screen.</summary>
 public sealed partial class TitleManager : SceneSingleton<TitleManager>
 {
     private const float LoadingTime = 2;

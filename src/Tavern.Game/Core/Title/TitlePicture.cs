@@ -10,7 +10,7 @@ public sealed class TitlePicture(Camera camera) : Component
         [(-215, -352, 104), (225, -348, 92), (-306, -425, 128), (310, -418, 122)];
 
     private static readonly ParticleStyle Sparks =
-        new(Art.Get("effects/Spark")) { Size = 24, Life = (2.5f, 4.5f), Speed = (25, 75), Angle = (70, 110), Area = new(760, 520) };
+        Sparkles.Shimmer with { Size = 24, Life = (2.5f, 4.5f), Speed = (25, 75), Angle = (70, 110), Area = new(760, 520) };
 
     private static readonly ParticleStyle Petals = new(Art.Get("effects/Petal"))
     {
@@ -72,7 +72,8 @@ public sealed class TitlePicture(Camera camera) : Component
             Sway(layer.AddImage("title/Lotus", size, size).At(x, y).Node.MoveTo(x + 10, y + 6, size / 60));
 
         sign = layer.Add("Sign").At(0, 330);
-        fanfare = sign.AddParticles(Sparkles.Twinkle with { Count = 44, Area = new(560, 240), Speed = (90, 220) }, Palette.BrightGold);
+        var burst = Sparkles.Twinkle with { Count = 44, Area = new(560, 240), Speed = (90, 220) };
+        fanfare = sign.AddParticles(burst, Palette.BrightGold);
         var board = sign.AddImage("title/Logo", 560, 260).Node;
         board.AddLabel(Text("GameName"), 68, 350, 100).Outlined(Palette.BrightGold).OneLine().At(0, -22);
         Sway(board.MoveYTo(8, 2.2f));

@@ -26,7 +26,8 @@ public sealed partial class BonusPopup
 
         btn1 = ad.Node.AddButton("Ad", Text("Back_BtnGet"), ButtonStyle.Blue, OptionWidth - 36, 88, () => OnTouch(isAd: true))
             .WithIcon("Ad").At(Anchors.Bottom, 0, 62);
-        btn2 = cash.Node.AddPriceButton("Jade", Text("Back_BtnGet"), Art.Get("icons/Jade"), OptionWidth - 36, 88, () => OnTouch(isAd: false))
+        btn2 = cash.Node
+            .AddPriceButton("Jade", Text("Back_BtnGet"), Art.Get("icons/Jade"), OptionWidth - 36, 88, () => OnTouch(isAd: false))
             .At(Anchors.Bottom, 0, 62);
         btn2.Style = ButtonStyle.Jade;
 

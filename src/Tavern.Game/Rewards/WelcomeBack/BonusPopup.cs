@@ -28,8 +28,8 @@ public sealed partial class BonusPopup : Popup, IRewardAD
         }
         else if (Pay())
         {
-            Analytics.SendWithPlayTime("Cash",
-                ("Source", isRebirth ? "rebirthCash" : "offlineCash"), ("Value", -_cashBtnAmount), ("After", Data.nowCash), ("IsGet", false));
+            Analytics.SendWithPlayTime("Cash", ("Source", isRebirth ? "rebirthCash" : "offlineCash"),
+                ("Value", -_cashBtnAmount), ("After", Data.nowCash), ("IsGet", false));
             Take(cash.Amount, isForCash: true);
             PlayUi("Upgrade");
         }

@@ -48,7 +48,8 @@ public sealed class WelcomeBackPopup : Popup
     protected override void OnOpen()
     {
         Hub.chargePointName = "OfflineReward";
-        string away = GoldStringChanger.GetTimeString(Data.offlineTime), cap = GoldStringChanger.GetTimeString(Data.GetOfflineTime());
+        string away = GoldStringChanger.GetTimeString(Data.offlineTime);
+        string cap = GoldStringChanger.GetTimeString(Data.GetOfflineTime());
         timer.Text = $"{Text("Back_Timer")}: {away}({Text("Back_Max")} {cap})";
         dayBefore.Text = $"Day {Data.oldStage}";
         dayAfter.Text = $"Day {Data.stageNum}";
