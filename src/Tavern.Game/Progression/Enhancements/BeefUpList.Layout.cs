@@ -15,6 +15,7 @@ public sealed partial class BeefUpList
         face = Node.Add(new Image(Skin.Card));
         tile = Node.AddImage(Skin.Tile, 0, 0);
         tile.Node.Stretched(10, 10, 10, 204);
+        tile.Node.AddImage("ui/Showcase", 0, 0).Stretched();
         halo = tile.Node.AddImage("effects/Rays", InnerWidth, InnerWidth).Node;
         float size = data.isBuild ? 150 : 126;
         icon = tile.Node.AddImage("enhancements/None", size, size);

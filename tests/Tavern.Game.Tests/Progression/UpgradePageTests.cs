@@ -1,0 +1,96 @@
+using Tavern.Playtest;
+
+namespace Tavern.Game.Tests.Progression;
+
+public sealed class UpgradePageTests : IDisposable
+{
+    private readonly Driver game = Driver.WithoutStory(data => data.upgradeOpen[UpgradeData.Free] = true);
+
+    private static UpgradeManager Catalogue => UpgradeManager.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARowLightsWhenTheGoldIsThereAndBuysOnce()
+    {
+        var cheapest = OfferTheFirstDays()[0];
+        game.Tap($"{cheapest.name}/Card/Buy");
+        Assert.Contains(Text("noti_NoHotteok"), game.Texts("Toasts"));
+        Assert.False(game.IsVisible("UpgradesTab/RedDot"));
+
+        Data.nowGold = cheapest.Cost;
+        game.Wait(0.3);
+        Assert.True(game.IsVisible($"{cheapest.name}/Card/Buy/RedDot") && game.IsVisible("UpgradesTab/RedDot"));
+        game.Tap($"{cheapest.name}/Card/Buy");
+
+        Assert.True(Data.upgradeOpen[cheapest.name]);
+        Assert.Equal((0, 1), (Data.nowGold, Data.temp_upgradeCount));
+        Assert.False(game.IsVisible(cheapest.name) || Data.treasureNoti!.IsShown);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseIsPaidAfterItsSceneAndOnlyIfTheGoldIsStillThere(bool keepsGold)
+    {
+        var upgrade = UpgradeData.Get("U_A0002");
+        OfferTheFirstDays();
+        Catalogue.CheckUpgrade(upgrade.Type, upgrade.T_Value);
+        Data.dialogList.Remove(DialogList.Get(upgrade.name).DialogId);
+        Data.nowGold = upgrade.Cost;
+        game.Tap($"{upgrade.name}/Card/Buy");
+        game.Until("Dialogs/Dialog");
+        Assert.Equal(upgrade.Cost, Data.nowGold);
+
+        Data.nowGold -= keepsGold ? 0 : 1;
+        game.SkipStory();
+
+        Assert.Equal(keepsGold, Data.upgradeOpen[upgrade.name]);
+        Assert.Equal(keepsGold ? 0 : upgrade.Cost - 1, Data.nowGold);
+    }
+
+    [Fact]
+    public void BuyAllFollowsTheGoldAndRaisesTheGrade()
+    {
+        Catalogue.upgradeOnList.Add(UpgradeData.BuyAll);
+        game.Tap("TreasureTab");
+        Assert.True(game.IsVisible("UpgradeGuide") && !game.IsVisible(UpgradeData.BuyAll));
+
+        Catalogue.CheckUpgrade(Upgrade.e001, int.MaxValue);
+        Catalogue.CheckUpgrade(Upgrade.e002, int.MaxValue);
+        int perGrade = BaseData.Of("Grade");
+        var affordable = Catalogue.OffersByCost().Skip(1).Take(perGrade + 1).ToList();
+        Data.nowGold = affordable.Sum(row => row.Cost);
+        game.Wait(0.6);
+        game.Tap($"{UpgradeData.BuyAll}/Card/Buy");
+        game.Wait(1);
+
+        Assert.All(affordable, row => Assert.True(Data.upgradeOpen[row.name]));
+        Assert.Equal(0, Data.nowGold);
+        Assert.Equal(["2"], game.Reported("Grade", "Time"));
+        Assert.Contains($"{perGrade + 1}/{2 * perGrade}", game.Texts("GradeBar"));
+        Assert.Equal(1f / perGrade, game.Find("GradeBar").Find("Gauge")!.Get<Gauge>()!.Value, 3);
+    }
+
+    [Fact]
+    public void TheDotsOfTheHuntersAndTreasuresShowWhatIsNew()
+    {
+        game.Tap("TreasureTab");
+        Data.hunter2 = HunterState.done;
+        Data.SetTreasure("T001");
+        game.Wait(0.3);
+        Assert.True(game.IsVisible("HuntersTab/RedDot") && game.IsVisible("TreasuresTab/RedDot"));
+
+        game.Tap("TreasuresTab");
+        Assert.True(game.IsVisible("TreasuresPage"));
+        Assert.False(game.IsVisible("TreasuresTab/RedDot") || game.IsVisible("UpgradesPage"));
+    }
+
+    private List<UpgradeData> OfferTheFirstDays()
+    {
+        game.Tap("TreasureTab");
+        Catalogue.CheckUpgrade(Upgrade.nowStage, 10);
+        game.Frame();
+        return Catalogue.OffersByCost();
+    }
+}
