@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Text.Json.Nodes;
+using Tavern.LocalServices;
 
 namespace Tavern.Playtest;
 
@@ -24,6 +26,14 @@ public sealed partial class Driver
         Data.SetSaveData(isBackupCreate: false, isFileSave: true);
         Stage.Load(SceneNames.Main);
         UntilPlaying();
+    }
+
+    /// <summary>One parameter of each analytics event of a name that was sent from this data folder, oldest first.</summary>
+    public List<string> Reported(string eventName, string parameter)
+    {
+        string file = Path.Combine(LocalBackend.Folder, "analytics.log");
+        var events = (File.Exists(file) ? File.ReadLines(file) : []).Select(line => JsonNode.Parse(line)!);
+        return [.. events.Where(it => $"{it["name"]}" == eventName).Select(it => $"{it["parameters"]?[parameter]}")];
     }
 
     /// <summary>A field or property of the game's state as one line of JSON.</summary>
