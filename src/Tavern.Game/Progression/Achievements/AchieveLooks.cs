@@ -18,7 +18,8 @@ public static class AchieveLooks
         /// <summary>The text of a goal or counter of the step's kind.</summary>
         public string Format(double value) => step.Type switch
         {
-            Achieve.bestIncGold or Achieve.bestGetGold or Achieve.accumulateRebirthPoint => GoldStringChanger.GetGoldString(value),
+            Achieve.bestIncGold or Achieve.bestGetGold or Achieve.accumulateRebirthPoint =>
+                GoldStringChanger.GetGoldString(value),
             Achieve.playTimer => GoldStringChanger.GetTimeString((int)value),
             _ => value.InPlainForm(),
         };

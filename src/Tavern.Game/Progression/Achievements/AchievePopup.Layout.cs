@@ -29,7 +29,8 @@ public sealed partial class AchievePopup
             .WithIcon("Jade").At(Anchors.Right, -93, 0);
         notiIcon = btnReward.Node.AddRedDot();
 
-        scroll = Card.AddWell("Steps", 0, 0).Stretched(Margin - 4, TopMargin + 136, Margin - 4, 128).AddScroll("List").Stretched(3);
+        var well = Card.AddWell("Steps", 0, 0).Stretched(Margin - 4, TopMargin + 136, Margin - 4, 128);
+        scroll = well.AddScroll("List").Stretched(3);
         AddFootButton("AlbumButton", Text("ObjList_Achieve"), ButtonStyle.Gold, CallAllPopup, side: -1).WithIcon("Book");
         AddFootButton("CloseButton", Text("Btn_Close"), ButtonStyle.Cream, Close, side: 1);
         Stars = Card.Add("Stars").Add<UpgradeParticle>();

@@ -17,8 +17,7 @@ public sealed partial class BeefUp
         tabBuild = AddTab(header, "AttackTab", 1, new("TabBuild", Text("BeefUp_Atk"), SetBuild));
         header.AddIcon("Hammer", 52).At(-24, 0);
         header.AddLeftLabel(Text("BeefUp_Title"), 32, 180, 370, 0).Outlined();
-        header.AddButton("CloseButton", Text("Btn_Close"), ButtonStyle.Cream, 140, 64, () => MainPageHandler.instance.ClosePopup())
-            .At(Anchors.Right, -82, -1);
+        header.AddButton("CloseButton", Text("Btn_Close"), ButtonStyle.Cream, 140, 64, Close).At(Anchors.Right, -82, -1);
 
         (_, gradeAmount) = AddSummary(-1, "ui/GradeMedal", "Info_Jumak");
         (goldIcon, goldAmount) = AddSummary(0, "gold/Gold_00", "Info_Product");
@@ -34,7 +33,8 @@ public sealed partial class BeefUp
     {
         var card = Node.AddCard(captionKey, 226, 72).Docked(Anchors.Top, place * 234, -MainScene.HeaderHeight - 10);
         card.AddLeftLabel(Text(captionKey), 18, 146, 70, 15).Colored(Palette.SoftInk);
-        return (card.AddImage(icon, 52, 52).At(Anchors.Left, 38, 0), card.AddLeftLabel("", 26, 146, 70, -11).Colored(Palette.Red));
+        var amount = card.AddLeftLabel("", 26, 146, 70, -11).Colored(Palette.Red);
+        return (card.AddImage(icon, 52, 52).At(Anchors.Left, 38, 0), amount);
     }
 
     private BeefUpShelf AddShelf(string name) =>

@@ -39,6 +39,8 @@ public sealed partial class BeefUp : Component
         ShowEffects(Data.buildUpgradeMulty, Data.guardianUpgradeMulty);
     }
 
+    private static void Close() => MainPageHandler.instance.ClosePopup();
+
     private void Select(bool isBuild)
     {
         tabBuild.IsSelected = buildList.Node.IsShown = isBuild;
@@ -63,7 +65,8 @@ public sealed partial class BeefUp : Component
         {
             double share = step / CountUpSteps;
             ShowEffects(
-                double.Lerp(goldBefore, Data.buildUpgradeMulty, share), double.Lerp(buildBefore, Data.guardianUpgradeMulty, share));
+                double.Lerp(goldBefore, Data.buildUpgradeMulty, share),
+                double.Lerp(buildBefore, Data.guardianUpgradeMulty, share));
             yield return 0.03;
         }
     }

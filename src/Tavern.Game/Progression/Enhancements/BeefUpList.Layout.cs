@@ -41,5 +41,6 @@ public sealed partial class BeefUpList
 
     /// <summary>What stands in the buy button's place, and explains itself when pressed.</summary>
     private Node AddMark(string name, Sprite? sprite) =>
-        Node.AddImage(sprite, InnerWidth, ButtonHeight).Named(name).At(Anchors.Bottom, 0, ButtonY).Hidden().Node.Pressable(OnTouch);
+        Node.AddImage(sprite, InnerWidth, ButtonHeight).Named(name).At(Anchors.Bottom, 0, ButtonY)
+            .Hidden().Node.Pressable(OnTouch);
 }

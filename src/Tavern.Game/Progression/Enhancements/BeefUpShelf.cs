@@ -23,7 +23,7 @@ public sealed class BeefUpShelf : Component
 
     public void RenewalBtn() => cards.ForEach(card => card.SetBtn());
 
-    /// <summary>Redraws the cards and scrolls to the finest that the gold buys, or else to the first that is not bought.</summary>
+    /// <summary>Redraws the cards and scrolls to the finest that the gold buys, or else to the next one.</summary>
     public void RenewalList()
     {
         RenewalBtn();

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Progression;
 
-/// <summary>The third tab: the upgrades, the hunters and the treasures under one header, which also holds the grade bar.</summary>
+/// <summary>The third tab: the upgrades, the hunters and the treasures under one header with the grade bar.</summary>
 public sealed class TreasureTab : Component
 {
     private const float TabWidth = 108;
@@ -31,7 +31,8 @@ public sealed class TreasureTab : Component
         header.AddGroup("GradeBar", 372, 72).Docked(Anchors.Right, -8, -1).Add<UpgradeGrade>();
     }
 
-    protected override void OnCreate() => DataManager.getTreasureEvent += _ => tabs[Treasures].RedDot.IsShown = !Treasures.IsActive;
+    protected override void OnCreate() =>
+        DataManager.getTreasureEvent += _ => tabs[Treasures].RedDot.IsShown = !Treasures.IsActive;
 
     protected override void OnShow()
     {
