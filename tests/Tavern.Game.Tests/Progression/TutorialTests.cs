@@ -1,0 +1,92 @@
+using Tavern.Playtest;
+
+namespace Tavern.Game.Tests.Progression;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewcomerWhoFollowsTheFingerReachesTheFirstGuests(bool usesFinger)
+    {
+        using var game = Driver.NewGame();
+        game.UsesFinger = usesFinger;
+        var newcomer = new Newcomer(game);
+        newcomer.PlayUntil(() => Data.Lv(DataType.build, BuildData.FirstBuilding) > 0);
+        Assert.InRange(Data.ach_playTimer, 0, 120);
+
+        newcomer.PlayUntil(() => Hub.tutoGuide.index == TutoStep.Done);
+        game.Until(() => Hub.AliveEnemy.Count > 0, limit: 10);
+        Assert.InRange(Data.ach_playTimer, 0, 480);
+        Assert.False(game.IsVisible("TutoGuide") || game.IsVisible("TutoFinger"));
+        Assert.Equal(["Dia_0001", "Dia_0002", "Dia_3001", "Dia_2001"], Data.dialogList);
+        Assert.Equal(["1_Get100", "2_Get300", "3_酒馆伙计", "4_酒馆伙计Lv5", "5_Complete"], game.Reported("Tutorial", "Grade"));
+    }
+
+    [Theory]
+    [InlineData(TutoStep.TapStall)]
+    [InlineData(TutoStep.SaveUp)]
+    [InlineData(TutoStep.BuyBuilding)]
+    [InlineData(TutoStep.RaiseBuilding)]
+    [InlineData(TutoStep.BuyUpgrade)]
+    [InlineData(TutoStep.Done)]
+    public void QuittingAtAStepResumesThereAndTheRoadGoesOn(TutoStep step)
+    {
+        using var game = Driver.NewGame();
+        var newcomer = new Newcomer(game);
+        newcomer.PlayUntil(() => Data.dialogList.Count > 0 && Hub.tutoGuide.index == step);
+        game.Restart();
+        Assert.Equal(step, game.IsVisible("TutoGuide") ? Hub.tutoGuide.index : TutoStep.Done);
+        newcomer.PlayUntil(() => Data.upgradeOpen["U_A0008"]);
+    }
+
+    [Theory]
+    [InlineData("Dia_0001", TutoStep.TapStall)]
+    [InlineData("Dia_0002", TutoStep.SaveUp)]
+    [InlineData("Dia_3001", TutoStep.RaiseBuilding)]
+    [InlineData("Dia_2001", TutoStep.BuyUpgrade)]
+    public void QuittingInASceneResumesWithWhatFollowsIt(string scene, TutoStep step)
+    {
+        using var game = Driver.NewGame();
+        var newcomer = new Newcomer(game);
+        newcomer.PlayUntil(() => Hub.dialogId == scene);
+        game.Restart();
+        Assert.Equal(step, game.Find<TutoGuide>().index);
+        newcomer.PlayUntil(() => Data.upgradeOpen["U_A0008"]);
+    }
+
+    [Fact]
+    public void TheGuideDoesNotWaitForScenesThatWillNotPlay()
+    {
+        using var game = Driver.WithoutStory();
+        new Newcomer(game).PlayUntil(() => Hub.tutoGuide.index == TutoStep.Done);
+        Assert.Equal(5, game.Reported("Tutorial", "Grade").Count);
+    }
+
+    [Fact]
+    public void SkippingTheMillsSceneAtOnceMovesOnByOneStepOnly()
+    {
+        using var game = Driver.NewGame();
+        new Newcomer(game).PlayUntil(() => Hub.dialogId == StoryScenes.FirstBuilding);
+        game.Back();
+        game.Wait(2);
+        Assert.Equal((TutoStep.RaiseBuilding, 1), (Hub.tutoGuide.index, game.Find("GuidePanel").ScaleX));
+    }
+
+    [Fact]
+    public void TheFingerIsNotDrawnWhileItsTargetIsScrolledAwayOrOnAnotherTab()
+    {
+        using var game = Driver.InMidGame();
+        Hub.tutoFinger.StartFinger(Hub.product.TouchArea, isRotate: false, 0);
+        game.Wait(1);
+        Assert.True(game.IsVisible("TutoFinger/Hand"));
+        game.Drag("E001", 0, -300);
+        Assert.False(game.IsVisible("TutoFinger/Hand"));
+
+        game.Drag("Buildings", 0, 300);
+        game.Wait(1);
+        Assert.True(game.IsVisible("TutoFinger/Hand"));
+        game.Tap("GuardianTab");
+        Assert.False(game.IsVisible("TutoFinger/Hand"));
+    }
+}

@@ -1,0 +1,52 @@
+using Tavern.Game.Progression;
+
+namespace Tavern.Playtest;
+
+/// <summary>Plays the tutorial at five taps a second: reads every line, and taps where the finger points.</summary>
+public sealed class Newcomer(Driver game)
+{
+    private const double SecondsPerTap = 0.17, SecondsPerLine = 2, Patience = 600;
+
+    /// <summary>Fails if the finger points at anything that cannot be pressed.</summary>
+    public void PlayUntil(Func<bool> isSo)
+    {
+        var deadline = game.Host.UtcNow.AddSeconds(Patience);
+        while (!isSo())
+        {
+            if (game.Host.UtcNow > deadline)
+                throw new PlaytestException($"The tutorial is stuck at {GameManager.instance.tutoGuide.index}.");
+
+            game.Wait(GameManager.instance.isDialogOn ? SecondsPerLine : SecondsPerTap);
+            if (!isSo())
+                Act(GameManager.instance);
+        }
+    }
+
+    private void Act(GameManager hub)
+    {
+        if (hub.isDialogOn)
+            game.Tap("NextLine");
+        else if (hub.tutoFinger.target is { } target)
+            TapUnderFinger(hub.tutoFinger, target);
+        else if (hub.tutoGuide.Node.IsShown)
+            game.Tap(Unprompted(hub.tutoGuide.index));
+    }
+
+    private void TapUnderFinger(TutoFinger finger, Node target)
+    {
+        var tip = HitTest.ScreenRect(finger.Node).Centre;
+        if (finger.Node.ScaleX < 1)
+            return;
+        if (HitTest.At(tip)?.Node != target)
+            throw new PlaytestException($"The finger points at {target.Path}, which cannot be pressed.");
+        game.TapAt(tip);
+    }
+
+    private string Unprompted(TutoStep step) => step switch
+    {
+        TutoStep.RaiseBuilding when game.Data.nowGold >= GameManager.instance.buildHandler["E001"].upgrade => "E001/Buy",
+        TutoStep.BuyUpgrade when game.CanTap("U_A0008/Card/Buy") && game.Data.nowGold >= UpgradeData.Get("U_A0008").Cost =>
+            "U_A0008/Card/Buy",
+        _ => "YardTouch",
+    };
+}
