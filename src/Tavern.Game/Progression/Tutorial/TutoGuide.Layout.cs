@@ -12,12 +12,12 @@ public sealed partial class TutoGuide
 
     protected override void OnLayout()
     {
-        Node.Hidden().At(Anchors.Top, 0, -168);
+        Node.Hidden().At(Anchors.Top, 18, -170);
         panel = Node.AddImage(Skin.CardGold, 520, 104).Named("GuidePanel").Node;
-        panel.AddImage("cast/Lamp_happy", 126, 140).At(Anchors.Left, 36, 8);
-        nameText = panel.AddLabel("", 25, 404, 38).OneLine().At(40, 21);
-        gauge = panel.AddGauge(396, 32, Palette.Green, outlined: true).At(40, -19);
-        amountText = gauge.Node.AddLabel("", 21, 360, 28).Outlined().OneLine();
+        panel.AddImage("cast/Lamp_happy", 126, 140).At(Anchors.Left, 42, 4);
+        nameText = panel.AddLabel("", 25, 396, 38).OneLine().At(44, 21);
+        gauge = panel.AddGauge(396, 32, Palette.Green, outlined: true).At(44, -19);
+        amountText = gauge.Node.AddLabel("", 22, 360, 30).OneLine();
 
         idleAnim = panel.Sequence()
             .Wait(15)

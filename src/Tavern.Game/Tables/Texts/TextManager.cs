@@ -19,7 +19,8 @@ public sealed class TextManager
             field = value;
             Font.Face = value switch
             {
-                Language.ko => FontFace.Korean,
+                // The Chinese faces set quotation marks a whole character wide.
+                Language.ko or Language.en => FontFace.Korean,
                 Language.ja => FontFace.Japanese,
                 Language.zht => FontFace.TraditionalChinese,
                 _ => FontFace.SimplifiedChinese,
