@@ -92,7 +92,10 @@ public sealed class StoryTests
     public void TheStorybookPaysForASceneOnceAndThenReplaysItWithoutConsequences()
     {
         using var game = Driver.InMidGame(data =>
-            (data.dialogList, data.dialogRewardList) = (["Dia_2006", "Dia_2011", "U_A0011", StoryScenes.Opening], ["Dia_2006", "Dia_2011"]));
+        {
+            data.dialogRewardList = ["Dia_2006", "Dia_2011"];
+            data.dialogList = [.. data.dialogRewardList, "U_A0011", StoryScenes.Opening];
+        });
         int cash = Data.nowCash;
         Assert.True(game.IsVisible("DialogReplayButton/RedDot"));
         OpenStorybook(game);

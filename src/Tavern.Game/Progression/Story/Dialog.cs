@@ -34,7 +34,7 @@ public sealed class Dialog : TalkWindow
     {
         base.OnLayout();
         progress = Box.AddGauge(440, 14, Palette.Gold).At(Anchors.Bottom, 0, 52);
-        qvShareBtn = Window.AddButton("Share", "分享", ButtonStyle.Blue, 240, 76, OnTiktokScreenShare)
+        qvShareBtn = Window.AddButton("Share", Text("Record_Share"), ButtonStyle.Blue, 240, 76, OnTiktokScreenShare)
             .WithIcon("Share").At(Anchors.Bottom, 0, -50).Node;
     }
 

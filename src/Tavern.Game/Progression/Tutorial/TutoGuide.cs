@@ -1,6 +1,6 @@
 namespace Tavern.Game.Progression;
 
-/// <summary>Leads a newcomer from the first tap to the first guests. Its step is not saved: it follows from the game state.</summary>
+/// <summary>Leads a newcomer from the first tap to the first guests. Its step follows from the game state, unsaved.</summary>
 public sealed partial class TutoGuide : Component, IFrameUpdate
 {
     private const string OpenForGuests = "U_A0008";
@@ -151,7 +151,7 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
             PointTowardsBuilding(0.2f);
     }
 
-    /// <summary>Points at the next purchase on the way to the first building, or at the griddle while the gold is short.</summary>
+    /// <summary>Points at the next purchase towards the first building, or at the griddle while gold is short.</summary>
     private void PointTowardsBuilding(float delay)
     {
         var (button, price) = isOnDetour ? (Stall.upgradeBtn.Node, Stall.upgrade) : (buyPos, e001Buy);
