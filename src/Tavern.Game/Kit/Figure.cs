@@ -21,7 +21,8 @@ public sealed class Figure
             Pose(arm: facing * (88 + 14 * Wave(turn)), lean: 3 * Wave(turn), hop: 7 * Wave(turn / 2), isHappy: true));
 
         // A crouch, then a hop into the toss. The arm stays below the cheek, or it would cover the face.
-        (float Arm, float Lean, float Rise)[] swing = [(-40, 5, -1.5f), (-75, 9, -3), (55, -4, 3), (95, -8, 7), (80, -5, 4), (35, -1, -1)];
+        (float Arm, float Lean, float Rise)[] swing =
+            [(-40, 5, -1.5f), (-75, 9, -3), (55, -4, 3), (95, -8, 7), (80, -5, 4), (35, -1, -1)];
         Throw = new Clip("Atk", 0.3f, [.. swing.Select(key => Pose(
             bob: MathF.Min(key.Rise, 0), facing * key.Arm, facing * key.Lean, step: -facing * key.Lean * 1.5f,
             hop: MathF.Max(key.Rise, 0), isHappy: key.Arm > 50))])
@@ -60,10 +61,12 @@ public sealed class Figure
         new(name, seconds, [.. Enumerable.Range(0, frames).Select(frame => frameAt((float)frame / frames))]) { Loops = true };
 
     private PosedSprite? Stride(float turn, float bounce, bool isHappy) => Pose(
-        arm: -Wave(turn) * 26, lean: Wave(turn + 0.2f) * 3, step: Wave(turn) * 28, hop: MathF.Abs(Wave(turn + 0.1f)) * bounce, isHappy: isHappy);
+        arm: -Wave(turn) * 26, lean: Wave(turn + 0.2f) * 3, step: Wave(turn) * 28,
+        hop: MathF.Abs(Wave(turn + 0.1f)) * bounce, isHappy: isHappy);
 
     /// <summary>A bob lifts the body off the legs; a hop lifts the legs too.</summary>
-    private PosedSprite? Pose(float bob = 0, float arm = 0, float lean = 0, float step = 0, float hop = 0, bool isHappy = false) =>
+    private PosedSprite? Pose(
+        float bob = 0, float arm = 0, float lean = 0, float step = 0, float hop = 0, bool isHappy = false) =>
         drawing == null ? null : new PosedSprite(drawing, margin: 14, pose: part => part switch
         {
             "shadow" => default,

@@ -24,7 +24,8 @@ public abstract class FieldTest : StateTest
         Data.RefreshAttack(name);
     }
 
-    protected static Enemy Guest(int row = 5, double hp = 1e300, bool isBoss = false) => Generator.Spawn(EnemyInfo.All[0], hp, row, isBoss);
+    protected static Enemy Guest(int row = 5, double hp = 1e300, bool isBoss = false) =>
+        Generator.Spawn(EnemyInfo.All[0], hp, row, isBoss);
 
     protected static void Feed(Enemy guest, double times = 1) => guest.Damaged(guest.maxHp * times, GuardianData.FirstGuardian);
 

@@ -14,7 +14,8 @@ public sealed class SceneryTests : FieldTest
             Upgrades.BuildUpgrade(name);
         Assert.Equal("Ground_00", Look("Ground"));
         Play(0.5);
-        Assert.Equal(("Wall_02", "Jumak_03", "Ship_01", "Ground_01"), (Look("Wall"), Look("Jumak"), Look("Ship"), Look("Ground")));
+        Assert.Equal(("Wall_02", "Jumak_03"), (Look("Wall"), Look("Jumak")));
+        Assert.Equal(("Ship_01", "Ground_01"), (Look("Ship"), Look("Ground")));
 
         // A second drop in mid-air must end on the ground too.
         Upgrades.BuildUpgrade("Jumak_04");

@@ -34,7 +34,8 @@ public sealed class ShootingTests : FieldTest
                 guest.Node.X = GuestRows.WallOf(row) + 0.2f;
                 Wait(1.6 / speed);
                 Assert.Equal(Enemy.SelfState.Wall, guest.selfState);
-                Assert.True(Appetite - guest.nowHp == Everyone, $"speed {speed}, lane {lane}: {(int)(Appetite - guest.nowHp):B18}");
+                int served = (int)(Appetite - guest.nowHp);
+                Assert.True(served == Everyone, $"speed {speed}, lane {lane}: {served:B18}");
                 guest.Node.Hide();
                 Wait(2.0 / speed);
             }

@@ -3,7 +3,7 @@ using Tavern.Game.Progression;
 
 namespace Tavern.Playtest;
 
-/// <summary>The field: a boss day with its banners, a fever, a queue at the fence, and the finest tavern with all its staff.</summary>
+/// <summary>A boss day with its banners, a fever, a queue at the fence, and the finest tavern with all its staff.</summary>
 internal sealed class FieldChapter : IChapter
 {
     public void Visit(Tour tour)
@@ -34,7 +34,7 @@ internal sealed class FieldChapter : IChapter
         game.Wait(1);
         (game.Data.skillonTimer4, game.Data.stageNum) = (30, 200);
         GameManager.instance.SetSKillGuardianMulty(true);
-        EnemyGenerator.instance.Reset();
-        tour.Stop("Staff", settle: 3);
+        game.Data.StageStart(true);
+        tour.Stop("Staff", settle: 5);
     }
 }

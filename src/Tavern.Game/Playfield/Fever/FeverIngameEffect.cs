@@ -29,7 +29,13 @@ public sealed class FeverIngameEffect : Component
 
         var drift = new ParticleStyle(Art.Get("effects/Heart"))
         {
-            Size = 30, Life = (0.7f, 0.95f), Speed = (70, 150), Angle = (95, 130), Area = new(900, 230), Scale = (0.5f, 1.1f), Spin = 40,
+            Size = 30,
+            Life = (0.7f, 0.95f),
+            Speed = (70, 150),
+            Angle = (95, 130),
+            Area = new(900, 230),
+            Scale = (0.5f, 1.1f),
+            Spin = 40,
         };
         particle1 = Node.AddParticles(drift, Color.Hex(0xFF6F9F));
         particle2 = Node.AddParticles(drift with { Sprite = Art.Get("effects/Spark"), Scale = (1.1f, 0.3f) }, Palette.BrightGold);

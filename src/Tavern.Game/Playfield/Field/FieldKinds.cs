@@ -1,6 +1,6 @@
 namespace Tavern.Game.Playfield;
 
-/// <summary>The collider kinds of the field. Each row has its own, so that a guest is only tested against what is in its way.</summary>
+/// <summary>The collider kinds of the field. Each row has its own, so a guest is tested only against what is in it.</summary>
 public static class FieldKinds
 {
     public const int AttackArea = 1;

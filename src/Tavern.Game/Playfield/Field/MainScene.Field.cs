@@ -41,8 +41,9 @@ public sealed partial class MainScene
     {
         data.enemyLife = hud.Add("Wave").At(Anchors.Top, 0, -163);
         hub.waveBar = data.enemyLife.Add<WaveBar>();
-        upgrades.enemyCount = data.enemyLife.AddImage(Skin.Disc, 52, 52).Named("GuestCounter").Colored(Palette.Cream).At(194, 0).Node;
-        hub.stageEnemyCount = upgrades.enemyCount.AddLabel("", 24, 40, 34).OneLine();
+        var counter = data.enemyLife.AddImage(Skin.Disc, 52, 52).Named("GuestCounter").Colored(Palette.Cream).At(194, 0).Node;
+        hub.stageEnemyCount = counter.AddLabel("", 24, 40, 34).OneLine();
+        upgrades.enemyCount = counter;
 
         hub.likeViewer = hud.Add("Likes").At(Anchors.Bottom, 202, 19).Add<LikeViewer>();
         upgrades.feverGauge = hub.likeViewer.Node;

@@ -25,7 +25,7 @@ public sealed partial class Enemy
         selfSprite = look.Add("Body").Add(new SpriteRenderer());
         animator = look.Add(new Animator(selfSprite));
 
-        hpGauge = look.AddImage(Skin.Track, GaugeWidth + 2 * GaugeRim, GaugeHeight + 2 * GaugeRim).Named("Appetite").At(0, Height).Node;
+        hpGauge = look.AddImage(Skin.Track, GaugeWidth + 2 * GaugeRim, GaugeHeight + 2 * GaugeRim).At(0, Height).Node;
         newGauge = hpGauge.AddImage(Skin.Bar, 0, GaugeHeight).Colored(Palette.Highlight).Node;
         (newGauge.Pivot, newGauge.X) = (Anchors.Left, -GaugeWidth / 2 / Layer.ArtUnitsPerWorldUnit);
 

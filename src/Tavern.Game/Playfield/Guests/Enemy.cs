@@ -32,7 +32,8 @@ public sealed partial class Enemy(bool isBoss) : Component, IFixedUpdate, IFrame
 
     public bool isDead => selfState == SelfState.Dead;
 
-    private float Velocity => moveSpeed * Data.feverSpeed * selfState switch { SelfState.Move => -1, SelfState.Dead => 1.4f, _ => 0 };
+    private float Velocity =>
+        moveSpeed * Data.feverSpeed * selfState switch { SelfState.Move => -1, SelfState.Dead => 1.4f, _ => 0 };
 
     /// <summary>Brings a pooled guest onto the field.</summary>
     public void Enter(EnemyInfo info, double hp, int row, Vector2 position)

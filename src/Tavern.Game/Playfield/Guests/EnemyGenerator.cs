@@ -50,12 +50,11 @@ public sealed class EnemyGenerator : SceneSingleton<EnemyGenerator>
 
     protected override void OnCreate() => FirstDataSet();
 
-    private static T ByBossRank<T>(T tenth, T fifth, T other) => Data.stageNum % 10 == 0 ? tenth : Data.stageNum % 5 == 0 ? fifth : other;
+    private static T ByBossRank<T>(T tenth, T fifth, T other) =>
+        Data.stageNum % 10 == 0 ? tenth : Data.stageNum % 5 == 0 ? fifth : other;
 
-    private void AddArea(string name, int kind, float rightEdge)
-    {
+    private void AddArea(string name, int kind, float rightEdge) =>
         Node.Add(name).At(rightEdge - 2, 0).Add(new Collider(new(4, 10)) { Kind = kind, Senses = 0 });
-    }
 
     private void FirstDataSet()
     {

@@ -14,6 +14,6 @@ public static class GuestRows
 
     public static float OffsetOf(int row, bool isBoss) => isBoss ? -0.475f : 0.25f - 0.16875f * (row - 1);
 
-    /// <summary>Where a row ends. It follows the fence's slant, and every second row stands back so that all faces show.</summary>
+    /// <summary>Where a row ends: along the fence's slant, with every second row further back so that more faces show.</summary>
     public static float WallOf(int row) => FieldSpace.ToWorld(378 + 2.5f * row + (row % 2 == 0 ? 34 : 0), 0).X;
 }

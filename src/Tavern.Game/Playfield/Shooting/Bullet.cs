@@ -9,7 +9,7 @@ public sealed class Bullet(string chaName) : Component, IFrameUpdate
     /// <summary>Seconds of flight per world unit.</summary>
     private const float multy = 0.17f;
 
-    /// <summary>How long a dish lies where it lands; longer than a fixed step, so that the end of the arc is tested too.</summary>
+    /// <summary>How long a dish lies where it lands; longer than a fixed step, so that the arc's end is tested too.</summary>
     private const float Linger = 0.03f;
 
     private const float TurnsPerSecond = 1.4f;

@@ -21,7 +21,8 @@ public sealed partial class ChaDefence
 
         figure = Figure.Of(myName);
         animator = Figure.Animate(Node.Add("Figure").Hidden(), figure.Idle);
-        upgradeP = Node.AddParticles(Sparkles.Stars with { Count = 6, Size = 24, Speed = (70, 170) }, Palette.BrightGold).At(0, 0.4f);
+        var stars = Sparkles.Stars with { Count = 6, Size = 24, Speed = (70, 170) };
+        upgradeP = Node.AddParticles(stars, Palette.BrightGold).At(0, 0.4f);
         damageAnim = Node.Add("Attack").Hidden().At(0, 0.6f).Add<DamageAnim>();
         shimmer.Node.Order = upgradeP.Node.Order = damageAnim.Node.Order = FieldOrder.Effects;
         bullet = new("Dish", node => node.Add(new Bullet(myName)));

@@ -8,8 +8,7 @@ public sealed class DamageText : Component
 
     public void Anim(bool isBoss, string damage, Vector2 position)
     {
-        // Numbers that follow closely on one guest would hide each other.
-        Node.Position = position + new Vector2(Rng.Cosmetic(-0.3f, 0.3f), isBoss ? 1.1f : 0.7f);
+        Node.Position = position + new Vector2(0, isBoss ? 1.1f : 0.7f);
         Node.BringToFront();
         selfText.Text = damage;
         move.Restart();

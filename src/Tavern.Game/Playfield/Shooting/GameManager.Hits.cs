@@ -13,7 +13,7 @@ public sealed partial class GameManager
     /// <summary>Counts a hit, as far as the guest still had room for it.</summary>
     public void SetDamage(double realDamage) => waveBar.SetDamage(realDamage);
 
-    /// <summary>Shows a hit that was <paramref name="index"/> times what the guest needed, and feeds the fever with a last one.</summary>
+    /// <summary>Shows a hit of <paramref name="index"/> times a guest's appetite; a last one feeds the fever.</summary>
     public void DamageEffect(int index, Vector2 position, string chaName, bool isDead, bool isBoss, double damage)
     {
         if (!Data.isOffIngameEffect)

@@ -1,24 +1,35 @@
 namespace Tavern.Game.Playfield;
 
-/// <summary>The number and the burst of every dish that arrives, in the guardian's colour and grander for a bigger helping.</summary>
+/// <summary>The number and the burst of a dish that arrives, in its guardian's colour and grander the bigger it is.</summary>
 public sealed class HitEffects : Component
 {
     private static readonly Vector2 Chest = new(-0.05f, 0.35f);
 
     private static readonly Color[] effectColor =
     [
-        .. new uint[] { 0xFFC94A, 0xFFFFFF, 0xFFA62E, 0xBDEBFF, 0xFFF06A, 0xFF5A48, 0xFF9CC2, 0xFF8630, 0x9BE67A, 0x5DC5FF, 0xE2603A, 0xFF4F8B }
-            .Select(Color.Hex),
+        .. new uint[]
+        {
+            0xFFC94A, 0xFFFFFF, 0xFFA62E, 0xBDEBFF, 0xFFF06A, 0xFF5A48,
+            0xFF9CC2, 0xFF8630, 0x9BE67A, 0x5DC5FF, 0xE2603A, 0xFF4F8B,
+        }.Select(Color.Hex),
     ];
 
-    private readonly DamageText[] damageText = new DamageText[6];
+    /// <summary>A place for each number of the ring, or those that follow closely would hide each other.</summary>
+    private static readonly Vector2[] places =
+        [new(-0.3f, 0), new(0.3f, 0.22f), new(0, 0.44f), new(0.34f, 0), new(-0.34f, 0.22f)];
+
+    private readonly DamageText[] damageText = new DamageText[places.Length];
     private readonly Particles[][] damageParticle2 = new Particles[3][];
     private int damageCount;
+    private double lastHit;
 
     public void Show(int index, Vector2 position, string chaName, bool isBoss, string damage)
     {
+        // A number on its own stands right over its guest.
+        bool isAlone = Clock.Time > lastHit + 0.5;
+        lastHit = Clock.Time;
         SetDamageParticle(index, position + (isBoss ? 1.7f : 1) * Chest, chaName);
-        damageText[damageCount].Anim(isBoss, damage, position);
+        damageText[damageCount].Anim(isBoss, damage, isAlone ? position : position + places[damageCount]);
         damageCount = (damageCount + 1) % damageText.Length;
     }
 

@@ -29,7 +29,7 @@ public sealed class WaveBar : Component
     protected override void OnLayout()
     {
         hpGauge = Node.AddGauge(352, 32, Palette.Highlight, outlined: true);
-        maxHpText = Node.AddLabel("0", 20, 240, 28).Outlined().OneLine();
+        maxHpText = Node.AddLabel("0", 22, 240, 30).Outlined().OneLine();
         maxHpAnim = maxHpText.Node.ScaleTo(1, 0.5f).From(1.6f).Ease(Ease.OutBackBy(2));
         emptying = Node.Animate(1, 0, 0.3f, share => hpGauge.Value = share);
     }

@@ -30,7 +30,9 @@ public sealed partial class ResultAnim : Component
             Burst(Goods.Gold, getRewardCount * (isboss ? getBossRewardMultiple : 1));
     }
 
-    private void Burst(Goods goods, int count) => Data.goodsExplosion.ExplotionStart(goods, Node.WorldPosition, count, BurstRange);
+    /// <summary>From just below the banner, so that the coins do not hide its words.</summary>
+    private void Burst(Goods goods, int count) =>
+        Data.goodsExplosion.ExplotionStart(goods, Node.ToWorld(new(0, -110)), count, BurstRange);
 
     private void DayRecord()
     {
