@@ -24,7 +24,8 @@ public sealed class VillagePlot(string building) : Component
         for (int i = 1; i <= PieceCount; i++)
             Node.AddScenery($"Piece{i}", Art.Get($"village/{building}_{i}"));
         // The lower terraces are nearer.
-        Node.Order = Art.Get($"village/{building}_1")?.ViewBox.Max.Y switch { < 310 => 10, < 360 => 11, _ => 12 };
+        Node.Order = FieldOrder.Village
+            + Art.Get($"village/{building}_1")?.ViewBox.Max.Y switch { < 310 => 0, < 360 => 1, _ => 2 };
     }
 
     protected override void OnCreate()
