@@ -21,7 +21,7 @@ public sealed class GrowList(GrowPurchaseData row) : Component
         {
             bool isClaimed = Claims[track.Index];
             cell.Face.Sprite = IsDue(track) ? Skin.CardGold : isClaimed ? Skin.Well : Skin.Card;
-            cell.Goods.Opacity = isClaimed ? 0.35f : 1;
+            cell.Goods.Opacity = isClaimed ? 0.4f : 1;
             (cell.Lock.IsShown, cell.Tick.IsShown, cell.Dot.IsShown) = (!track.IsOpen, isClaimed, IsDue(track));
         }
     }
@@ -36,7 +36,7 @@ public sealed class GrowList(GrowPurchaseData row) : Component
             var cell = face.Node.Pressable(() => OnTouch(track));
             var goods = cell.AddAmount("Jade", $"x{track.Amount(row)}", 28, 120, Anchors.Center, 2, 0).Node.Parent!;
             var padlock = cell.AddIcon("Lock", 36).At(Anchors.TopRight, -12, -12).Node;
-            cells.Add((face, goods, padlock, cell.AddIcon("Check", 56).Node, cell.AddRedDot()));
+            cells.Add((face, goods, padlock, cell.AddIcon("Check", 52).At(-38, 0).Node, cell.AddRedDot()));
         }
     }
 

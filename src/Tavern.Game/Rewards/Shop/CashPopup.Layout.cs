@@ -32,7 +32,7 @@ public sealed partial class CashPopup
 
         AddFootButton("RestorePurchases", Text("Btn_Restore"), ButtonStyle.Jade, PurchaseRestore, side: -1);
         AddFootButton("CloseShop", Text("Btn_Close"), ButtonStyle.Cream, Close, side: 1);
-        AddNoWifiPanel(ListTop, ListBottom);
+        AddNoWifiPanel(ListTop - 4, ListBottom - 4);
     }
 
     private static void AddLookButton(Node card, PackageOffer offer, float y) =>
@@ -65,14 +65,14 @@ public sealed partial class CashPopup
         var card = list.Content.AddCard(offer.Product.Key, ListWidth, 128);
         card.AddImage(Skin.Tile, 136, 104).Colored(offer.Tint).Docked(Anchors.Left, 12).Node.AddImage(offer.Picture, 125, 100);
         card.AddLeftLabel(offer.Title, 26, 286, 160, 30);
-        card.AddLabel(offer.Line(1), 20, 280, 58).Aligned(Anchors.TopLeft).Colored(Palette.SoftInk).Docked(Anchors.Left, 160, -20);
+        card.AddLabel(offer.Line(1), 20, 270, 58).Aligned(Anchors.TopLeft).Colored(Palette.SoftInk).Docked(Anchors.Left, 160, -20);
         AddLookButton(card, offer, 0);
         return card;
     }
 
     private void AddPacks()
     {
-        const float width = (ListWidth - 2 * Gap) / 3, height = 300;
+        const float width = (ListWidth - 2 * Gap) / 3, height = 330;
         var grid = list.Content.AddGroup("Packs", ListWidth, 2 * height + Gap);
         Node Cell(string name, int place) =>
             grid.AddCard(name, width, height).At((place % 3 - 1) * (width + Gap), (0.5f - place / 3) * (height + Gap));

@@ -9,10 +9,11 @@ public abstract class CashTile : Component
     protected Node BuildTile(string nameKey, string picture, int cash, Color tint)
     {
         Node.AddLabel(Text(nameKey), 21, Node.Width - 20, 32).OneLine().At(Anchors.Top, 0, -28);
-        var tile = Node.AddImage(Skin.Tile, ButtonWidth, 166).Colored(tint).Docked(Anchors.Top, 0, -48).Node;
+        var tile = Node.AddImage(Skin.Tile, ButtonWidth, 196).Colored(tint).Docked(Anchors.Top, 0, -48).Node;
         tile.AddImage("effects/Glow", 170, 170).At(0, 4);
-        tile.AddImage(picture, 165, 132).At(0, 8);
-        tile.AddLabel(cash.Grouped(), 32, ButtonWidth - 10, 42).Outlined().OneLine().At(Anchors.Bottom, 0, 22);
+        tile.AddImage(picture, 165, 132).At(0, 3);
+        tile.AddImage(Skin.Round, 140, 34).Colored(Palette.Card).At(Anchors.Bottom, 0, 22).Node
+            .AddLabel(cash.Grouped(), 26, 124, 34).OneLine();
         return tile;
     }
 

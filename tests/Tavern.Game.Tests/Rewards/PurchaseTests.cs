@@ -1,0 +1,195 @@
+using Tavern.LocalServices;
+
+namespace Tavern.Game.Tests.Rewards;
+
+public sealed class PurchaseTests : ShopTest
+{
+    private static readonly string[] Flags =
+    [
+        "isFirstCashPurchase", "isRewardSkipPurchase", "isDailyRewardPurchase", "isRewardAutoPurchase",
+        "isGrowPurchase1", "isGrowPurchase2", "isFirstPurchase1", "isFirstPurchase2", "isFirstPurchase3",
+    ];
+
+    private string Owned => string.Join(' ', Flags.Where(flag => Game.Print(flag) == "true"));
+
+    [Theory]
+    [InlineData("Jade80", 160, "")]
+    [InlineData("Jade450", 900, "")]
+    [InlineData("Jade2000", 4000, "")]
+    [InlineData("Jade6000", 12000, "")]
+    [InlineData("Jade12000", 24000, "")]
+    [InlineData("Package0", 550, "isFirstCashPurchase")]
+    [InlineData("Package1", 0, "isRewardSkipPurchase")]
+    [InlineData("Package3", 0, "isDailyRewardPurchase")]
+    [InlineData("Package4", 0, "isRewardAutoPurchase")]
+    [InlineData("GrowPackage1", 0, "isGrowPurchase1")]
+    [InlineData("GrowPackage2", 0, "isGrowPurchase2")]
+    [InlineData("FirstPackage1", 250, "isFirstPurchase1")]
+    [InlineData("FirstPackage2", 450, "isFirstPurchase2")]
+    [InlineData("FirstPackage3", 900, "isRewardSkipPurchase isFirstPurchase3")]
+    public void AProductGivesExactlyItsGrantAndIsOnDiskAtOnce(string key, int cash, string flags)
+    {
+        Start(data => data.nowRebirthPoint = 0);
+        double points = key == "FirstPackage2" ? Math.Floor(Data.GetRebirthPoint(180) / 100) * 100 : 0;
+        Buy(key);
+        Assert.Equal((cash, points, flags), (Data.nowCash, Data.nowRebirthPoint, Owned));
+        Assert.Equal(cash > 0, Game.IsVisible("GetReward"));
+        Assert.Single(Events("CompleteCharge"));
+
+        // Only the save may bring it back.
+        Game.PowerCut();
+        File.Delete(Path.Combine(Game.DataFolder, "services", "orders.json"));
+        Game.Restart();
+        Assert.Equal((cash, points, flags), (Data.nowCash, Data.nowRebirthPoint, Owned));
+    }
+
+    [Fact]
+    public void CancellingGivesNothingAndOnlyTheFirstPackIsDoubled()
+    {
+        Start();
+        Order("Jade450");
+        Press("StoreCancel");
+        Game.UntilGone("Loading", limit: 1);
+        Assert.Equal(0, Data.nowCash);
+        Assert.Empty(Events("CompleteCharge"));
+
+        Press("BuyJade450", "StoreBuy", "CloseReward", "BuyJade450", "StoreBuy", "CloseReward");
+        Assert.Equal(1350, Data.nowCash);
+        Assert.DoesNotContain("+ 450", Game.Texts("Jade450"));
+    }
+
+    [Fact]
+    public void OrdersPaidButNotConsumedAreDeliveredOnceByTheNextStart()
+    {
+        Start();
+        App.Settings.SetHealth(Service.Consume, Health.Failing);
+        Buy("Jade80");
+        Press("BuyJade2000", "StoreBuy");
+        Game.UntilGone("Loading", limit: 1);
+        Assert.Equal(0, Data.nowCash);
+
+        // The second grant is still waiting behind the first one's popup when the power goes again.
+        CutPowerAndRestart();
+        Assert.Equal(4160, Data.nowCash);
+        CutPowerAndRestart();
+        Assert.Equal(4160, Data.nowCash);
+    }
+
+    [Fact]
+    public void AnOrderConsumedBetweenTwoScreensReachesTheNext()
+    {
+        Start();
+        Order("Jade80");
+        Press("StoreBuy");
+        Assert.Equal(0, Data.nowCash);
+        Data.SaveAndLeave(SceneNames.Title, true);
+        Game.UntilPlaying();
+        Assert.Equal(160, Data.nowCash);
+    }
+
+    [Fact]
+    public void OwnedPackagesComeBackWhenTheSaveAndItsCloudCopyAreGone()
+    {
+        Start();
+        foreach (string key in (string[])["Package1", "FirstPackage2", "GrowPackage2", "Jade80"])
+        {
+            Buy(key);
+            BackToTheField();
+        }
+        Game.PowerCut();
+        foreach (string file in Directory.GetFiles(Game.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetFileName(file) is not ("orders.json" or "accounts.json" or "device.json"))
+                File.Delete(file);
+        }
+
+        for (int start = 0; start < 2; start++)
+        {
+            Game.Restart();
+            Assert.Equal((450, "isRewardSkipPurchase isGrowPurchase2 isFirstPurchase2"), (Data.nowCash, Owned));
+            Assert.Equal(Math.Floor(Data.GetRebirthPoint(180) / 100) * 100, Data.nowRebirthPoint);
+        }
+    }
+
+    [Fact]
+    public void TheRestoreButtonAndPanelBringBackWhatTheStoreHolds()
+    {
+        Start();
+        OpenOffer("ShopButton");
+        Press("RestorePurchases");
+        Game.UntilGone("Loading", limit: 1);
+        Assert.Equal("沒有可復原的商品內容", Hub.notiMassage);
+
+        Press("RestorePackage", "Restore3", "StoreBuy", "StoreBuy");
+        Game.Wait(0.5);
+        Assert.Equal("isGrowPurchase1 isGrowPurchase2", Owned);
+        Assert.False(Game.IsVisible("RestorePanel"));
+
+        Data.isGrowPurchase1 = Data.isGrowPurchase2 = false;
+        Press("RestorePurchases", "RestorePackage", "Restore3");
+        Assert.Equal(Text("Noti_NoRestore"), Hub.notiMassage);
+    }
+
+    [Fact]
+    public void TheSecondFirstPackageAndThePondKeepTheirOwnAmounts()
+    {
+        Start(data => data.nowRebirthPoint = 0);
+        Order("FirstPackage2");
+        var shown = Game.Texts("FirstPackage2");
+        Hub.dailyBuffAmount = 7;
+        Data.ach_bestStageNum = 200;
+        Press("StoreBuy", "CloseReward", "CloseReward");
+        Assert.Contains($"x{GoldStringChanger.GetGoldString(Data.nowRebirthPoint)}", shown);
+        Assert.Equal((450, 7), (Data.nowCash, Hub.dailyBuffAmount));
+
+        // The store answers a second request for what is owned as a success, without charging.
+        Hub.cashPopup.OnTouch(31);
+        Game.UntilGone("Loading", limit: 1);
+        Assert.Equal(450, Data.nowCash);
+    }
+
+    [Fact]
+    public void NoFailureOfTheStoreLeavesTheOverlayUp()
+    {
+        Start();
+        Hub.SetLoadingPopup(true);
+        Hub.cashPopup.Purchase("Package2");
+        Assert.Equal((Text("Cash_Noti_Failed"), false), (Hub.notiMassage, Game.IsVisible("Loading")));
+
+        App.Settings.SetHealth(Service.Purchase, Health.Silent);
+        Order("Jade80");
+        Assert.True(Game.IsVisible("Loading"));
+        Game.UntilGone("Loading", limit: 31);
+        Assert.Equal(0, Data.nowCash);
+    }
+
+    [Fact]
+    public void WithoutANetworkNothingIsSoldButEarnedRewardsAreClaimed()
+    {
+        Start();
+        App.Settings.Set(Network.DownKey, true);
+        OpenOffer("GrowButton");
+        Press("Free5", "CloseReward");
+        Assert.Equal((5, false), (Data.nowCash, Game.CanTap("BuyGrowPackage1")));
+
+        App.Settings.Set(Network.DownKey, false);
+        Press("Retry");
+        Assert.Contains("¥40", Game.Texts("BuyGrowPackage1"));
+    }
+
+    [Fact]
+    public void TheAdSkipShortcutSellsThePackageWhichBarsTheThirdFirstPackage()
+    {
+        Start(data => (data.adGoldCoolTimer, data.adAtkCoolTimer) = (500, 500), Channel.Gp);
+        Press("GoldBoosterButton", "Shortcut/AdSkip");
+        Assert.Subset(Game.Texts("PackagePopup").ToHashSet(), new HashSet<string> { "$12.99", "¥108" });
+        Press("BuyPackage", "StoreBuy");
+        Game.UntilGone("PackagePopup", limit: 1);
+        Assert.Equal((0, 0, false), (Data.adGoldCoolTimer, Data.adAtkCoolTimer, Game.IsVisible("Shortcut/AdSkip")));
+
+        BackToTheField();
+        Order("FirstPackage3");
+        Assert.Equal([" 已购买永久去除广告，无法购买该商品。", "不允许购买"], [Hub.notiMassage, .. Game.Texts("BuyFirstPackage3")]);
+        Assert.False(Game.IsVisible("Loading"));
+    }
+}
