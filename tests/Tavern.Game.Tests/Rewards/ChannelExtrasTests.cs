@@ -34,7 +34,8 @@ public sealed class ChannelExtrasTests : ShopTest
         Game.Wait(1);
         string[] files = Directory.GetFiles(Path.Combine(Game.DataFolder, "shares"));
         Assert.Single(files, file => file.EndsWith(".png"));
-        Assert.Contains($"{Text("GameNameShare")}\nhttps://example.org/Welcome", File.ReadAllText(files.Single(file => !file.EndsWith(".png"))));
+        Assert.Contains($"{Text("GameNameShare")}\nhttps://example.org/Welcome",
+            File.ReadAllText(files.Single(file => !file.EndsWith(".png"))));
     }
 
     [Theory]

@@ -9,7 +9,8 @@ internal sealed class ShopChapter : IChapter
     {
         var game = tour.InMidGame(data =>
         {
-            (data.nowCash, data.shopLv["S002"], data.shopLv["S003"], data.shopLv["S006"], data.shopLv["S007"]) = (140, 9, 3, 18, 2);
+            data.nowCash = 140;
+            (data.shopLv["S002"], data.shopLv["S003"], data.shopLv["S006"], data.shopLv["S007"]) = (9, 3, 18, 2);
             (data.isFirstPurchase1, data.isGrowPurchase1, data.isFirstPurchaseCash[0]) = (true, true, true);
             foreach (int day in data.growOpen.Keys.Where(day => day < 80))
                 data.growOpen[day] = [true, day < 70, false];

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Rewards;
 
-/// <summary>The button to the notice for paying players on "cn_ios". The first purchase reveals it and opens the notice.</summary>
+/// <summary>The way to the notice for paying players on "cn_ios". The first purchase reveals it and opens the notice.</summary>
 public sealed class BtnIosVip : Component
 {
     private Node button = null!;

@@ -7,7 +7,8 @@ public abstract class NoticePopup : Popup
     protected void BuildNotice(string texts, string icon, Color tint, float height = 540)
     {
         BuildFrame(Text($"{texts}_Title"), 600, height);
-        Card.AddShowcase(Art.Get($"icons/{icon}"), 536, 210, tint).Node.Sized(170, 170).Parent!.Docked(Anchors.Top, 0, -TopMargin);
+        Card.AddShowcase(Art.Get($"icons/{icon}"), 536, 210, tint).Node.Sized(170, 170)
+            .Parent!.Docked(Anchors.Top, 0, -TopMargin);
         Card.AddLabel(Text($"{texts}_Text"), 24, 536, 120).Docked(Anchors.Top, 0, -286);
     }
 }

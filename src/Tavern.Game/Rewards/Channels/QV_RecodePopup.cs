@@ -7,8 +7,9 @@ public sealed class QV_RecodePopup : NoticePopup
 
     protected override void OnLayout()
     {
-        BuildNotice("Record", "Record", Color.Hex(0xB9E2F2));
+        BuildNotice("Record", "Record", Tints.Water);
         AddFootButton("KeepVideo", Text("Btn_Close"), ButtonStyle.Cream, Close, side: -1);
-        AddFootButton("ShareVideo", Text("Record_Share"), ButtonStyle.Green, () => Hub.OnTiktokVideoShare(), side: 1).WithIcon("Share");
+        AddFootButton("ShareVideo", Text("Record_Share"), ButtonStyle.Green, () => Hub.OnTiktokVideoShare(), side: 1)
+            .WithIcon("Share");
     }
 }

@@ -7,7 +7,7 @@ public sealed class QvVipPopup : NoticePopup
 
     protected override void OnLayout()
     {
-        BuildNotice("Vip", "Vip", Color.Hex(0xE0C6EE));
+        BuildNotice("Vip", "Vip", Tints.Lilac);
         AddFootButton("VipOk", Text("Btn_Confirm"), ButtonStyle.Green, Close);
     }
 }

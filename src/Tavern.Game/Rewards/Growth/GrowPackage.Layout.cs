@@ -34,14 +34,16 @@ public sealed partial class GrowPackage
 
     private void AddTrackHead(GrowTrack track)
     {
-        var head = Card.AddImage(Skin.Tile, GrowTrack.Width, 206).Colored(track.Tint).Docked(Anchors.Top, track.X, 206 - HeadDepth).Node;
+        var head = Card.AddImage(Skin.Tile, GrowTrack.Width, 206).Colored(track.Tint)
+            .Docked(Anchors.Top, track.X, 206 - HeadDepth).Node;
         head.AddImage($"shop/Grow{track.Name}", 145, 116).Docked(Anchors.Top, 0, -4);
         var done = head.AddImage(Skin.Plate, 140, 48).Colored(Palette.Card).Named("Active").At(Anchors.Bottom, 0, 44).Node;
         done.AddLabel(Text(track.Product == null ? "Grow_Free" : "Grow_On"), 24, 124, 34).OneLine().Colored(Palette.DarkGreen);
         if (track.Product is not { } product)
             return;
 
-        var buy = head.AddPriceButton($"Buy{product.Key}", Text("Btn_Purchase"), null, 144, 80, () => Hub.cashPopup.OnTouch(product.Index));
+        var buy = head.AddPriceButton($"Buy{product.Key}", Text("Btn_Purchase"), null, 144, 80,
+            () => Hub.cashPopup.OnTouch(product.Index));
         buy.At(Anchors.Bottom, 0, 45).Price.Node.X = 0;
         trackBtns.Add((product, buy, done.Hidden()));
     }
@@ -54,8 +56,10 @@ public sealed partial class GrowPackage
         foreach (var track in GrowTrack.All)
             content.AddImage(Skin.Tile, GrowTrack.Width, 0).Colored(track.Tint).At(track.X, 0).Node.StretchedY();
         growList = [.. GrowPurchaseData.All.Select((row, place) =>
-            content.AddGroup(row.name, Width, GrowList.Height).Docked(Anchors.Top, 0, -place * GrowList.Height).Add(new GrowList(row)))];
+            content.AddGroup(row.name, Width, GrowList.Height).Docked(Anchors.Top, 0, -place * GrowList.Height)
+                .Add(new GrowList(row)))];
 
-        cover = content.AddImage(Skin.Tile, Width, 0).Colored(Palette.Ink.WithAlpha(0.3f)).Named("Unreached").Docked(Anchors.Bottom).Node;
+        cover = content.AddImage(Skin.Tile, Width, 0).Colored(Palette.Ink.WithAlpha(0.3f)).Named("Unreached")
+            .Docked(Anchors.Bottom).Node;
     }
 }

@@ -48,7 +48,8 @@ public sealed class FirstPackageCard(ShopProduct product, int number, Color tint
 
         title = Node.AddLeftLabel(Text($"First_Name{number}"), 28, 324, Column, 84);
         cash = Node.AddAmount("Jade", $"x{product.Cash()}", 27, 320, Anchors.Left, Column, 18);
-        buy = Node.AddButton($"Buy{product.Key}", "", ButtonStyle.Gold, 322, 72, OnTouch).At(Anchors.BottomLeft, Column + 161, 50);
+        buy = Node.AddButton($"Buy{product.Key}", "", ButtonStyle.Gold, 322, 72, OnTouch)
+            .At(Anchors.BottomLeft, Column + 161, 50);
     }
 
     private void OnTouch()

@@ -9,21 +9,22 @@ namespace Tavern.Game.Rewards;
 /// <param name="EventName">The analytics event of its showing.</param>
 /// <param name="FullPrice">The price that is struck through.</param>
 public sealed record PackageOffer(
-    PackagePopup Kind, ShopProduct Product, string Texts, string PictureName, Color Tint, string EventName, Func<string> FullPrice)
+    PackagePopup Kind, ShopProduct Product, string Texts, string PictureName, Color Tint, string EventName,
+    Func<string> FullPrice)
 {
     public static PackageOffer AdSkip { get; } = new(
         PackagePopup.adSkip, ShopProduct.AdSkip, "Skip", "PackageAdSkip", Palette.Peach, "Open_ADSkipPopup", () => "¥108");
 
     public static PackageOffer DailyBonus { get; } = new(
-        PackagePopup.dailyBonus, ShopProduct.DailyBonus, "DailyBonus", "PackageDaily", Color.Hex(0xB9E2F2), "Open_DailyBonusPopup",
+        PackagePopup.dailyBonus, ShopProduct.DailyBonus, "DailyBonus", "PackageDaily", Tints.Water, "Open_DailyBonusPopup",
         () => ShopProduct.RewardAuto.Price);
 
     public static PackageOffer RewardAuto { get; } = new(
-        PackagePopup.rewardAuto, ShopProduct.RewardAuto, "RewardAuto", "PackageAuto", Color.Hex(0xC8E9B4), "Open_RewardAutoPopup",
+        PackagePopup.rewardAuto, ShopProduct.RewardAuto, "RewardAuto", "PackageAuto", Tints.Leaf, "Open_RewardAutoPopup",
         () => ShopProduct.CashPacks[2].Price);
 
     public static PackageOffer FirstCash { get; } = new(
-        PackagePopup.firstCash, ShopProduct.Limited, "FirstCash", "PackageLimited", Color.Hex(0xFFC2B8), "Open_LimitCashPopup",
+        PackagePopup.firstCash, ShopProduct.Limited, "FirstCash", "PackageLimited", Tints.Blossom, "Open_LimitCashPopup",
         () => "¥40");
 
     public static ImmutableArray<PackageOffer> All { get; } = [AdSkip, DailyBonus, RewardAuto, FirstCash];

@@ -13,7 +13,8 @@ public sealed partial class PackagePurchasePopup
         image = Card.AddShowcase(null, 556, 300, Palette.Peach);
         var showcase = image.Node.Parent!.Docked(Anchors.Top, 0, -TopMargin);
         showcase.AddParticles(Sparkles.Shimmer with { Area = new(480, 220), Size = 30 }).Rate = 6;
-        timer = showcase.AddImage(Skin.Plate, 330, 46).Colored(Palette.Card).Named("Timer").At(Anchors.Bottom, 0, 6).Hidden().Node;
+        timer = showcase.AddImage(Skin.Plate, 330, 46).Colored(Palette.Card).Named("Timer").At(Anchors.Bottom, 0, 6).Hidden()
+            .Node;
         timer.AddAmount("Clock", Text("FirstCash_Time"), 22, 180, Anchors.Left, 12, 0);
         timeLeft = timer.AddRightLabel("", 26, 126, 16, 0).Colored(Palette.Highlight);
 

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Rewards;
 
-/// <summary>The two ways from a popup into the shop. Each hangs below the card; two share it as -1 (left) and 1 (right).</summary>
+/// <summary>The two ways from a popup into the shop. They hang below the card; side -1 is the left and 1 the right.</summary>
 public static class ShopShortcuts
 {
     private const float SideStep = 148;

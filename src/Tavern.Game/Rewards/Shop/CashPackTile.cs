@@ -29,7 +29,8 @@ public sealed class CashPackTile(int pack) : CashTile
         int cash = ShopProduct.CashOfPack(pack);
         var tile = BuildTile($"Cash_Name{pack + 2}", $"shop/Jade{pack + 1}", cash, pack < 2 ? Palette.Sky : Palette.Peach);
         buy = AddTileButton($"Buy{Product.Key}", Text("Build_Buy"), ButtonStyle.Gold, Product.Index);
-        badge = tile.AddImage(Skin.Plate, 108, 34).Colored(Palette.Highlight).Named("Bonus").At(Anchors.TopRight, -50, BadgeY).Node;
+        badge = tile.AddImage(Skin.Plate, 108, 34).Colored(Palette.Highlight).Named("Bonus").At(Anchors.TopRight, -50, BadgeY)
+            .Node;
         badge.AddLabel($"+ {cash.Grouped()}", 20, 98, 28).Colored(Color.White).OneLine();
         bob = badge.MoveYTo(BadgeY, 1.5f).From(BadgeY - 6).Ease(curve).Forever();
     }

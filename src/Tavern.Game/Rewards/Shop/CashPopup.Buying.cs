@@ -99,7 +99,8 @@ public sealed partial class CashPopup
     }
 
     private static void ReportCharge(string eventName, IapProduct item) => Analytics.SendWithPlayTime(eventName,
-        ("ID", item.productId), ("Place", Hub.chargePointName), ("Time", Clock.LocalNow), ("Name", item.title), ("Price", item.price));
+        ("ID", item.productId), ("Place", Hub.chargePointName), ("Time", Clock.LocalNow),
+        ("Name", item.title), ("Price", item.price));
 
     private static string OrderIdOf(string receipt)
     {

@@ -36,8 +36,8 @@ public sealed partial class CashPopup
     }
 
     private static void AddLookButton(Node card, PackageOffer offer, float y) =>
-        card.AddButton($"Look{offer.Product.Key}", Text("Shop_BtnIAP"), ButtonStyle.Gold, 150, 76, () => Hub.CallPackage(offer.Kind))
-            .Docked(Anchors.Right, -14, y);
+        card.AddButton($"Look{offer.Product.Key}", Text("Shop_BtnIAP"), ButtonStyle.Gold, 150, 76,
+            () => Hub.CallPackage(offer.Kind)).Docked(Anchors.Right, -14, y);
 
     private Node AddHeading(string titleKey, string? textKey, out Label text)
     {
@@ -65,7 +65,8 @@ public sealed partial class CashPopup
         var card = list.Content.AddCard(offer.Product.Key, ListWidth, 128);
         card.AddImage(Skin.Tile, 136, 104).Colored(offer.Tint).Docked(Anchors.Left, 12).Node.AddImage(offer.Picture, 125, 100);
         card.AddLeftLabel(offer.Title, 26, 286, 160, 30);
-        card.AddLabel(offer.Line(1), 20, 270, 58).Aligned(Anchors.TopLeft).Colored(Palette.SoftInk).Docked(Anchors.Left, 160, -20);
+        card.AddLabel(offer.Line(1), 20, 270, 58).Aligned(Anchors.TopLeft).Colored(Palette.SoftInk)
+            .Docked(Anchors.Left, 160, -20);
         AddLookButton(card, offer, 0);
         return card;
     }

@@ -14,7 +14,9 @@ public sealed partial class MainScene
         endPopups.AddPage<RestorePanel>(RestorePanel.PageName);
 
         var offers = hud.Add("OfferMenu").At(SideSlot.Right(4)).Add<OfferMenu>();
-        (upgrades.shopBtn, upgrades.growPackageBtn, upgrades.firstPackageBtn) = (offers.ShopButton, offers.GrowButton, offers.FirstButton);
+        upgrades.shopBtn = offers.ShopButton;
+        upgrades.growPackageBtn = offers.GrowButton;
+        upgrades.firstPackageBtn = offers.FirstButton;
         (data.shopPopupNoti, hub.growPurchaseNoti) = (offers.ShopDot, offers.GrowDot);
         AddChannelExtras();
     }

@@ -7,7 +7,10 @@ public sealed class RestorePanel : Popup
 
     /// <summary>The products of each row.</summary>
     public static ImmutableArray<ShopProduct[]> Rows { get; } =
-        [[ShopProduct.DailyBonus], [ShopProduct.AdSkip], [ShopProduct.RewardAuto], [ShopProduct.GrowNormal, ShopProduct.GrowPremium]];
+    [
+        [ShopProduct.DailyBonus], [ShopProduct.AdSkip], [ShopProduct.RewardAuto],
+        [ShopProduct.GrowNormal, ShopProduct.GrowPremium],
+    ];
 
     private readonly List<TextButton> buttons = [];
 

@@ -5,7 +5,7 @@ public static class ShopParts
 {
     extension(Node parent)
     {
-        /// <summary>A picture on a coloured tile with turning rays. The tile is the parent of the image that it returns.</summary>
+        /// <summary>A picture on a coloured tile with turning rays. The tile is the parent of the returned image.</summary>
         public Image AddShowcase(Sprite? picture, float width, float height, Color tint)
         {
             var tile = parent.AddImage(Skin.Tile, width, height).Colored(tint).Named("Showcase").Node;

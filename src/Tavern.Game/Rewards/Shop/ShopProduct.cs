@@ -15,7 +15,8 @@ public sealed record ShopProduct(int Index, string Key, Func<bool> Owned, Action
         [.. new[] { "Jade80", "Jade450", "Jade2000", "Jade6000", "Jade12000" }.Select(CashPack)];
 
     public static ShopProduct Limited { get; } =
-        new(10, "Package0", () => Data.isFirstCashPurchase, () => (Data.isFirstCashPurchase, Data.firstCashLimittimer) = (true, 0))
+        new(10, "Package0", () => Data.isFirstCashPurchase,
+            () => (Data.isFirstCashPurchase, Data.firstCashLimittimer) = (true, 0))
         { Cash = () => LimitedCash };
 
     public static ShopProduct AdSkip { get; } =

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Rewards;
 
-/// <summary>A page that sells for money. It shows its offers once the store can be reached, and hears of every delivery.</summary>
+/// <summary>A page that sells for money. It shows its offers once the store is reached, and hears of deliveries.</summary>
 public abstract class StorePage : Popup
 {
     private Node backdrop = null!, noWifiObj = null!;

@@ -23,7 +23,8 @@ public sealed class ShopConfirm : Popup
         }
 
         int level = upgrade == null ? 1 : Data.Lv(DataType.shop, dataName) + 1;
-        Analytics.SendWithPlayTime("Cash", ("Source", itemName.Text), ("Value", -cost), ("After", Data.nowCash), ("IsGet", false));
+        Analytics.SendWithPlayTime("Cash",
+            ("Source", itemName.Text), ("Value", -cost), ("After", Data.nowCash), ("IsGet", false));
         Analytics.SendWithPlayTime("Shop", ("Name", itemName.Text), ("Lv", level), ("Price", cost));
         PlayUi("Upgrade");
         upgrade?.LvUp();
@@ -42,7 +43,8 @@ public sealed class ShopConfirm : Popup
         cashAmount = Card.AddBalance(Anchors.Top, -412);
 
         var cancel = AddFootButton("Cancel", Text("Btn_Cancle"), ButtonStyle.Cream, Close, side: -1).Node;
-        pay = Card.AddPriceButton("Pay", "", Art.Get("icons/Jade"), cancel.Width, cancel.Height, OnTouch).At(Anchors.Bottom, -cancel.X, cancel.Y);
+        pay = Card.AddPriceButton("Pay", "", Art.Get("icons/Jade"), cancel.Width, cancel.Height, OnTouch)
+            .At(Anchors.Bottom, -cancel.X, cancel.Y);
 
         // The title has said what the button does, so the price stands alone on it.
         pay.Icon.At(-48, 3).Node.Sized(40, 40);

@@ -30,7 +30,8 @@ public abstract class ShopRow(ShopData item) : Component
         info.AddIcon("Info", 30).At(Anchors.TopLeft, 12, -12);
         Node.AddLeftLabel(Text($"{Item.name}_Name"), 26, titleWidth, TextLeft, 37);
         Node.AddLeftLabel(Text($"{Item.name}_Text"), 20, TextWidth, TextLeft, 5).Colored(Palette.SoftInk);
-        Button = Node.AddPriceButton($"Buy{Item.name}", Text(captionKey), Art.Get("icons/Jade"), 168, 92, OnTouch).At(Anchors.Right, -98, 0);
+        Button = Node.AddPriceButton($"Buy{Item.name}", Text(captionKey), Art.Get("icons/Jade"), 168, 92, OnTouch)
+            .At(Anchors.Right, -98, 0);
         Button.Price.Text = Price.Grouped();
     }
 

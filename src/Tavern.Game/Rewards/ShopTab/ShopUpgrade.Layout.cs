@@ -12,7 +12,7 @@ public sealed partial class ShopUpgrade
 
     protected override void OnLayout()
     {
-        BuildRow("Shop_BtnUpgrade", IsBooster ? Color.Hex(0xD5EFC4) : GateDay > 0 ? Color.Hex(0xE6D5F0) : Palette.Sky, TextWidth - 86);
+        BuildRow("Shop_BtnUpgrade", IsBooster ? Tints.Leaf : GateDay > 0 ? Tints.Lilac : Palette.Sky, TextWidth - 86);
         thm = thmParent.AddImage(Skin.Tile, 104, 104).Colored(Color.White.WithAlpha(0));
         level = Node.AddRightLabel("", 22, 82, 196, 37).Colored(Palette.Red);
         effect = Node.AddLeftLabel("", 24, IsBooster ? 232 : TextWidth, TextLeft, -32);
@@ -45,7 +45,8 @@ public sealed partial class ShopUpgrade
         }
         else
         {
-            steps.Then(gauge.FillTo(1, 0.3f).Ease(Ease.OutBack)).Then(gauge.FillTo(0, 0.05f).From(1)).Then(gauge.FillTo(share, 0.3f).From(0));
+            steps.Then(gauge.FillTo(1, 0.3f).Ease(Ease.OutBack)).Then(gauge.FillTo(0, 0.05f).From(1))
+                .Then(gauge.FillTo(share, 0.3f).From(0));
             PlayUi("Progress");
         }
         (gaugeMotion, _gaugeGrade) = (steps.Play(), grade);
