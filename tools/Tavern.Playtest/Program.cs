@@ -11,6 +11,7 @@ internal static class Program
         {
             ScriptVerb.Command(),
             TourVerb.Command(),
+            BotVerb.Command(),
         };
         Verb.AddSharedOptions(root);
         return CommandLines.Run(root, args);

@@ -13,6 +13,11 @@ public sealed partial class Driver
 
     public void Tap(Node node) => TapAt(Aim.ScrollTo(node) ?? throw Unreachable(node.Path, node));
 
+    /// <summary>Like <see cref="Tap(string)"/>, but what cannot be pressed just now is left alone, and no time passes.</summary>
+    public bool TryTap(string name) => TryTapAt(Aim.AtAny(name) ?? Leaf(name));
+
+    public bool TryTap(Node node) => TryTapAt(Aim.ScrollTo(node));
+
     /// <summary>Presses a pixel for a frame and plays one more after letting go.</summary>
     public void TapAt(Vector2 pixel) => Stroke(pixel, default, FrameSeconds);
 
@@ -59,6 +64,13 @@ public sealed partial class Driver
 
     /// <summary>Whether a visible node with that name or path ending is uncovered, or can be scrolled to.</summary>
     public bool CanTap(string name) => Sight.Named(name).Any(Aim.CanReach);
+
+    private bool TryTapAt(Vector2? pixel)
+    {
+        if (pixel is { } found)
+            TapAt(found);
+        return pixel != null;
+    }
 
     private void Do(Action input)
     {

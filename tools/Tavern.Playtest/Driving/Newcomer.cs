@@ -5,7 +5,9 @@ namespace Tavern.Playtest;
 /// <summary>Plays the tutorial at five taps a second: reads every line, and taps where the finger points.</summary>
 public sealed class Newcomer(Driver game)
 {
-    private const double SecondsPerTap = 0.17, SecondsPerLine = 2, Patience = 600;
+    public const double SecondsPerLine = 2;
+
+    private const double SecondsPerTap = 0.17, Patience = 600;
 
     /// <summary>Fails if the finger points at anything that cannot be pressed.</summary>
     public void PlayUntil(Func<bool> isSo)

@@ -21,6 +21,9 @@ public abstract partial class LevelRow(DataType type, string id) : Component
     /// <summary>Their price.</summary>
     public double upgrade { get; private set; }
 
+    /// <summary>The price of one more level, whatever the buy mode and whether or not the row is shown.</summary>
+    public double NextPrice => Data.SalePrice(ListPrice);
+
     public int childIndex { get; set; }
 
     protected DataType Type { get; } = type;
@@ -153,7 +156,7 @@ public abstract partial class LevelRow(DataType type, string id) : Component
 
     private void Reprice()
     {
-        currnetUpgrade = Data.SalePrice(ListPrice);
+        currnetUpgrade = NextPrice;
         SetBtn(Data.buildBtnGrade);
     }
 

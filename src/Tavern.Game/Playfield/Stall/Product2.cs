@@ -7,7 +7,7 @@ public sealed partial class Product2(Node NumBase) : LevelRow(DataType.build, Bu
     private const int MostFingers = 2;
 
     /// <summary>A mouse cannot drum like two fingers, so its clicks count for more.</summary>
-    private const double MouseFactor = 2.5;
+    public const double MouseFactor = 2.5;
 
     private const double LockTime = 0.024, EchoDelay = 0.05;
 
