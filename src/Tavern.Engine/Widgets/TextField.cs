@@ -8,6 +8,8 @@ public sealed class TextField(Label label, int maxLength) : Touchable
     private string composing = "";
     private bool showsCaret;
 
+    public event Action? EditingBegan;
+
     /// <summary>The player pressed Enter or went elsewhere.</summary>
     public event Action<string>? Submitted;
 
@@ -26,6 +28,7 @@ public sealed class TextField(Label label, int maxLength) : Touchable
     public void BeginEditing()
     {
         Keyboard.Focus = this;
+        EditingBegan?.Invoke();
         StopRoutines();
         Every(Wait.RealSeconds(0.5), () =>
         {

@@ -9,6 +9,8 @@ public sealed partial class GameManager
     /// <summary>The power-saving overlay is on.</summary>
     public bool isSavingMode;
 
+    public ProfilePage profilePage { get; set; } = null!;
+
     public PageState pageState { get; private set; }
 
     /// <summary>A popup or a full-screen page dims the game.</summary>
@@ -62,11 +64,11 @@ public sealed partial class GameManager
             case PageState.rewardAD: rewardAdPopup.OnTouchGet(); break;
             case PageState.getReward: getRewardPopup.OnTouch(); break;
             case PageState.endPopup: EndPopups.ClosePopup(); break;
+            case PageState.profile: profilePage.Close(); break;
             case PageState.dialog: DialogHandler.instance.OnSkip(); break;
         }
 
 
-        // CONNECT(ProfilePage): case PageState.profile: profilePage.Close(); break;
         SetPageState();
     }
 
@@ -79,7 +81,8 @@ public sealed partial class GameManager
         if (getRewardPopup.IsOn())
             return PageState.getReward;
 
-        // CONNECT(ProfilePage): if (profilePage.isProfileOn) return PageState.profile;
+        if (profilePage.isProfileOn)
+            return PageState.profile;
         if (EndPopups.IsOn())
             return PageState.endPopup;
 

@@ -56,7 +56,7 @@ public sealed partial class MainScene
         var gameCamera = root.Add("GameCamera").Add<Camera>();
         hub.ingameCamera = gameCamera.Node.Add(new IngameCameraCont(gameCamera, uiCamera));
         world = root.Add("World").Add(new Layer(gameCamera, order: 0)).Node;
-        gameCanvases = [AddCanvas("Main", 10), AddCanvas("Pages", 20), AddCanvas("Top", 30)];
+        gameCanvases = [AddCanvas("Main", 10), AddCanvas("Pages", 20), AddCanvas("Front", 25), AddCanvas("Top", 30)];
 
         var main = gameCanvases[0].Node;
         hud = main.Add("Hud");
@@ -67,10 +67,12 @@ public sealed partial class MainScene
         subPages = AddLayer<SubPageHandler>("SubPages");
         popups = AddLayer<PopupHandler>("Popups");
         endPopups = AddLayer<EndPopupHandler>("EndPopups");
-        profile = gameCanvases[1].Node.Add("ProfileLayer").Stretched();
-        rewards = gameCanvases[1].Node.Add("RewardLayer").Stretched();
-        dialogs = AddLayer<DialogHandler>("Dialogs");
-        top = gameCanvases[2].Node;
+
+        // These stay on while the profile switches the first two canvases off.
+        profile = gameCanvases[2].Node.Add("ProfileLayer").Stretched();
+        rewards = gameCanvases[2].Node.Add("RewardLayer").Stretched();
+        dialogs = gameCanvases[2].Node.Add(AddLayer<DialogHandler>("Dialogs"));
+        top = gameCanvases[3].Node;
 
         IngameCameraCont.changedCamera += () =>
         {

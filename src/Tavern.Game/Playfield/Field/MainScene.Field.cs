@@ -45,7 +45,7 @@ public sealed partial class MainScene
         hub.stageEnemyCount = counter.AddLabel("", 24, 40, 34).OneLine();
         upgrades.enemyCount = counter;
 
-        hub.likeViewer = hud.Add("Likes").At(Anchors.Bottom, 202, 19).Add<LikeViewer>();
+        hub.likeViewer = hud.Add("LikePlace").At(Anchors.Bottom, 202, 19).Add("Likes").Add<LikeViewer>();
         upgrades.feverGauge = hub.likeViewer.Node;
         hub.resultScript = hud.Add("Result").At(Anchors.Bottom, 0, 404).Add<ResultAnim>();
         hub.feverAnim = hud.Add("FeverBanner").At(Anchors.Bottom, 0, 290).Add<FeverAnim>();

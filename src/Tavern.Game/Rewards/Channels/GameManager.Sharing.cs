@@ -3,8 +3,10 @@ namespace Tavern.Game.Core;
 // Recording, sharing and following, which only some channels offer.
 public sealed partial class GameManager
 {
+    /// <summary>The seconds between the flash and the share.</summary>
+    public const double CameraTime = 0.6;
+
     private const int VideoShareCash = 3;
-    private const double CameraTime = 0.6;
 
     /// <summary>The prompt to record a fever.</summary>
     public Node QvShareBtn { get; set; } = null!;

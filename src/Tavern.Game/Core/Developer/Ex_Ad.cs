@@ -1,0 +1,58 @@
+namespace Tavern.Game.Core;
+
+/// <summary>A mock advertisement: a countdown that can be waited out or cancelled, with no platform behind it.</summary>
+public sealed class Ex_Ad : Prompt
+{
+    public const string PageName = "MockAd";
+
+    private Node closeBtn = null!;
+    private string id = "";
+
+    public int adTime { get; set; } = 3;
+
+    public override void Close() => OnCancle();
+
+    public void OnBtn() => closeBtn.Show();
+
+    public void OnTouch()
+    {
+        // CONNECT(RebirthAD): if (id == "Rebirth") Hub.rebirthAD.RebirthStart(isAd: true);
+        _ = id;
+        base.Close();
+    }
+
+    public void OnCancle()
+    {
+        Hub.Noti("광고가 취소되어 보상을 받지 않습니다.");
+        base.Close();
+    }
+
+    protected override void OnLayout()
+    {
+        BuildPrompt("Mock advertisement", "Ad", "happy");
+        closeBtn = AddFootButton("Confirm", Text("Btn_Confirm"), ButtonStyle.Green, OnTouch).Hidden().Node;
+    }
+
+    protected override void OnOpen()
+    {
+        id = Hub.popupName;
+        Run(OnTimer());
+    }
+
+    protected override void OnHide()
+    {
+        AchieveManager.AchieveAdd(Achieve.watchRewardAd, 0);
+        closeBtn.Hide();
+    }
+
+    private IEnumerator<Wait> OnTimer()
+    {
+        for (int left = adTime; left > 0; left--)
+        {
+            Message.Text = $"광고 중... {left}초";
+            yield return 1;
+        }
+
+        OnBtn();
+    }
+}

@@ -1,0 +1,19 @@
+using Talvero.Test;
+
+namespace Tavern.Game.Core;
+
+// The only way in to the developer tools: without the setting none of them is built.
+public sealed partial class MainScene
+{
+    partial void AddDeveloperTools()
+    {
+        if (!App.Settings.Flag("dev"))
+            return;
+
+        Stage.Register(sample.SceneName, scene => scene.Add<sample>());
+        popups.AddPage<DebugPanel>(nameof(DebugPanel));
+        endPopups.AddPage<Ex_Ad>(Ex_Ad.PageName);
+        hud.AddIconButton("DebugButton", "Bug", () => PopupHandler.instance.OpenPopup(nameof(DebugPanel)), style: ButtonStyle.Red)
+            .At(SideSlot.Left(4));
+    }
+}

@@ -1,0 +1,14 @@
+namespace Tavern.Game.Core;
+
+public sealed partial class MainScene
+{
+    partial void AddProfile()
+    {
+        Node[] clutter = [hub.feverIngameEffect.Node, hub.hitEffects.Node];
+        hub.profilePage = profile.Add("Profile").Hidden().Stretched()
+            .Add(new ProfilePage(gameCanvases[..2], world, clutter, hub.likeViewer.Node));
+        upgrades.profileBtn = hud.AddIconButton("ProfileButton", "Profile", hub.profilePage.OnProfile).At(Anchors.Top, 213, -47);
+        hub.profileNoti = upgrades.profileBtn.AddRedDot();
+        subPages.AddPage<ProfileText>(nameof(ProfileText));
+    }
+}
