@@ -97,6 +97,16 @@ public static class Parts
             return rays;
         }
 
+        /// <summary>A tinted tile with turning rays, on which a popup presents its subject.</summary>
+        public Node AddShowcase(float width, float height, Color tint)
+        {
+            var tile = parent.AddImage(Skin.Tile, width, height).Named("Showcase").Colored(tint).Node;
+            var window = tile.AddGroup("Window", width - 16, height);
+            window.Clips = true;
+            window.AddRays(width - 16, Color.White);
+            return tile;
+        }
+
         /// <summary>A hidden page of a layer, opened by its name.</summary>
         public T AddPage<T>(string name) where T : Component, new() => parent.Add(name).Hidden().Stretched().Add<T>();
     }

@@ -49,7 +49,7 @@ public sealed partial class GameManager
     /// <summary>The back key. During a rebirth it only skips the story.</summary>
     public void Escape()
     {
-        if (Data._isRebirthStart && pageState != PageState.dialog)
+        if (rebirthFX.Node.IsShown || (Data._isRebirthStart && pageState != PageState.dialog))
             return;
 
         switch (pageState)

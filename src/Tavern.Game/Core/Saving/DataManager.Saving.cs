@@ -59,8 +59,8 @@ public sealed partial class DataManager
         endDate = startDate;
         Document.Write("version", App.Version);
         MoveKeys(new SaveKeys(Document, isLoading: false));
-        Document.Write(nameof(_nowGold), _nowGold + unclaimedGold);
-        Document.Write(nameof(ach_bestGetGold), ach_bestGetGold + unclaimedGold);
+        Document.Write(nameof(_nowGold), Math.Max(_nowGold - advancedStartGold, 0) + unclaimedGold);
+        Document.Write(nameof(ach_bestGetGold), ach_bestGetGold - advancedStartGold + unclaimedGold);
         Document.Write("buildBtnGrade", buildBtnGrade);
         Document.Write("language", TextManager.instance.language);
     }

@@ -64,10 +64,11 @@ public sealed partial class DataManager
     /// <summary>Catches the countdowns up: by the trusted clock after a start, by the device's after a resume.</summary>
     private void CheckTimer(bool isGameRestart)
     {
-        if (isOfflineMode)
-            ResumeRunningSkills();
         if (!HasTrustedEndTime)
+        {
+            ResumeRunningSkills();
             return;
+        }
 
         int away = offlineTime = SecondsFromEndTime(isGameRestart ? TrustedNow : Clock.UtcNow);
         bool tripsMoved = AdvanceTrips(away);

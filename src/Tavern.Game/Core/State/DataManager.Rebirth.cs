@@ -10,6 +10,9 @@ public sealed partial class DataManager
     /// <summary>The chance, in thousandths, of skipping a stage that was reached before.</summary>
     public double rebirthDaySkip;
 
+    /// <summary>The start gold of an unfinished rebirth. Saves leave it out, since a restart would grant it again.</summary>
+    private double advancedStartGold;
+
     /// <summary>The points of a rebirth now: the base alone, the shop's bonus alone, or, with neither flag, both.</summary>
     public double GetRebirthPoint(bool isBase, bool isBonus)
     {
@@ -38,6 +41,14 @@ public sealed partial class DataManager
         SaveAndLeave(SceneNames.Main);
     }
 
+    public void GrantStartGold()
+    {
+        if (rebrithGoldBonus == 0)
+            return;
+        advancedStartGold = rebrithGoldBonus;
+        Hub.getRewardPopup.OpenReward(Goods.Gold, rebrithGoldBonus, "Hotteok", creditsAtOnce: true);
+    }
+
     public void RebirthEnd()
     {
         if (!_isRebirthStart)
@@ -53,6 +64,7 @@ public sealed partial class DataManager
         if (isRebirthUseCash)
             GetCash(-BaseData.Of("Bonus_Rebirth"));
         isRebirthUseCash = _isRebirthStart = false;
+        advancedStartGold = 0;
     }
 
     /// <summary>Applies a rebirth item at its current level and, unless this is its first application, recomputes.</summary>
@@ -97,7 +109,8 @@ public sealed partial class DataManager
 
     private static void RebirthDelay()
     {
+        Hub.rebirthShield.Hide();
         if (!GameManager.instance.CheckRebirthDialog())
-            PopupHandler.instance.OpenPopup("RebirthCount");
+            PopupHandler.instance.OpenPopup(RebirthCountPopup.PageName);
     }
 }

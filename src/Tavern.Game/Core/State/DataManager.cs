@@ -87,6 +87,7 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
         if (_isRebirthStart)
         {
             uibtn.OnRebirth();
+            Hub.rebirthShield.Show();
             After(0.9, RebirthDelay);
             ResumeRunningSkills();
         }
@@ -95,6 +96,8 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
             uibtn.OnBuild();
             if (endTime > StandardTime)
                 SetOfflineTimeSpan();
+            else
+                ResumeRunningSkills();
         }
 
         UpgradeReward();
@@ -160,9 +163,11 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
     /// <summary>Saves of versions 0.7.1 and 0.7.2 are owed a refund for two rebirth items, once.</summary>
     private void UpgradeReward()
     {
-        bool isOwed = int.TryParse(version.Replace(".", ""), out int written) && written is 71 or 72;
-        if (!isOwed)
+        if (Digits(version) is not (71 or 72))
             updateReward073 = true;
-        // CONNECT(UpgradeRewardPopup): if (!updateReward073) show upgradeRewardPopup.
+        if (!updateReward073 && Digits(App.Version) > 72)
+            EndPopupHandler.instance.OpenPopup(UpgradeRewardPopup.PageName);
+
+        static int Digits(string text) => int.TryParse(text.Replace(".", ""), out int number) ? number : 0;
     }
 }

@@ -20,15 +20,11 @@ public sealed class Dialog : TalkWindow
             Hub.NextGuide();
 
         if (isRebirthDialog)
-            PopupHandler.instance.OpenPopup("RebirthCount");
+            PopupHandler.instance.OpenPopup(RebirthCountPopup.PageName);
         base.OnSkip();
     }
 
-    public void OnTiktokScreenShare()
-    {
-        if (Channel.Current == Channel.Douyin)
-            Run(QvPageShare());
-    }
+    public void OnTiktokScreenShare() => InviteShare.Start(this, OnSkip);
 
     protected override void OnLayout()
     {
@@ -80,18 +76,5 @@ public sealed class Dialog : TalkWindow
         SetText(TextManager.instance.Dialog(data.Index), isFirst);
         progress.Node.KillTweens();
         progress.FillTo((float)nowCount / dialogCount, 0.1f).InRealTime().Play();
-    }
-
-    private IEnumerator<Wait> QvPageShare()
-    {
-        PlayUi("Camera");
-        yield return 0.3f;
-        ZKApp.Instance.ShareByInvite(isShared =>
-        {
-            if (!isShared)
-                Hub.Noti("分享失败，请重试");
-            else if (Node.IsActive)
-                OnSkip();
-        });
     }
 }

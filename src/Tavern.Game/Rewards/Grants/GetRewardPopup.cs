@@ -63,8 +63,13 @@ public sealed partial class GetRewardPopup : Component
 
     public void OnTiktokScreenShare()
     {
-        if (Channel.Current == Channel.Douyin)
-            Run(Share());
+        var boasted = shown;
+        InviteShare.Start(this, () =>
+        {
+            // A late answer must not close the grant after this one.
+            if (shown == boasted)
+                OnTouch();
+        });
     }
 
     protected override void OnCreate() => Data.Settling += CreditWaiting;
@@ -123,23 +128,5 @@ public sealed partial class GetRewardPopup : Component
             yield return CountdownStep;
         }
         OnTouch();
-    }
-
-    private IEnumerator<Wait> Share()
-    {
-        var boasted = shown;
-        PlayUi("Camera");
-        yield return 0.3;
-        ZKApp.Instance.ShareByInvite(isShared =>
-        {
-            if (Node.IsDestroyed)
-                return;
-
-            // A late answer must not close the grant after this one.
-            if (!isShared)
-                Hub.Noti("分享失败，请重试");
-            else if (IsOn() && shown == boasted)
-                OnTouch();
-        });
     }
 }

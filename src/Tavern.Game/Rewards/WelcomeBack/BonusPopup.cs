@@ -120,7 +120,7 @@ public sealed partial class BonusPopup : Popup, IRewardAD
     private void Take(double amount, bool isForCash = false)
     {
         if (isRebirth)
-            RebirthStart(amount, isForCash);
+            Hub.BeginRebirth(amount, isForCash);
         else
             PayOfflineGold(amount);
     }
@@ -133,14 +133,5 @@ public sealed partial class BonusPopup : Popup, IRewardAD
         // In this order: the popup layer refuses to close over the welcome-back page.
         SubPageHandler.instance.ClosePopup();
         Close();
-    }
-
-    private void RebirthStart(double points, bool isForCash)
-    {
-        Close();
-        SubPageHandler.instance.ClosePopup();
-        Data.isRebirthUseCash = isForCash;
-        // CONNECT(RebirthFX): show it and call StartRebirthFX(points) in place of the next line.
-        Data.RebirthStart(points);
     }
 }
