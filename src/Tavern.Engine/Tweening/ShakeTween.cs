@@ -1,12 +1,12 @@
 namespace Tavern.Engine.Tweening;
 
-/// <summary>Shakes a node about the place where it first stood, ever more weakly, and leaves it there.</summary>
+/// <summary>Shakes a node about the place where it first stood, ever more weakly if it fades, and leaves it there.</summary>
 public sealed class ShakeTween : Tween
 {
     private readonly Vector2[] offsets;
     private Vector2? rest;
 
-    internal ShakeTween(Node target, float seconds, float strength, int vibrato, float randomness)
+    internal ShakeTween(Node target, float seconds, float strength, int vibrato, float randomness, bool fades)
         : base(target)
     {
         Duration = seconds;
@@ -16,7 +16,7 @@ public sealed class ShakeTween : Tween
         {
             angle += 180 + Rng.Cosmetic(-randomness, randomness);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            offsets[i] = new Vector2(cos, sin) * strength * (1 - (i - 1f) / (offsets.Length - 1));
+            offsets[i] = new Vector2(cos, sin) * strength * (fades ? 1 - (i - 1f) / (offsets.Length - 1) : 1);
         }
     }
 

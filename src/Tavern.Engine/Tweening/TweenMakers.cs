@@ -52,8 +52,8 @@ public static class TweenMakers
         public ValueTween FadeTo(float opacity, float seconds) => new(
             node, node, new(opacity), seconds, static it => new(((Node)it).Opacity), static (it, v) => ((Node)it).Opacity = v.X);
 
-        public ShakeTween Shake(float seconds, float strength, int vibrato = 10, float randomness = 90) =>
-            new(node, seconds, strength, vibrato, randomness);
+        public ShakeTween Shake(float seconds, float strength, int vibrato = 10, float randomness = 90, bool fades = true) =>
+            new(node, seconds, strength, vibrato, randomness, fades);
 
         /// <summary>Runs any number from one value to another for as long as the node lives.</summary>
         public ValueTween Animate(float from, float to, float seconds, Action<float> apply) =>

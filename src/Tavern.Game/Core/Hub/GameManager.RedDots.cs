@@ -11,11 +11,10 @@ public sealed partial class GameManager
 
     public void SetDailyRewardNoti()
     {
-        int lockedTickets = Data.isDailyRewardPurchase ? 0 : Data.dailyTicketMaxPurchase;
         dailyNoti?.IsShown = !Data.isGetDailyReward
-            || Data.dailyTicketCount > lockedTickets
-            || Data.dailySilverCount >= BaseData.Of("Daily_SilverAxe_Goal")
-            || Data.dailyGoldCount >= BaseData.Of("Daily_GoldAxe_Goal");
+            || Data.dailyTicketCount > Data.LockedTickets
+            || Data.dailySilverCount >= PondKind.Of(RewardType.silverAxe).Goal
+            || Data.dailyGoldCount >= PondKind.Of(RewardType.goldAxe).Goal;
     }
 
     public void SetProfileNoti()

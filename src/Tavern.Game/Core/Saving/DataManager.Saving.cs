@@ -13,6 +13,9 @@ public sealed partial class DataManager
     /// <summary>Stays set if the creation fails, so that a half-made state never replaces the player's save.</summary>
     private bool isLoading = true;
 
+    /// <summary>Raised before every save, so that no save holds a price without what it bought.</summary>
+    public event Action? Saving;
+
     /// <summary>The save as it was loaded or last written; the cloud copy is its text.</summary>
     public SaveDocument Document { get; private set; } = new();
 
@@ -30,6 +33,7 @@ public sealed partial class DataManager
         isSaving = true;
         try
         {
+            Saving?.Invoke();
             WriteDocument();
             if (isFileSave)
             {
@@ -116,9 +120,9 @@ public sealed partial class DataManager
         }
 
         nowCash = Repaired(nowCash, wrappedBelow: -MaxCash, MaxCash);
-        dailyTicketCount = Repaired(dailyTicketCount, wrappedBelow: -2_000_000_000, max: 114);
-        dailySilverCount = Repaired(dailySilverCount, wrappedBelow: -2_000_000_000, max: 99);
-        dailyGoldCount = Repaired(dailyGoldCount, wrappedBelow: -2_000_000_000, max: 99);
+        dailyTicketCount = Repaired(dailyTicketCount, wrappedBelow: -2_000_000_000, MaxTickets);
+        dailySilverCount = Repaired(dailySilverCount, wrappedBelow: -2_000_000_000, MaxGaugeAxes);
+        dailyGoldCount = Repaired(dailyGoldCount, wrappedBelow: -2_000_000_000, MaxGaugeAxes);
 
         // A count that far below zero once wrapped around; the player gets a token amount for it.
         static int Repaired(int count, int wrappedBelow, int max) => count < wrappedBelow ? 60 : Math.Clamp(count, 0, max);

@@ -14,7 +14,8 @@ public sealed partial class CashPopup
         {
             if (delivered == ShopProduct.DailyBonus)
             {
-                // CONNECT(DailyRewardPopup): dailyRewardPopup.PurchaseRenewal(); dailyBuffPopup.SetPowder();
+                Hub.dailyRewardPopup.PurchaseRenewal();
+                Hub.dailyBuffPopup.SetPowder();
             }
             if (delivered.Notice is { } notice)
                 Toast(notice);
