@@ -45,6 +45,6 @@ public abstract class ShopRow(ShopData item) : Component
     private void CallInfo()
     {
         EndPopupHandler.instance.dataName = Item.name;
-        EndPopupHandler.instance.OpenPopup("RebirthInfo");
+        EndPopupHandler.instance.OpenPopup(RebirthInfo.PageName);
     }
 }
