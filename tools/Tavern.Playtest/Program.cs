@@ -12,6 +12,7 @@ internal static class Program
             ScriptVerb.Command(),
             TourVerb.Command(),
             BotVerb.Command(),
+            BenchVerb.Command(),
         };
         Verb.AddSharedOptions(root);
         return CommandLines.Run(root, args);

@@ -17,6 +17,9 @@ public sealed class HeadlessHost : IHost
 
     public float BatteryLevel { get; set; } = -1;
 
+    /// <summary>Whether a write waits for the disk, as in a window. Tests have no need of that.</summary>
+    public bool FlushesFiles { get; set; }
+
     public bool IsScreenKeptAwake { get; private set; }
 
     public List<Uri> OpenedLinks { get; } = [];

@@ -27,7 +27,7 @@ public static class AtomicFile
         using (var stream = new FileStream(sibling, options))
         {
             stream.Write(bytes);
-            stream.Flush(flushToDisk: App.IsRunning && App.Host is not HeadlessHost);
+            stream.Flush(flushToDisk: App.IsRunning && App.Host is not HeadlessHost { FlushesFiles: false });
         }
 
         File.Move(sibling, path, overwrite: true);

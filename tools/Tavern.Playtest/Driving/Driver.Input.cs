@@ -75,6 +75,7 @@ public sealed partial class Driver
     private void Do(Action input)
     {
         RequireRunning();
+        options.Meter?.Begin();
         input();
         Frame();
     }
@@ -82,6 +83,7 @@ public sealed partial class Driver
     private void Stroke(Vector2 from, Vector2 by, double seconds)
     {
         RequireRunning();
+        options.Meter?.Begin();
         Pointers.Down(Pointer, from);
         for (double held = 0; held < seconds - 1e-9 && IsRunning; held += Frame())
             Pointers.Move(Pointer, from + by * (float)(held / seconds));

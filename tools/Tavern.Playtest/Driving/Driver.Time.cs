@@ -48,7 +48,9 @@ public sealed partial class Driver
     private double Play(double seconds)
     {
         RequireRunning();
+        options.Meter?.Begin();
         Host.Frame(seconds);
+        options.Meter?.End();
         ThrowIfFailed();
         if (App.QuitRequested)
             Quit();

@@ -16,6 +16,9 @@ public sealed record PlayOptions
     /// <summary>Where the game's log is written as it happens.</summary>
     public TextWriter? Echo { get; init; }
 
+    /// <summary>Draws and times the frames; without one, only shots are drawn.</summary>
+    public FrameMeter? Meter { get; init; }
+
     /// <summary>These options with one more setting overridden.</summary>
     public PlayOptions With(string key, string value) =>
         this with { Settings = new Dictionary<string, string>(Settings) { [key] = value } };

@@ -56,6 +56,7 @@ public sealed class Tour
         game.Until(name);
         game.Wait(settle);
         string screen = game.Find(name).Name + (variant == null ? "" : $"-{variant}");
+        options.Meter?.Mark(screen);
         game.Shot(Path.Combine(folder, screen + ".png"));
         if (!screens.Contains(screen))
             screens.Add(screen);

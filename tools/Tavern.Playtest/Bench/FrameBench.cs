@@ -1,0 +1,65 @@
+namespace Tavern.Playtest;
+
+/// <summary>Times a minute of frames, after ten seconds in which the caches fill.</summary>
+internal static class FrameBench
+{
+    private const double WarmUp = 10, Measured = 60, SecondsPerTap = 0.1;
+
+    /// <summary>The late game at full fever with all four skills on, under ten taps a second.</summary>
+    public static object Busy(PlayOptions options)
+    {
+        using var game = Driver.InMidGame(LateGame.Fill + LateGame.RunAllSkills, options);
+        var yard = HitTest.ScreenRect(game.Find("YardTouch")).Centre;
+        return Measure(game, options.Meter!, () =>
+        {
+            GameManager.instance.feverPoint = GameManager.feverGrade3;
+            game.TapAt(yard);
+            game.Wait(SecondsPerTap - 2.0 / App.FrameCap);
+        });
+    }
+
+    /// <summary>The first days after the tutorial, left alone.</summary>
+    public static object Early(PlayOptions options)
+    {
+        using var game = Driver.NewGame(options);
+        new Newcomer(game).PlayUntil(() => game.Data.stageNum >= 2);
+        MidGame.SeeWholeStory(game.Data);
+        game.SkipStory();
+        return Measure(game, options.Meter!, () => game.Frame());
+    }
+
+    /// <summary>The late game behind the page of power saving.</summary>
+    public static object Saving(PlayOptions options)
+    {
+        using var game = Driver.InMidGame(LateGame.Fill, options);
+        game.Tap("ConfigButton");
+        game.Wait(0.5);
+        game.Tap("PowerSaving");
+        return Measure(game, options.Meter!, () => game.Frame());
+    }
+
+    private static object Measure(Driver game, FrameMeter meter, Action play)
+    {
+        PlayFor(WarmUp);
+        meter.Frames.Clear();
+        var cpuBefore = Environment.CpuUsage.TotalTime;
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        PlayFor(Measured);
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var cpu = Environment.CpuUsage.TotalTime - cpuBefore;
+        return new
+        {
+            frameMs = meter.Frames.Percentile(50),
+            frameP99Ms = meter.Frames.Percentile(99),
+            cpuMsPerFrame = Figures.Round(cpu.TotalMilliseconds / meter.Frames.Count),
+            bytesPerFrame = bytes / meter.Frames.Count,
+            rssMiB = Figures.ResidentMiB,
+        };
+
+        void PlayFor(double seconds)
+        {
+            for (var end = game.Host.UtcNow.AddSeconds(seconds); game.Host.UtcNow < end;)
+                play();
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Tavern.Game;
+
+namespace Tavern.Playtest;
+
+/// <summary>Stands in for the window: draws a driver's frames on the CPU and times each from its input to its last pixel.</summary>
+public sealed class FrameMeter : IDisposable
+{
+    private readonly Stopwatch watch = new();
+    private SKSurface? surface;
+    private Vector2 size;
+    private Node? scene;
+    private double slowest;
+    private int undrawnFrames;
+
+    /// <summary>While off, frames are neither drawn nor timed.</summary>
+    public bool IsOn { get; set; } = true;
+
+    /// <summary>The milliseconds of each frame that loaded no scene.</summary>
+    public List<double> Frames { get; } = new(capacity: 1 << 14);
+
+    /// <summary>The milliseconds of each frame that loaded the game screen.</summary>
+    public List<double> Loads { get; } = [];
+
+    /// <summary>The slowest frame on the way to each screen that was marked.</summary>
+    public Dictionary<string, double> Screens { get; } = [];
+
+    public void Mark(string screen)
+    {
+        Screens.TryAdd(screen, slowest);
+        slowest = 0;
+    }
+
+    public void Dispose() => surface?.Dispose();
+
+    internal void Begin() => watch.Start();
+
+    internal void End()
+    {
+        if (IsOn && App.IsRunning)
+        {
+            Draw();
+            Record(watch.Elapsed.TotalMilliseconds);
+        }
+
+        scene = Stage.Scene;
+        watch.Reset();
+    }
+
+    private void Draw()
+    {
+        if (++undrawnFrames < App.RenderInterval)
+            return;
+
+        undrawnFrames = 0;
+        if (surface == null || size != App.Host.ScreenSize)
+        {
+            surface?.Dispose();
+            size = App.Host.ScreenSize;
+            surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
+        }
+
+        App.Render(surface.Canvas);
+    }
+
+    private void Record(double milliseconds)
+    {
+        if (Stage.Scene == scene)
+        {
+            Frames.Add(milliseconds);
+            slowest = Math.Max(slowest, milliseconds);
+            return;
+        }
+
+        slowest = 0;
+        if (Stage.Scene?.Name == SceneNames.Main)
+            Loads.Add(milliseconds);
+    }
+}

@@ -1,0 +1,36 @@
+using System.CommandLine;
+
+namespace Tavern.Playtest;
+
+/// <summary>The verb that measures speed and memory, drawing every frame on the CPU.</summary>
+internal static class BenchVerb
+{
+    private const string DefaultSize = "540x960";
+
+    private static readonly Dictionary<string, Func<PlayOptions, object>> Cases = new()
+    {
+        ["busy"] = FrameBench.Busy,
+        ["early"] = FrameBench.Early,
+        ["saving"] = FrameBench.Saving,
+        ["load"] = WaitBench.Load,
+        ["pages"] = WaitBench.Pages,
+        ["save"] = WaitBench.Save,
+        ["memory"] = MemoryBench.Run,
+    };
+
+    public static Command Command()
+    {
+        var chosen = new Option<string>("--case") { Description = "What to measure", DefaultValueFactory = _ => "busy" };
+        chosen.AcceptOnlyFromAmong([.. Cases.Keys]);
+        return new Command("bench", $"Measures speed and memory; by default the busiest frame at {DefaultSize}") { chosen }
+            .Runs((arguments, options) =>
+            {
+                if (!options.Settings.ContainsKey(SettingOption.Size.Key))
+                    options = options.With(SettingOption.Size.Key, DefaultSize);
+
+                using var meter = new FrameMeter();
+                Console.WriteLine(JsonLine.Of(Cases[arguments.GetRequiredValue(chosen)](options with { Meter = meter })));
+                return true;
+            });
+    }
+}
