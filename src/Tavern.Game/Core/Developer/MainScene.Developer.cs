@@ -14,6 +14,6 @@ public sealed partial class MainScene
         popups.AddPage<DebugPanel>(nameof(DebugPanel));
         endPopups.AddPage<Ex_Ad>(Ex_Ad.PageName);
         hud.AddIconButton("DebugButton", "Bug", () => PopupHandler.instance.OpenPopup(nameof(DebugPanel)), style: ButtonStyle.Red)
-            .At(SideSlot.Left(4));
+            .At(Anchors.Top, 213, -236);
     }
 }

@@ -7,7 +7,7 @@ public sealed class ProfileText : Popup
 
     protected override void OnLayout()
     {
-        BuildFrame(Text("Profile_Title"), 640, 900);
+        BuildFrame(Text("Profile_Title"), 640, 860);
         var well = Card.AddWell("Statistics", 0, 0).Stretched(Margin, TopMargin, Margin, Margin + 6);
         profileText = well.AddLabel("", 27, 0, 0).Aligned(Anchors.Left).Stretched(28);
     }

@@ -15,8 +15,10 @@ public sealed partial class @sample
         header.AddIconButton("Button_Back", "Back", Leave).At(-307, 0);
         header.AddLabel("SDK demonstration", 32, 420, 48).Outlined().OneLine();
         header.AddIconButton("Button_Exit", "Power", () => zkApplication.QuitApp(), style: ButtonStyle.Red).At(307, 0);
-        userText = screen.AddLabel("", 22, Width, 36).Named("User_Text").OneLine().Docked(Anchors.Top, 0, -100);
+        userText = screen.AddLabel("", 24, 500, 56).Named("User_Text").OneLine().Aligned(Anchors.Left).At(Anchors.Top, -84, -134);
         userText.IsRich = false;
+        screen.AddButton("Button_Clear", "Clear log", ButtonStyle.Cream, 164, 60, () => Log("", clear: true))
+            .At(Anchors.Top, 258, -134);
 
         AddRow(0, ButtonStyle.Blue, ("RewardAd", "Rewarded", ShowRewardAd), ("InterstitialAd", "Interstitial", ShowInterstitialAd),
             ("BannerAd", "Banner", ShowBanner), ("NativeAd", "Native", ShowNativeAd));
@@ -26,20 +28,18 @@ public sealed partial class @sample
             ("QueryData", "Query", QueryData), ("ClearCloud", "Clear cloud", () => ZKCloudArchive.DeleteField("", "")));
 
         // The banner advertisement takes the foot of the screen.
-        var card = screen.AddCard("Log", 0, 0).Stretched(0, 148 + 3 * RowHeight, 0, 120);
+        var card = screen.AddCard("Log", 0, 0).Stretched(0, 176 + 3 * RowHeight, 0, 152);
         card.Width = Width;
         panel = card.AddScroll("Lines").Stretched(8);
         cclogText_Text = panel.Content.AddLabel("", 22, Width - 48, 0).Aligned(Anchors.TopLeft).Docked(Anchors.Top, 0, -12);
         cclogText_Text.IsRich = false;
-        card.AddButton("Button_Clear", "Clear", ButtonStyle.Cream, 120, 56, () => Log("", clear: true))
-            .Docked(Anchors.TopRight, -14, -14);
 
         void AddRow(int row, ButtonStyle style, params (string Name, string Caption, Action Act)[] buttons)
         {
             foreach (var (column, (name, caption, act)) in buttons.Index())
             {
                 screen.AddButton($"Button_{name}", caption, style, 164, RowHeight - 8, act)
-                    .Docked(Anchors.Top, 172 * (column - 1.5f), -144 - RowHeight * row);
+                    .Docked(Anchors.Top, 172 * (column - 1.5f), -172 - RowHeight * row);
             }
         }
     }
