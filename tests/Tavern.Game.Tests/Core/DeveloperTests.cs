@@ -30,7 +30,7 @@ public sealed class DeveloperTests
         game.Until(() => game.Data.stageNum > 101);
         game.Tap("E001/Buy");
         Assert.Equal(2168, game.Data.buildLv["E001"]);
-        foreach (string button in (string[])["GuardianTab", "TreasureTab", "RebirthTab", "ShopTab", "BuildTab", "ProfileButton"])
+        foreach (string button in (string[])["GuardianTab", "TreasureTab", "RebirthTab", "ShopTab", "BuildTab", "AchieveButton"])
         {
             game.Tap(button);
             game.Wait(1);
@@ -72,7 +72,7 @@ public sealed class DeveloperTests
         (string Button, string Screen)[] screens =
         [
             ("OpenGuardian", "GuardianPopup"), ("OpenStoreNotice", "NoVender"), ("OpenStatistics", "ProfileText"),
-            ("OpenWebPurchase", "QV_TiktokPurchase"), ("OpenMockAd", "MockAd"),
+            ("OpenWebPurchase", "QV_TiktokPurchase"), ("OpenMockAd", "MockAd"), ("OpenRebirthAd", "RebirthAD"),
         ];
         foreach (var (button, screen) in screens)
         {
@@ -84,6 +84,34 @@ public sealed class DeveloperTests
 
         Press(game, "OpenReview");
         Assert.True(game.IsVisible("Dialogs/Review"));
+    }
+
+    [Fact]
+    public void TheMockAdvertisementMustBeWaitedOutAndThenStartsTheRebirth()
+    {
+        using var game = Driver.InMidGame(options: dev);
+        int watched = game.Data.ach_watchRewardAd;
+        Press(game, "OpenMockRebirth");
+        game.Wait(2.5);
+        Assert.False(game.IsVisible("MockAd/Card/Confirm"));
+        game.Wait(0.6);
+        game.Tap("MockAd/Card/Confirm");
+        Assert.Equal(watched + 1, game.Data.ach_watchRewardAd);
+        game.Until(() => DataManager.Exists && game.Data.stageNum < MidGame.Day, limit: 15);
+    }
+
+    [Fact]
+    public void ThePondsAidsRefillTheAxesAndEmptyTheGauges()
+    {
+        using var game = Driver.InMidGame(data => (data.isGetDailyReward, data.dailyTicketCount) = (true, 0), dev);
+        foreach (string aid in (string[])["ResetTicket", "ResetGauge", "TestRewardCalc"])
+        {
+            Press(game, aid);
+            game.Back();
+        }
+
+        Assert.True(game.Data is { dailySilverCount: 0, dailyGoldCount: 0 });
+        Assert.Equal(game.Data.dailyTicketMax + game.Data.dailyTicketMaxPurchase, game.Data.dailyTicketCount);
     }
 
     [Theory]

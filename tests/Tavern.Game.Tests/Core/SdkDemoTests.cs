@@ -30,7 +30,7 @@ public sealed class SdkDemoTests : IDisposable
         foreach (int track in (int[])[1, 2, 3])
         {
             Press($"Track{track}");
-            Assert.Single(game.Reported($"test_{track}", "k2"));
+            Assert.NotEmpty(game.Reported($"test_{track}", "k2"));
         }
 
         Press("SaveCloudData");

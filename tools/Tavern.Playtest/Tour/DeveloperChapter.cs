@@ -25,8 +25,8 @@ internal sealed class DeveloperChapter : IChapter
         Press("MenuOpen");
         game.UntilPlaying();
         tour.Stop("MainScene", "Late", settle: 5);
-        game.Tap("GuardianTab");
-        tour.Stop("GuardianPage", "Late");
+        game.Tap("ProfileButton");
+        tour.Stop("ProfileLayer/Profile", "Late");
 
         void Press(string button)
         {

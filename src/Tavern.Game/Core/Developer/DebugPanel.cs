@@ -11,7 +11,7 @@ public sealed class DebugPanel : Popup
 
     protected override void OnLayout()
     {
-        BuildFrame("Debug", 680, 1040);
+        BuildFrame("Debug", 680, 990);
         var wipe = Node.Add("Wipe").Add(new Question("New game", "Warning", "Erase this save and start again?", isSure =>
         {
             if (isSure)
@@ -25,7 +25,10 @@ public sealed class DebugPanel : Popup
             ("TestIncGoldAdd", "Income x1000", "AllBuild", () => Data.TestIncGoldAdd()),
             ("MenuOpen", "Late game", "Crown", () => Data.MenuOpen()),
             ("DataReset", "New game", "Reset", wipe.Node.Show));
-        // CONNECT(DailyRewardPopup): the pond's aids
+        AddSection("Pond", ButtonStyle.Jade,
+            ("ResetTicket", "Refill axes", "AxeIron", AtThePond(pond => pond.ResetTicket())),
+            ("ResetGauge", "Empty gauges", "AxeGold", AtThePond(pond => pond.ResetGauge())),
+            ("TestRewardCalc", "Trial roll", "Pond", AtThePond(pond => pond.TestRewardCalc())));
         AddSection("Screens", ButtonStyle.Cream,
             ("OpenReview", "Rating talk", "Star", Closing(() => Hub.OpenReveiwPopup())),
             ("OpenGuardian", "Guardian detail", "Staff", Closing(OpenGuardian)),
@@ -46,10 +49,7 @@ public sealed class DebugPanel : Popup
         PopupHandler.instance.OpenPopup(GuardianPopup.PageName);
     }
 
-    private static void OpenRebirthAd()
-    {
-        // CONNECT(RebirthAD): open its page
-    }
+    private static void OpenRebirthAd() => PopupHandler.instance.OpenPopup(nameof(RebirthAD));
 
     private static void OpenMockAd(string reward)
     {
@@ -57,6 +57,7 @@ public sealed class DebugPanel : Popup
         EndPopupHandler.instance.OpenPopup(Ex_Ad.PageName);
     }
 
+    /// <summary>The confirmation works out the points that the advertisement then pays.</summary>
     private static void OpenMockRebirth()
     {
         OpenRebirthAd();
@@ -64,6 +65,13 @@ public sealed class DebugPanel : Popup
     }
 
     private Action Closing(Action action) => Close + action;
+
+    private Action AtThePond(Action<DailyRewardPopup> aid) => Closing(() =>
+    {
+        Hub.OpenDailyReward();
+        if (Hub.dailyRewardPopup.Node.IsActive)
+            aid(Hub.dailyRewardPopup);
+    });
 
     /// <summary>Checks all that the player reads against the font.</summary>
     private void ListMissingCharacters()

@@ -10,14 +10,16 @@ public sealed class Ex_Ad : Prompt
 
     public int adTime { get; set; } = 3;
 
+    public RebirthAD rebirthAD { get; set; } = null!;
+
     public override void Close() => OnCancle();
 
     public void OnBtn() => closeBtn.Show();
 
     public void OnTouch()
     {
-        // CONNECT(RebirthAD): if (id == "Rebirth") Hub.rebirthAD.RebirthStart(isAd: true);
-        _ = id;
+        if (id == "Rebirth")
+            rebirthAD.RebirthStart(isAd: true);
         base.Close();
     }
 

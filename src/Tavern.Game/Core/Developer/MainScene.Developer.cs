@@ -12,7 +12,7 @@ public sealed partial class MainScene
 
         Stage.Register(sample.SceneName, scene => scene.Add<sample>());
         popups.AddPage<DebugPanel>(nameof(DebugPanel));
-        endPopups.AddPage<Ex_Ad>(Ex_Ad.PageName);
+        endPopups.AddPage<Ex_Ad>(Ex_Ad.PageName).rebirthAD = popups.Find(nameof(RebirthAD))!.Get<RebirthAD>()!;
         hud.AddIconButton("DebugButton", "Bug", () => PopupHandler.instance.OpenPopup(nameof(DebugPanel)), style: ButtonStyle.Red)
             .At(Anchors.Top, 213, -236);
     }
