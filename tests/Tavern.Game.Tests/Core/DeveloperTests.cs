@@ -121,7 +121,8 @@ public sealed class DeveloperTests
     public void TheCharacterToolListsWhatNoBlueprintHas(string origin, string blueprint, bool bothCases, string listed)
     {
         using var game = Driver.Launch();
-        Stage.Persistent.Add("Tool").Add(new CharacterProcessor("Menu", origin, [blueprint]) { autoGenerateUpLowCase = bothCases });
+        Stage.Persistent.Add("Tool")
+            .Add(new CharacterProcessor("Menu", origin, [blueprint]) { autoGenerateUpLowCase = bothCases });
         Assert.Equal(listed, File.ReadAllText(Path.Combine(game.DataFolder, "Menu_output.txt")));
     }
 

@@ -84,9 +84,11 @@ public sealed class DebugPanel : Popup
         tool.Node.Destroy();
     }
 
-    private void AddSection(string title, ButtonStyle style, params (string Name, string Caption, string Icon, Action Act)[] entries)
+    private void AddSection(
+        string title, ButtonStyle style, params (string Name, string Caption, string Icon, Action Act)[] entries)
     {
-        Card.AddLabel(title, 24, 2 * ButtonWidth, 40).Aligned(Anchors.Left).Colored(Palette.SoftInk).Docked(Anchors.Top, 0, -depth);
+        Card.AddLabel(title, 24, 2 * ButtonWidth, 40).Aligned(Anchors.Left).Colored(Palette.SoftInk)
+            .Docked(Anchors.Top, 0, -depth);
         depth += 42;
         foreach (var (index, (name, caption, icon, act)) in entries.Index())
         {

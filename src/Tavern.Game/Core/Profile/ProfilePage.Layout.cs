@@ -83,7 +83,8 @@ public sealed partial class ProfilePage
         best.AddLabel(Text("Profile_BestStage"), 20, 164, 26).OneLine().Colored(Palette.SoftInk).At(31, 22);
         bestDayText = best.AddLabel("", 34, 164, 44).OneLine().Outlined(Palette.BrightGold).At(31, -12);
 
-        var life = card.AddImage(Skin.Plate, 200, 92).Named("Lives").Colored(Palette.Rebirth).Docked(Anchors.BottomRight, -16, 14);
+        var life = card.AddImage(Skin.Plate, 200, 92).Named("Lives").Colored(Palette.Rebirth)
+            .Docked(Anchors.BottomRight, -16, 14);
         life.Node.AddIcon("Lantern", 56).Docked(Anchors.Left, 6);
         rebirthCountText = life.Node.AddLabel("", 25, 128, 70).Outlined().At(26, 1);
     }
@@ -119,9 +120,11 @@ public sealed partial class ProfilePage
     private void AddButtons()
     {
         btnObj = Node.Add("Buttons").At(0, -590);
-        btnObj.AddButton("Colour", Text("Profile_Option"), ButtonStyle.Cream, 270, 76, ChangeBgColor).WithIcon("Paints").At(-143, 0);
+        btnObj.AddButton("Colour", Text("Profile_Option"), ButtonStyle.Cream, 270, 76, ChangeBgColor)
+            .WithIcon("Paints").At(-143, 0);
         btnObj.AddButton("Close", Text("Btn_Close"), ButtonStyle.Green, 270, 76, Close).At(143, 0);
-        shareButton = btnObj.AddImage(Skin.Button(ButtonStyle.Gold), 76, 76).Named("Share").At(292, 1178).Node.Pressable(OnShare);
+        shareButton = btnObj.AddImage(Skin.Button(ButtonStyle.Gold), 76, 76).Named("Share").Node.Pressable(OnShare);
+        shareButton.At(292, titleObj.Y - btnObj.Y + 4);
         var shareIcon = shareButton.AddIcon("Share", 42).At(0, 3).Node;
         ValueTween To(float scale, float seconds) => shareIcon.ScaleTo(scale, seconds).Ease(Ease.InOutQuad);
         _shareAnim = shareIcon.Sequence()
@@ -137,7 +140,8 @@ public sealed partial class ProfilePage
         var bubble = bubbleCash.AddImage("profile/Bubble", 112, 112).Named("BubbleCash").Node;
         bubble.Add(new Button(GetCash));
         bubble.AddIcon("Jade", 66);
-        bubbleMotions = [Float(bubble.MoveYTo(-60, 2), 0), Float(bubble.MoveXTo(-25, 5), 0), Float(bubble.ScaleTo(0.95f, 0.5f), 1)];
+        bubbleMotions =
+            [Float(bubble.MoveYTo(-60, 2), 0), Float(bubble.MoveXTo(-25, 5), 0), Float(bubble.ScaleTo(0.95f, 0.5f), 1)];
 
         static Tween Float(ValueTween motion, float from) => motion.From(from).Ease(Ease.InOutQuad).Yoyo().Forever();
     }

@@ -5,11 +5,7 @@ public sealed partial class MainScene
 {
     private void AddScenery()
     {
-        var sky = AddPlane("Sky", FieldOrder.Sky);
-
-        // The profile's wide framing looks past the top of the backdrop on the tallest windows.
-        sky.AddGroup("Zenith", 1120, 200).At(0, FieldSpace.ToWorld(0, -299).Y).Add(new Solid(Color.Hex(0x56A9E0)));
-        sky.AddScenery("Backdrop", Art.Get("scenery/Backdrop"));
+        AddPlane("Sky", FieldOrder.Sky).AddScenery("Backdrop", Art.Get("scenery/Backdrop"));
         var air = AddPlane("Air", FieldOrder.Clouds);
         var clouds = air.Add("Clouds");
         AddPiece(air, "C", FreeObject()).Node.MoveYTo(0.06f, 2.6f).From(0).Ease(Ease.InOutSine).Yoyo().Forever().Play();

@@ -20,7 +20,8 @@ public sealed partial class @sample
         screen.AddButton("Button_Clear", "Clear log", ButtonStyle.Cream, 164, 60, () => Log("", clear: true))
             .At(Anchors.Top, 258, -134);
 
-        AddRow(0, ButtonStyle.Blue, ("RewardAd", "Rewarded", ShowRewardAd), ("InterstitialAd", "Interstitial", ShowInterstitialAd),
+        AddRow(0, ButtonStyle.Blue,
+            ("RewardAd", "Rewarded", ShowRewardAd), ("InterstitialAd", "Interstitial", ShowInterstitialAd),
             ("BannerAd", "Banner", ShowBanner), ("NativeAd", "Native", ShowNativeAd));
         AddRow(1, ButtonStyle.Gold, ("Track1", "Track 1", TrackPairs), ("Track2", "Track 2", TrackValue),
             ("Track3", "Track 3", TrackToken), ("Buy", "Buy", Buy));
