@@ -19,7 +19,7 @@ public sealed partial class RebirthPopup
         picture.AddParticles(Sparkles.Shimmer with { Area = new(540, 180) }).Rate = 6;
         Card.AddLabel(Text("RP_Context"), 25, InnerWidth, 84).Docked(Anchors.Top, 0, -344);
         Card.AddWell("Terms", InnerWidth, 128).Docked(Anchors.Top, 0, -434)
-            .AddLabel(Text("RP_Context1"), 21, InnerWidth - 28, 114).Colored(Palette.SoftInk);
+            .AddLabel(Text("RP_Context1"), 20, InnerWidth - 20, 114).Colored(Palette.SoftInk);
 
         reward = Card.AddGroup("Reward", InnerWidth, 244).Docked(Anchors.Top, 0, -578);
         reward.AddImage(Skin.Pennant, 330, 44).Docked(Anchors.Top).Node.AddLabel(Text("RP_Reward"), 23, 270, 34).Outlined().OneLine();

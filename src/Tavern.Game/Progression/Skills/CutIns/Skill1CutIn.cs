@@ -6,13 +6,13 @@ public sealed class Skill1CutIn() : CutIn(1, "S008_Name")
     protected override Sequence Compose()
     {
         Loop(bg.AddImage("skills/Rain", Width, 2 * Height).Node.MoveYTo(-Height / 2, 0.12f).From(Height / 2).Ease(Ease.Linear));
-        var handParent = bg.Add("Shaker").At(-120, 0);
+        var handParent = bg.Add("Shaker").At(-140, 0);
         Loop(handParent.Shake(2, strength: 6, vibrato: 80));
         var hand = handParent.Add("Cook");
         hand.AddImage("skills/Hands", 560, 380).At(0, 8);
         hand.AddImage("cast/Host_happy", 342, 380).At(0, -4);
         var skillName = bg.Add("Title");
-        skillName.Add(AddName(150, -100));
+        skillName.Add(AddName(132, -104));
 
         return Node.Sequence()
             .Call(bg.Hide)

@@ -8,7 +8,7 @@ public sealed class Skill2Cutin() : CutIn(2, "S009_Name")
     protected override Sequence Compose()
     {
         var hotteokT = bg.AddImage("skills/Pancake", 440, 220).At(0, hotteokP).Node;
-        var saltT = bg.AddImage("skills/Dipper", 480, 280).At(170, saltP).Node;
+        var saltT = bg.AddImage("skills/Dipper", 640, 280).At(250, saltP).Node;
         var varroT = bg.Add("Beekeeper").At(varroP, 0);
         varroT.AddImage("skills/GoldenPancake", 340, 260).At(-320, 50);
         varroT.AddImage("cast/G003_happy", 342, 380).At(0, -4);
