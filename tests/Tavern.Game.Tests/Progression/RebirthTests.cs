@@ -10,7 +10,8 @@ public sealed class RebirthTests
     [InlineData("CashOption/Jade", 2, 100)]
     public void EachWayResetsTheRunKeepsTheRestAndPaysItsPoints(string way, double factor, int price)
     {
-        string[] lasting = ["rebirthLv", "shopLv", "haveTreasure", "treasureLv", "hunter1", "dialogList", "dailyTicketCount", "isBGMOn"];
+        string[] lasting =
+            ["rebirthLv", "shopLv", "haveTreasure", "treasureLv", "hunter1", "dialogList", "dailyTicketCount", "isBGMOn"];
         using var game = Driver.InMidGame();
         var kept = lasting.Select(game.Print).ToList();
         var eternal = UpgradeData.All.Where(row => row.isEternal && Data.upgradeOpen[row.name]).ToList();
@@ -21,7 +22,8 @@ public sealed class RebirthTests
         Assert.Equal((cash, dew), (Data.nowCash, Data.nowRebirthPoint));
         Assert.Contains($"+ {GoldStringChanger.GetGoldString(points * factor)}", game.Texts("RebirthCount"));
         Assert.Equal((1, 0.0), (Data.stageNum, Data.nowGold));
-        Assert.Equal(["E000", "G001", "Life"], Data.buildLv.Concat(Data.guardianLv).Where(it => it.Value > 0).Select(it => it.Key).Order());
+        Assert.Equal(
+            ["E000", "G001", "Life"], Data.buildLv.Concat(Data.guardianLv).Where(it => it.Value > 0).Select(it => it.Key).Order());
         Assert.Equal(3, Data.buildLv.Values.Sum() + Data.guardianLv.Values.Sum());
         Assert.DoesNotContain(true, Data.upgradeBuild.Values.Concat(Data.upgradeGold.Values));
         Assert.Equal(eternal, UpgradeData.All.Where(row => Data.upgradeOpen[row.name]));
@@ -29,7 +31,8 @@ public sealed class RebirthTests
 
         game.Tap("ClaimRebirth");
         Assert.Equal(dew + points * factor, Data.nowRebirthPoint, 1e-9);
-        Assert.Equal((cash - price, MidGame.Rebirths + 1, PageState.mainOther), (Data.nowCash, Data.ach_rebirthCount, Hub.pageState));
+        Assert.Equal(
+            (cash - price, MidGame.Rebirths + 1, PageState.mainOther), (Data.nowCash, Data.ach_rebirthCount, Hub.pageState));
     }
 
     [Theory]
@@ -57,13 +60,15 @@ public sealed class RebirthTests
 
         if (moment == "RebirthFX")
         {
-            Assert.Equal((cash, dew, buildings, false), (Data.nowCash, Data.nowRebirthPoint, game.Print("buildLv"), Data._isRebirthStart));
+            Assert.Equal(
+                (cash, dew, buildings, false), (Data.nowCash, Data.nowRebirthPoint, game.Print("buildLv"), Data._isRebirthStart));
             return;
         }
         if (moment != "claimed")
             Claim(game);
         game.Restart();
-        Assert.Equal((cash - 100, dew + 2 * points, MidGame.Rebirths + 1), (Data.nowCash, Data.nowRebirthPoint, Data.ach_rebirthCount));
+        Assert.Equal(
+            (cash - 100, dew + 2 * points, MidGame.Rebirths + 1), (Data.nowCash, Data.nowRebirthPoint, Data.ach_rebirthCount));
         Assert.Equal((RebirthData.Get("R006").Value, false), (Data.nowGold, Data._isRebirthStart));
     }
 
@@ -115,7 +120,8 @@ public sealed class RebirthTests
     [Fact]
     public void TheTenthLevelDoublesAndALevelIsRefusedWhenFullOrTooDear()
     {
-        using var game = Driver.InMidGame(data => (data.rebirthLv["R000"], data.rebirthLv["R002"], data.nowRebirthPoint) = (9, 10, 40));
+        using var game = Driver.InMidGame(data =>
+            (data.rebirthLv["R000"], data.rebirthLv["R002"], data.nowRebirthPoint) = (9, 10, 40));
         game.Tap("RebirthTab");
         Assert.Superset(new HashSet<string> { "460%", "1,000%", "39" }, game.Texts("R000").ToHashSet());
         double income = Data.incGold;
@@ -134,7 +140,10 @@ public sealed class RebirthTests
     {
         using var game = Driver.InMidGame();
         (string Item, int Level, double Price)[] prices =
-            [("R000", 0, 3), ("R004", 2, 140), ("R004", 999, 59_960), ("R004", 1000, 75_025), ("R004", 3750, 562_550), ("R006", 0, 9)];
+        [
+            ("R000", 0, 3), ("R004", 2, 140), ("R006", 0, 9),
+            ("R004", 999, 59_960), ("R004", 1000, 75_025), ("R004", 3750, 562_550),
+        ];
         Assert.All(prices, it => Assert.Equal(it.Price, RebirthData.Get(it.Item).CostAt(it.Level)));
     }
 

@@ -94,7 +94,8 @@ public sealed class SkillTests
     [InlineData(16, 74, 100, "Noti_NoCash")]
     public void ARefusedResetCostsNothing(int resets, int cash, int coolDown, string refusal)
     {
-        using var game = Driver.InMidGame(data => (data.skillResetCount, data.nowCash, data.skilloffTimer2) = (resets, cash, coolDown));
+        using var game = Driver.InMidGame(data =>
+            (data.skillResetCount, data.nowCash, data.skilloffTimer2) = (resets, cash, coolDown));
         game.Tap("SkillResetButton");
         game.Tap("PayReset");
         Assert.Equal((Text(refusal), resets, cash), (Hub.notiMassage, Data.skillResetCount, Data.nowCash));

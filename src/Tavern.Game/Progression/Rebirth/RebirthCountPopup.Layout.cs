@@ -32,7 +32,8 @@ public sealed partial class RebirthCountPopup
         rebirthAmount = bonus.AddRightLabel("", 46, 206, 30, 0).Outlined(Palette.BrightGold);
 
         btn = Node.AddButton("ClaimRebirth", Text("Rs_BtnGet"), ButtonStyle.Green, 340, 88, OnTouch).At(0, ButtonY).Node;
-        btnShareQv = Node.AddButton("ShareRebirth", "", ButtonStyle.Blue, 340, 88, OnTiktokScreenShare).WithIcon("Share").At(0, ButtonY);
+        btnShareQv = Node.AddButton("ShareRebirth", "", ButtonStyle.Blue, 340, 88, OnTiktokScreenShare)
+            .WithIcon("Share").At(0, ButtonY);
         unlockUpgrade = Node.Add(nameof(RebirthUnlock)).Hidden().Stretched().Add(new RebirthUnlock(OnCloseUnlockUpgrade));
     }
 

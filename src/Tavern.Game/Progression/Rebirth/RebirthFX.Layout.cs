@@ -6,7 +6,10 @@ public sealed partial class RebirthFX
     private const float WheelY = 130;
 
     private static readonly (float X, float Y, float Size)[] SkyLanterns =
-        [(-300, -520, 120), (290, -420, 140), (-220, -760, 90), (170, -700, 80), (330, -900, 110), (-340, -1000, 150), (60, -1050, 100)];
+    [
+        (-300, -520, 120), (290, -420, 140), (-220, -760, 90), (170, -700, 80),
+        (330, -900, 110), (-340, -1000, 150), (60, -1050, 100),
+    ];
 
     private Solid white = null!, black = null!;
     private Node night = null!, hills = null!, dial = null!, wheel = null!, glow = null!, lantern = null!, lights = null!;

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Progression;
 
-/// <summary>Explains the rebirth upgrade or shop item that the end layer's dataName names, from its first level to its last.</summary>
+/// <summary>Explains the rebirth upgrade or shop item that the end layer's dataName names.</summary>
 public sealed class RebirthInfo : Popup
 {
     public const string PageName = "RebirthInfo";
@@ -58,5 +58,6 @@ public sealed class RebirthInfo : Popup
         };
     }
 
-    private static string Range(string name, object first, object last) => Text($"{name}_Info", Highlight + first, last + HighlightEnd);
+    private static string Range(string name, object first, object last) =>
+        Text($"{name}_Info", Highlight + first, last + HighlightEnd);
 }

@@ -6,6 +6,9 @@ public static class RebirthItems
     /// <summary>The levels from one doubling to the next.</summary>
     public const int DoublingLevels = 10;
 
+    /// <summary>From each of these levels on, a quarter more is added to the price.</summary>
+    private static readonly int[] SurchargeLevels = [1000, 2000, 3000, 3250, 3500, 3750];
+
     extension(RebirthData item)
     {
         public bool Doubles => item.name is "R000" or "R001";
@@ -26,7 +29,7 @@ public static class RebirthItems
                 // The rest cost what a run to that day earns, with two awkward sums rounded.
                 _ => Data.GetRebirthPoint(stage: linear) switch { 99 => 100, 451 => 450, var points => points },
             };
-            return price * level switch { < 1000 => 1, < 2000 => 1.25, < 3000 => 1.5, < 3250 => 1.75, < 3500 => 2, < 3750 => 2.25, _ => 2.5 };
+            return price * (1 + 0.25 * SurchargeLevels.Count(step => level >= step));
         }
 
         public string ValueAt(int level) => item.name switch

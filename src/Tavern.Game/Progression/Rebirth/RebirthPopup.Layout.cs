@@ -15,14 +15,16 @@ public sealed partial class RebirthPopup
         BuildFrame(Text("RP_Title"), 680, 960);
         var picture = Card.AddImage("rebirth/FirstMorning", InnerWidth, 270).Docked(Anchors.Top, 0, -TopMargin).Node;
         picture.AddImage("cast/Host_happy", 207, 230).Docked(Anchors.Bottom, -196, 1);
-        picture.AddImage("cast/Lamp_happy", 162, 180).At(206, 14).Node.MoveYTo(28, 1.3f).Ease(Ease.InOutSine).Yoyo().Forever().Play();
+        picture.AddImage("cast/Lamp_happy", 162, 180)
+            .At(206, 14).Node.MoveYTo(28, 1.3f).Ease(Ease.InOutSine).Yoyo().Forever().Play();
         picture.AddParticles(Sparkles.Shimmer with { Area = new(540, 180) }).Rate = 6;
         Card.AddLabel(Text("RP_Context"), 25, InnerWidth, 84).Docked(Anchors.Top, 0, -344);
         Card.AddWell("Terms", InnerWidth, 128).Docked(Anchors.Top, 0, -434)
             .AddLabel(Text("RP_Context1"), 20, InnerWidth - 20, 114).Colored(Palette.SoftInk);
 
         reward = Card.AddGroup("Reward", InnerWidth, 244).Docked(Anchors.Top, 0, -578);
-        reward.AddImage(Skin.Pennant, 330, 44).Docked(Anchors.Top).Node.AddLabel(Text("RP_Reward"), 23, 270, 34).Outlined().OneLine();
+        reward.AddImage(Skin.Pennant, 330, 44)
+            .Docked(Anchors.Top).Node.AddLabel(Text("RP_Reward"), 23, 270, 34).Outlined().OneLine();
         rebirthAmountText = AddReward("Dew", "RP_Rebirth", side: -1);
         dayAmountText = AddReward("Day", "RP_Day", side: 1);
 
@@ -32,7 +34,8 @@ public sealed partial class RebirthPopup
         progress = noReward.AddGauge(460, 24, Palette.Rebirth).At(0, -72);
 
         AddFootButton("CloseRebirth", Text("Btn_Close"), ButtonStyle.Cream, Close, side: -1);
-        rebirthBtn = AddFootButton("StartRebirth", Text("RP_BtnRebirth"), ButtonStyle.Purple, RebirthStart, side: 1).WithIcon("Lantern");
+        rebirthBtn = AddFootButton("StartRebirth", Text("RP_BtnRebirth"), ButtonStyle.Purple, RebirthStart, side: 1)
+            .WithIcon("Lantern");
     }
 
     private Label AddReward(string icon, string captionKey, int side)

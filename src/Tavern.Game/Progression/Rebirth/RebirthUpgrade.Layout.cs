@@ -28,14 +28,16 @@ public sealed partial class RebirthUpgrade
         Node.AddLeftLabel(Text($"{item.name}_Name"), 26, 274, TextLeft, 36 + lift);
         lvAmountText = Node.AddRightLabel("", 24, 94, Node.Width - TextLeft - TextWidth, 36 + lift).Colored(Palette.Red);
         Node.AddLeftLabel(Text($"{item.name}_Context"), 20, TextWidth, TextLeft, 5 + lift * 1.4f).Colored(Palette.SoftInk);
-        var values = Node.AddImage(Skin.Round, TextWidth, 34).Colored(Palette.Page).Docked(Anchors.Left, TextLeft, -32 + lift * 2).Node;
+        var values = Node.AddImage(Skin.Round, TextWidth, 34)
+            .Colored(Palette.Page).Docked(Anchors.Left, TextLeft, -32 + lift * 2).Node;
         beforeText = values.AddLabel("", 23, ValueWidth, 32).OneLine().Docked(Anchors.Left, 4);
         nextEffect = values.Add("Next").Stretched();
         nextEffect.AddIcon("Next", 24);
         afterText = nextEffect.AddLabel("", 23, ValueWidth, 32).Colored(Palette.DarkGreen).OneLine().Docked(Anchors.Right, -4);
         if (item.Doubles)
             baseGauge = Node.AddGauge(TextWidth, 12, Palette.Gauge).Docked(Anchors.Left, TextLeft, -49);
-        btn = Node.AddPriceButton("Buy", Text("R_BtnUpgrade"), Art.Get("icons/Dew"), 168, 92, OnUpgrade).At(Anchors.Right, -98, 0);
+        btn = Node.AddPriceButton("Buy", Text("R_BtnUpgrade"), Art.Get("icons/Dew"), 168, 92, OnUpgrade)
+            .At(Anchors.Right, -98, 0);
 
         lvupAnim = Node.Sequence()
             .Then(thm.FadeTo(0, 0.25f).From(0.7f).Ease(Ease.InQuart))

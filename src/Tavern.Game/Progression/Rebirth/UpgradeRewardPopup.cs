@@ -11,7 +11,8 @@ public sealed class UpgradeRewardPopup : Prompt
     {
         foreach (string name in (string[])["R000", "R001"])
         {
-            Data.nowRebirthPoint += Calculator.GetRebirthPoint(FormerFirstPrice, Data.Lv(DataType.rebirth, name), FormerPriceStep);
+            Data.nowRebirthPoint +=
+                Calculator.GetRebirthPoint(FormerFirstPrice, Data.Lv(DataType.rebirth, name), FormerPriceStep);
             Data.Lv(DataType.rebirth, name, 0);
         }
 

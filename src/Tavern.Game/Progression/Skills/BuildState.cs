@@ -1,6 +1,6 @@
 namespace Tavern.Game.Progression;
 
-/// <summary>The header of the building page: the four skills, their reset, and the buy mode. The timers run in the game state.</summary>
+/// <summary>The header of the building page: the four skills, their reset, and the buy mode.</summary>
 public sealed class BuildState(IReadOnlyList<CutIn> cutIns) : Component
 {
     public static readonly ImmutableArray<int> skillOpenStage = [20, 50, 80, 150];

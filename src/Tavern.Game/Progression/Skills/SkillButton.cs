@@ -1,6 +1,6 @@
 namespace Tavern.Game.Progression;
 
-/// <summary>The face of one skill: its frame glows when it is ready and drains while it runs, and a shade lifts as it cools down.</summary>
+/// <summary>The face of one skill: a frame that glows when ready and drains while it runs, and the cool-down's shade.</summary>
 public sealed class SkillButton(int slot) : Component
 {
     public const float Width = 92, Height = 78;

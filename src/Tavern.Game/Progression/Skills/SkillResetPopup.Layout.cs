@@ -17,7 +17,8 @@ public sealed partial class SkillResetPopup
         var showcase = Card.AddShowcase(InnerWidth, 250, Palette.Peach).Docked(Anchors.Top, 0, -TopMargin);
         showcase.AddIcon("SkillReset", 124).At(0, 50);
         skills = [.. Enumerable.Range(0, DataManager.SkillCount).Select(slot =>
-            showcase.AddGroup("Skill", SkillButton.Width, SkillButton.Height).At((slot - 1.5f) * 112, -68).Add(new SkillButton(slot)))];
+            showcase.AddGroup("Skill", SkillButton.Width, SkillButton.Height)
+                .At((slot - 1.5f) * 112, -68).Add(new SkillButton(slot)))];
 
         Card.AddLabel(Text("SkillReset_Context"), 28, InnerWidth, 72).At(Anchors.Top, 0, -360);
         var count = Card.AddWell("Count", 350, 60).Docked(Anchors.TopLeft, Margin, -404);
@@ -30,7 +31,8 @@ public sealed partial class SkillResetPopup
 
         AddFootButton("CancelReset", Text("Btn_Cancle"), ButtonStyle.Cream, Close, side: -1);
         btnShare = AddFootButton("ShareReset", "分享", ButtonStyle.Blue, OnTiktokScreenShare, side: 1).WithIcon("Share").Node;
-        btn = Card.AddPriceButton("PayReset", Text("SkillReset_Title"), Art.Get("icons/Jade"), btnShare.Width, btnShare.Height, OnTouch)
+        btn = Card.AddPriceButton("PayReset", Text("SkillReset_Title"), Art.Get("icons/Jade"),
+            btnShare.Width, btnShare.Height, OnTouch)
             .At(Anchors.Bottom, btnShare.X, btnShare.Y);
         btn.Style = ButtonStyle.Jade;
         popup = Card.AddGetCashButton();

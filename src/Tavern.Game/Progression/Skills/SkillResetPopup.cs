@@ -17,7 +17,8 @@ public sealed partial class SkillResetPopup(BuildState buildState) : Popup
             return;
         }
 
-        Analytics.SendWithPlayTime("Cash", ("Source", "SkillReset"), ("Value", -resetCash), ("After", Data.nowCash), ("IsGet", false));
+        Analytics.SendWithPlayTime("Cash",
+            ("Source", "SkillReset"), ("Value", -resetCash), ("After", Data.nowCash), ("IsGet", false));
         ResetSkills();
     }
 
@@ -35,7 +36,8 @@ public sealed partial class SkillResetPopup(BuildState buildState) : Popup
     {
         int left = Data.skillResetCount;
         bool isDouyin = Channel.Current == Channel.Douyin;
-        resetCash = (left is >= 1 and <= PricedResets ? TopPrice - PriceStep * (left - 1) : TopPrice) - (isDouyin ? PriceStep : 0);
+        resetCash =
+            (left is >= 1 and <= PricedResets ? TopPrice - PriceStep * (left - 1) : TopPrice) - (isDouyin ? PriceStep : 0);
         btnShare.IsShown = isDouyin && left == PricedResets;
         btn.Node.IsShown = !btnShare.IsShown;
         popup.CheckBtn(resetCash);
@@ -48,7 +50,8 @@ public sealed partial class SkillResetPopup(BuildState buildState) : Popup
     /// <summary>Says why, if there is no reset left or nothing to reset.</summary>
     private static bool CanReset()
     {
-        bool isAnyBusy = Enumerable.Range(0, DataManager.SkillCount).Any(slot => Data.SkillOnTimer(slot) > 0 || Data.SkillOffTimer(slot) > 0);
+        bool isAnyBusy = Enumerable.Range(0, DataManager.SkillCount)
+            .Any(slot => Data.SkillOnTimer(slot) > 0 || Data.SkillOffTimer(slot) > 0);
         if (Data.skillResetCount > 0 && isAnyBusy)
             return true;
         Toast(Data.skillResetCount <= 0 ? "Noti_NoCount" : "Noti_AllSkillReset");

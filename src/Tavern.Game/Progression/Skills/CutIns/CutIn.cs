@@ -57,7 +57,8 @@ public abstract class CutIn(int number, string nameKey) : Component
         .Insert(0, Node.ScaleYTo(1, 0.15f).From(0).Ease(Ease.OutCubic))
         .Insert(0.15f, coverI.FadeTo(0, 0.25f).From(1))
         .Insert(closesAt, coverI.FadeTo(1, 0.1f).From(0))
-        .Insert(closesAt + 0.2f, Node.ScaleYTo(0, 0.15f).Ease(Ease.InCubic).OnStart(() => PlayUi("SkillOff")).OnComplete(Node.Hide));
+        .Insert(closesAt + 0.2f, Node.ScaleYTo(0, 0.15f).Ease(Ease.InCubic)
+            .OnStart(() => PlayUi("SkillOff")).OnComplete(Node.Hide));
 
     /// <summary>Rushes in from a distance, drifts through its place, and rushes on.</summary>
     protected static Sequence Sweep(Node node, float from, float drift, float to, float driftSeconds, Ease driftEase)

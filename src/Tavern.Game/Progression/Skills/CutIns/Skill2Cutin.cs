@@ -1,6 +1,6 @@
 namespace Tavern.Game.Progression;
 
-/// <summary>The stall's multiplier: honey is drizzled on a pancake and, after a blink, the beekeeper presents it turned to gold.</summary>
+/// <summary>The stall's multiplier: the beekeeper's honey turns a pancake to gold.</summary>
 public sealed class Skill2Cutin() : CutIn(2, "S009_Name")
 {
     private const float varroP = 190, nameP = -140, hotteokP = -70, saltP = 76;
