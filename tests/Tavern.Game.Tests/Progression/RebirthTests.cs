@@ -22,9 +22,8 @@ public sealed class RebirthTests
         Assert.Equal((cash, dew), (Data.nowCash, Data.nowRebirthPoint));
         Assert.Contains($"+ {GoldStringChanger.GetGoldString(points * factor)}", game.Texts("RebirthCount"));
         Assert.Equal((1, 0.0), (Data.stageNum, Data.nowGold));
-        Assert.Equal(
-            ["E000", "G001", "Life"], Data.buildLv.Concat(Data.guardianLv).Where(it => it.Value > 0).Select(it => it.Key).Order());
-        Assert.Equal(3, Data.buildLv.Values.Sum() + Data.guardianLv.Values.Sum());
+        var levels = Data.buildLv.Concat(Data.guardianLv).Where(it => it.Value > 0).Select(it => (it.Key, it.Value));
+        Assert.Equal([("E000", 1), ("G001", 1), ("Life", 1)], levels.Order());
         Assert.DoesNotContain(true, Data.upgradeBuild.Values.Concat(Data.upgradeGold.Values));
         Assert.Equal(eternal, UpgradeData.All.Where(row => Data.upgradeOpen[row.name]));
         Assert.Equal(kept, lasting.Select(game.Print));
