@@ -42,7 +42,7 @@ public sealed partial class PondScene
         pondCover = pond.AddImage("pond/Cover", 600, 250);
         ripple = pond.AddImage("effects/Ring", 380, 380).Colored(Color.White.WithAlpha(0));
         pondLight = glade.AddImage("pond/Light", 600, 460).At(0, 70);
-        pondCircle = glade.AddImage("effects/Ring", 560, 560).Colored(Palette.BrightGold).At(0, PondPosY + 30);
+        pondCircle = glade.AddImage("pond/Circle", 560, 560).At(0, PondPosY + 30);
 
         spirit = pond.Add("Spirit").At(0, 70);
         rays = spirit.AddImage("effects/Rays", 420, 420).Colored(Palette.BrightGold).At(0, 150).Node;
