@@ -34,6 +34,7 @@ public abstract class PondTest
         game.Until("ThrowAxe", limit: 6);
         game.Wait(0.4);
         return [.. Enumerable.Range(0, 5).Where(i => game.IsVisible($"PondGift{i}"))
-            .Select(i => game.Find($"PondGift{i}").Get<DailyRewardObj>()!).Select(it => new PondReward(it.rewardType, it.myAmount))];
+            .Select(i => game.Find($"PondGift{i}").Get<DailyRewardObj>()!)
+            .Select(it => new PondReward(it.rewardType, it.myAmount))];
     }
 }

@@ -7,7 +7,8 @@ public sealed class PondTests : PondTest
     [Fact]
     public void ThePondRefillsOnceAGameDayWhichBeginsAtMidnightNineHoursEastOfGreenwich()
     {
-        using var game = AtThePond(data => (data.isGetDailyReward, data.dailyTicketCount, data.dailySilverCount) = (false, 30, 97));
+        using var game = AtThePond(data =>
+            (data.isGetDailyReward, data.dailyTicketCount, data.dailySilverCount) = (false, 30, 97));
         game.Back();
         Assert.True(game.IsVisible("Popups/DailyBonus"));
         Assert.Equal(((0, 10, 99, 4), 5), (Holdings, Data.dailybuffCount));
@@ -40,7 +41,8 @@ public sealed class PondTests : PondTest
         var rewards = throws.SelectMany(it => it).ToList();
         foreach (var (type, row) in Enum.GetValues<RewardType>().Zip(["Gold", "Cash", "Ticket", "SilverAxe", "GoldAxe"]))
         {
-            var amounts = rewards.Where(it => it.Type == type).Select(it => it.Amount / (type == RewardType.gold ? 10 : 1)).ToList();
+            double unit = type == RewardType.gold ? 10 : 1;
+            var amounts = rewards.Where(it => it.Type == type).Select(it => it.Amount / unit).ToList();
             Assert.Equal(BaseData.Of($"Daily_Percent_{row}"), 100.0 * amounts.Count / rewards.Count, 0.5);
             Assert.Equal((BaseData.Of($"Daily_{row}_Min"), BaseData.Of($"Daily_{row}_Max")), (amounts.Min(), amounts.Max()));
         }
@@ -55,7 +57,8 @@ public sealed class PondTests : PondTest
         int Sum(RewardType type) => (int)throws.SelectMany(it => it).Where(it => it.Type == type).Sum(it => it.Amount);
         Assert.Equal([1, 1, 5], throws.Select(it => it.Count));
         Assert.Equal(
-            (Sum(RewardType.cash), 7 + Sum(RewardType.ticketAxe), 5 + Sum(RewardType.silverAxe), 3 + Sum(RewardType.goldAxe)), Holdings);
+            (Sum(RewardType.cash), 7 + Sum(RewardType.ticketAxe), 5 + Sum(RewardType.silverAxe), 3 + Sum(RewardType.goldAxe)),
+            Holdings);
 
         double goldShown = throws.SelectMany(it => it).Where(it => it.Type == RewardType.gold).Sum(it => it.Amount);
         Assert.True(goldShown > 2 * Data.incGold * (Clock.UtcNow - started).TotalSeconds, "The income alone could pass for it.");

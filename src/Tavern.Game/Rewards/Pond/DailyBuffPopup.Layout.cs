@@ -40,7 +40,8 @@ public sealed partial class DailyBuffPopup
         var choice = Card.AddImage(isAD ? Skin.CardGold : Skin.Card, 282, 290).At(isAD ? 147 : -147, -124).Node;
         choice.AddButton(
             isAD ? "BuffWithAd" : "BuffFree", Text(isAD ? "DailyF_GetAD" : "DailyF_Get"),
-            isAD ? ButtonStyle.Blue : ButtonStyle.Green, 254, 76, () => OnTouch(isAD)).WithIcon(isAD ? "Ad" : "LotusDust").At(0, -92);
+            isAD ? ButtonStyle.Blue : ButtonStyle.Green, 254, 76, () => OnTouch(isAD))
+            .WithIcon(isAD ? "Ad" : "LotusDust").At(0, -92);
         return (
             choice.AddLabel(isAD ? Text("Back_Ad") : "", 24, 250, 34).OneLine().At(0, 114),
             choice.AddIcon("Jade", 92).At(0, 46),

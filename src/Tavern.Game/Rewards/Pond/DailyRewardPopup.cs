@@ -107,6 +107,8 @@ public sealed partial class DailyRewardPopup : Popup
 
     protected override void OnOpen()
     {
+        // Owed only if the page was shut in the middle of a throw.
+        Credit();
         TurnSlotsOff();
         RenewAll(isFirst: true);
         tickets.SetPurchaseTicket();
@@ -120,8 +122,6 @@ public sealed partial class DailyRewardPopup : Popup
 
     private void Throw()
     {
-        // Owed only if the page was shut in the middle of a throw.
-        Credit();
         Data.dailyTicketCount--;
         Renew(RewardType.ticketAxe);
         (rewards, isCalcDone) = (dice.RewardCalc(Data.incGold), true);

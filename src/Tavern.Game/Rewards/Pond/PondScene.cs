@@ -1,6 +1,6 @@
 namespace Tavern.Game.Rewards;
 
-/// <summary>The glade in which a throw plays: the axe's flight, the spirit's dive and the pond's three grades of answer.</summary>
+/// <summary>The glade of a throw: the axe's flight, the spirit's dive and the pond's three grades of answer.</summary>
 public sealed partial class PondScene : Component
 {
     private const float PondPosY = -100, JumpHeight = 300, SinkSeconds = 0.15f;
