@@ -39,11 +39,27 @@ public abstract class Popup : Component
         return Card.AddButton(name, caption, style, width, 76, onClick).At(Anchors.Bottom, side * (width / 2 + 8), Margin + 42);
     }
 
+    /// <summary>Adds a cancel button to the foot and, beside it, the button that pays a price in cash.</summary>
+    protected PriceButton AddFootPayment(Action onPay)
+    {
+        var cancel = AddFootButton("Cancel", Text("Btn_Cancle"), ButtonStyle.Cream, Close, side: -1).Node;
+        var pay = Card.AddPriceButton("Pay", "", Art.Get("icons/Jade"), cancel.Width, cancel.Height, onPay)
+            .At(Anchors.Bottom, -cancel.X, cancel.Y);
+
+        // The title has said what the button does, so the price stands alone on it.
+        pay.Icon.At(-48, 3).Node.Sized(40, 40);
+        pay.Price.At(20, 3).FontSize = 30;
+        pay.Price.Node.Height = 42;
+        return pay;
+    }
+
     protected sealed override void OnShow()
     {
-        Card.PopIn();
+        Appear();
         OnOpen();
     }
+
+    protected virtual void Appear() => Card.PopIn();
 
     /// <summary>Fills the popup, each time it is shown.</summary>
     protected virtual void OnOpen() { }

@@ -18,6 +18,13 @@ public sealed class PriceButton(string caption, Sprite? currency, Action onClick
     /// <summary>Green or grey.</summary>
     public bool IsAffordable { set => Style = value ? ButtonStyle.Green : ButtonStyle.Grey; }
 
+    /// <summary>Shows a price in cash: on jade if the player can pay it, else on grey.</summary>
+    public void SetCashPrice(int price)
+    {
+        Price.Text = price.Grouped();
+        Style = Data.nowCash >= price ? ButtonStyle.Jade : ButtonStyle.Grey;
+    }
+
     protected override void OnLayout()
     {
         face = Node.Pressable(onClick).Add(new Image(Skin.Button(ButtonStyle.Green)));

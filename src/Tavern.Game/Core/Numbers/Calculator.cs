@@ -46,7 +46,7 @@ public static class Calculator
     /// <summary>A random treasure of an area that still has one.</summary>
     public static string GetAreaTreasure(string area)
     {
-        var missing = TreasureData.All.Where(treasure => treasure.Area == area && !Data.haveTreasure[treasure.name]).ToList();
+        var missing = TreasureData.In(area).Where(treasure => !Data.haveTreasure[treasure.name]).ToList();
         return missing[Rng.Range(0, missing.Count)].name;
     }
 }

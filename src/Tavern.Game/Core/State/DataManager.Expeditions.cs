@@ -4,7 +4,7 @@ namespace Tavern.Game.Core;
 public sealed partial class DataManager
 {
     public const int HunterCount = 3;
-    private const int HunterBonusPerLevel = 5;
+    public const int HunterBonusPerLevel = 5;
 
     /// <summary>Per area, how many treasures it has and how many of them are owned.</summary>
     public readonly int[] areaAllTreasureCount = new int[AreaData.Count], areaTreasureCount = new int[AreaData.Count];
@@ -14,6 +14,8 @@ public sealed partial class DataManager
 
     /// <summary>The area popup shows a running trip.</summary>
     public bool isCashPopup;
+
+    public bool IsAnyHunterBack => hunter1 == HunterState.done || hunter2 == HunterState.done || hunter3 == HunterState.done;
 
     public ref HunterState HunterStateOf(int slot) => ref Pick(slot, ref hunter1, ref hunter2, ref hunter3);
 
@@ -28,6 +30,15 @@ public sealed partial class DataManager
 
     /// <summary>By how many percent trips bring more gold.</summary>
     public int GetTsRewardBonus() => HunterBonusPerLevel * Lv(DataType.treasure, TreasureData.RewardBonus);
+
+    /// <summary>Puts a slot into a state, and has its view, the red dots and the menu's countdown follow.</summary>
+    public void SetHunterState(int slot, HunterState state, int secondsLeft = 0)
+    {
+        (HunterStateOf(slot), TripTimer(slot)) = (state, secondsLeft);
+        SetNoti();
+        TreasureTimerCheck();
+        SetHunterStateChangeEvent();
+    }
 
     /// <summary>Makes a treasure the player's, unless it is already.</summary>
     public void SetTreasure(string name)
@@ -83,7 +94,10 @@ public sealed partial class DataManager
 
             wasRunning = true;
             if (left == 0)
+            {
                 HunterStateOf(slot) = HunterState.done;
+                treasureNoti?.Show();
+            }
         }
 
         if (wasRunning)

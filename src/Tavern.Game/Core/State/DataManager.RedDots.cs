@@ -30,7 +30,7 @@ public sealed partial class DataManager
         upgradeGoldNoti?.IsShown = gold;
         upgradeBuildNoti?.IsShown = attack;
         beefUpNoti?.IsShown = gold || attack;
-        treasureNoti?.IsShown = gold || attack || UpgradeManager.instance.CanAffordAnOffer();
+        treasureNoti?.IsShown = gold || attack || IsAnyHunterBack || UpgradeManager.instance.CanAffordAnOffer();
 
         rebirthNoti?.IsShown =
             ach_rebirthCount < RebirthsWithHint && stageNum >= ach_bestStageNum && stageNum >= BaseData.Of("RebirthPossbleSt");

@@ -60,7 +60,6 @@ public sealed class TreasureTab : Component
     private void RefreshDots()
     {
         tabs[Upgrades].RedDot.IsShown = UpgradeManager.instance.CanAffordAnOffer();
-        tabs[Hunters].RedDot.IsShown =
-            Data.hunter1 == HunterState.done || Data.hunter2 == HunterState.done || Data.hunter3 == HunterState.done;
+        tabs[Hunters].RedDot.IsShown = Data.IsAnyHunterBack;
     }
 }

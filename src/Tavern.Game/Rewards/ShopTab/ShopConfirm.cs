@@ -41,15 +41,7 @@ public sealed class ShopConfirm : Popup
         itemName = Card.AddLabel("", 32, 536, 44).OneLine().At(Anchors.Top, 0, -302);
         itemText = Card.AddLabel("", 23, 536, 34).OneLine().Colored(Palette.SoftInk).At(Anchors.Top, 0, -346);
         cashAmount = Card.AddBalance(Anchors.Top, -412);
-
-        var cancel = AddFootButton("Cancel", Text("Btn_Cancle"), ButtonStyle.Cream, Close, side: -1).Node;
-        pay = Card.AddPriceButton("Pay", "", Art.Get("icons/Jade"), cancel.Width, cancel.Height, OnTouch)
-            .At(Anchors.Bottom, -cancel.X, cancel.Y);
-
-        // The title has said what the button does, so the price stands alone on it.
-        pay.Icon.At(-48, 3).Node.Sized(40, 40);
-        pay.Price.At(20, 3).FontSize = 30;
-        pay.Price.Node.Height = 42;
+        pay = AddFootPayment(OnTouch);
         popup = Card.AddGetCashButton();
     }
 

@@ -13,4 +13,7 @@ public sealed class TreasureData : TableRow<TreasureData>
 
     public const string RewardBonus = "RewardBonus";
     public const string TimeBonus = "TimeBonus";
+
+    /// <summary>The treasures of an area, in table order.</summary>
+    public static IEnumerable<TreasureData> In(string area) => All.Where(treasure => treasure.Area == area);
 }

@@ -1,0 +1,49 @@
+namespace Tavern.Game.Progression;
+
+public sealed partial class Hunter
+{
+    private const float ButtonWidth = 202, ButtonHeight = 74;
+
+    private static readonly string[] Views = ["Yard", "Mountain", "Market"];
+
+    private Node window = null!, stage = null!, haul = null!, notiIcon = null!;
+    private Image destination = null!;
+    private Animator animator = null!;
+    private Label stateText = null!;
+    private PriceButton BtnRecruit = null!, BtnIng = null!;
+    private TextButton BtnBase = null!;
+
+    protected override void OnLayout()
+    {
+        Node.Add(new Image(Skin.Card));
+        window = Node.Add("Window").Stretched(9, 9, 9, 118);
+        window.Add(new Button(OnTouch));
+        var view = window.Add("View").Stretched(2);
+        view.Clips = true;
+
+        // Wider than any window, so that the picture always fills the height.
+        view.AddImage($"story/{Views[slot]}", 1200, 0).Node.StretchedY();
+        stage = view.Add("Stage").At(new Vector2(0.5f, 0.09f), 0, 0);
+        destination = stage.AddImage("map/Area001", 104, 85).At(44, 40);
+        haul = stage.AddImage("shop/ChestClosed", 100, 80).At(46, 30).Node;
+        haul.AddParticles(Sparkles.Shimmer, Palette.BrightGold).Rate = 5;
+        animator = Figure.Animate(stage.Add("Figure"), Figure.Of(imgName).Idle, zoom: 1.1f);
+        window.AddImage("ui/Mat", 0, 0).Stretched();
+
+        var line = Node.AddGroup("Line", ButtonWidth, 30).At(Anchors.Bottom, 0, 102);
+        var pennant = window.AddImage(Skin.Pennant, 186, 36).At(Anchors.Top, 0, -8).Node;
+        pennant.AddLabel(Text($"H_{imgName}_Name"), 21, 140, 28).Outlined().OneLine().At(0, 1);
+        stateText = line.AddLabel("", 21, ButtonWidth, 28).OneLine();
+
+        BtnRecruit = AtFoot(Node.AddPriceButton("Hire", Text("H_BtnHire"), Art.Get("icons/Jade"), ButtonWidth, ButtonHeight, OnTouch));
+        BtnBase = AtFoot(Node.AddButton("Action", "", ButtonStyle.Green, ButtonWidth, ButtonHeight, OnTouch));
+        BtnIng = AtFoot(Node.AddPriceButton("Running", "", Art.Get("icons/Clock"), ButtonWidth, ButtonHeight, OnTouch));
+        BtnIng.Style = ButtonStyle.Blue;
+        notiIcon = BtnBase.Node.AddRedDot();
+    }
+
+    private static T AtFoot<T>(T button) where T : Component => button.Docked(Anchors.Bottom, 0, 12);
+
+    /// <summary>A taller screen gives the card a taller window, and the figure grows with it as far as the width allows.</summary>
+    private void FitFigure() => stage.Scale = new(Math.Clamp(window.Height / 200, 1, 1.25f));
+}

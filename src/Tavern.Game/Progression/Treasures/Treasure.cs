@@ -1,0 +1,55 @@
+namespace Tavern.Game.Progression;
+
+/// <summary>The treasures' page of the third tab: those that are owned, in table order, and the way to the full list.</summary>
+public sealed class Treasure : Component
+{
+    private const float GridTop = 54, Interval = 124, NoticeHeight = 2 * Interval - 12, FootHeight = 82;
+
+    private readonly SortedList<int, Node> sort = [];
+    private ScrollView scroll = null!;
+    private Node list = null!, none = null!, listBtn = null!;
+
+    public void AddTreasure(string name)
+    {
+        AddCell(TreasureData.Get(name));
+        Arrange();
+    }
+
+    public void OnTouch() => SubPageHandler.instance.OpenPopup(TreasureList.PageName);
+
+    protected override void OnLayout()
+    {
+        scroll = Node.AddScroll("OwnedTreasures");
+        var content = scroll.Content;
+        var title = content.AddSectionLine(Text("T_Title"), 16);
+        (title.Anchor, title.Y) = (Anchors.Top, -30);
+        list = content.Add("Cells").At(Anchors.Top, 0, -GridTop);
+
+        none = content.AddWell("NoTreasures", 688, NoticeHeight).Docked(Anchors.Top, 0, -GridTop - 6);
+        none.AddImage("portraits/Hunter1", 140, 140).At(-80, 32);
+        none.AddImage("map/BoxOpen", 175, 140).At(74, 28);
+        none.AddLabel(Text("T_None"), 26, 640, 40).OneLine().Colored(Palette.SoftInk).At(0, -76);
+        listBtn = content.AddButton("TreasureListButton", Text("T_BtnAll"), ButtonStyle.Gold, 280, 64, OnTouch).WithIcon("Book").Node;
+    }
+
+    protected override void OnCreate()
+    {
+        DataManager.getTreasureEvent += AddTreasure;
+        foreach (var treasure in TreasureData.All.Where(treasure => Data.haveTreasure[treasure.name]))
+            AddCell(treasure);
+        Arrange();
+    }
+
+    private void AddCell(TreasureData treasure) => sort[treasure.Index] = list.Add(treasure.name).Add<TreasureDetail>().Node;
+
+    private void Arrange()
+    {
+        foreach (var (index, cell) in sort.Values.Index())
+            cell.Position = TreasureCell.GridPosition(index, Interval);
+
+        none.IsShown = sort.Count == 0;
+        float bottom = GridTop + (none.IsShown ? 2 : TreasureCell.Rows(sort.Count)) * Interval;
+        listBtn.Docked(Anchors.Top, 0, -bottom - 4);
+        scroll.Content.Height = bottom + FootHeight;
+    }
+}
