@@ -2,9 +2,9 @@ namespace Tavern.Game.Progression;
 
 public sealed partial class Hunter
 {
-    private const float ButtonWidth = 202, ButtonHeight = 74;
+    private const float ButtonWidth = 204, ButtonHeight = 76;
 
-    private static readonly string[] Views = ["Yard", "Mountain", "Market"];
+    private static readonly string[] Views = ["Yard", "Mountain", "Pond"];
 
     private Node window = null!, stage = null!, haul = null!, notiIcon = null!;
     private Image destination = null!;
@@ -23,6 +23,9 @@ public sealed partial class Hunter
 
         // Wider than any window, so that the picture always fills the height.
         view.AddImage($"story/{Views[slot]}", 1200, 0).Node.StretchedY();
+
+        // A haze, so that the figure stands out from the landscape.
+        view.Add("Haze").Stretched().Add(new Solid(Palette.Card.WithAlpha(0.45f)));
         stage = view.Add("Stage").At(new Vector2(0.5f, 0.09f), 0, 0);
         destination = stage.AddImage("map/Area001", 104, 85).At(44, 40);
         haul = stage.AddImage("shop/ChestClosed", 100, 80).At(46, 30).Node;
@@ -30,17 +33,19 @@ public sealed partial class Hunter
         animator = Figure.Animate(stage.Add("Figure"), Figure.Of(imgName).Idle, zoom: 1.1f);
         window.AddImage("ui/Mat", 0, 0).Stretched();
 
-        var line = Node.AddGroup("Line", ButtonWidth, 30).At(Anchors.Bottom, 0, 102);
         var pennant = window.AddImage(Skin.Pennant, 186, 36).At(Anchors.Top, 0, -8).Node;
         pennant.AddLabel(Text($"H_{imgName}_Name"), 21, 140, 28).Outlined().OneLine().At(0, 1);
-        stateText = line.AddLabel("", 21, ButtonWidth, 28).OneLine();
+        stateText = Node.AddLabel("", 21, ButtonWidth, 28).OneLine().At(Anchors.Bottom, 0, 103);
 
-        BtnRecruit = AtFoot(Node.AddPriceButton("Hire", Text("H_BtnHire"), Art.Get("icons/Jade"), ButtonWidth, ButtonHeight, OnTouch));
+        BtnRecruit = AddPriced("Hire", Text("H_BtnHire"), "Jade");
         BtnBase = AtFoot(Node.AddButton("Action", "", ButtonStyle.Green, ButtonWidth, ButtonHeight, OnTouch));
-        BtnIng = AtFoot(Node.AddPriceButton("Running", "", Art.Get("icons/Clock"), ButtonWidth, ButtonHeight, OnTouch));
+        BtnIng = AddPriced("Running", "", "Clock");
         BtnIng.Style = ButtonStyle.Blue;
         notiIcon = BtnBase.Node.AddRedDot();
     }
+
+    private PriceButton AddPriced(string name, string caption, string icon) =>
+        AtFoot(Node.AddPriceButton(name, caption, Art.Get($"icons/{icon}"), ButtonWidth, ButtonHeight, OnTouch));
 
     private static T AtFoot<T>(T button) where T : Component => button.Docked(Anchors.Bottom, 0, 12);
 

@@ -3,7 +3,7 @@ namespace Tavern.Game.Progression;
 /// <summary>The hunters' page of the third tab: the two bonuses and the way to raise them, over the three slots.</summary>
 public sealed class HunterList(Node bannerLayer) : Component
 {
-    private const float HeadHeight = 78, SlotWidth = 226;
+    private const float HeadHeight = 86, SlotWidth = 226;
 
     private Label[] bonusTexts = [];
 
@@ -19,7 +19,7 @@ public sealed class HunterList(Node bannerLayer) : Component
 
     protected override void OnLayout()
     {
-        var head = Node.AddWell("Bonuses", 696, HeadHeight).Docked(Anchors.Top, 0, -6);
+        var head = Node.AddCard("Bonuses", 696, HeadHeight).Docked(Anchors.Top, 0, -6);
         head.AddLeftLabel(Text("H_Context"), 23, 480, 16, 17);
         bonusTexts = [.. HunterBonus.All.Select((bonus, i) =>
         {
@@ -27,9 +27,9 @@ public sealed class HunterList(Node bannerLayer) : Component
             return head.AddLeftLabel("", 20, 208, 50 + i * 250, -16).Colored(Palette.SoftInk);
         })];
         head.AddButton("HunterUpgradeButton", Text("H_Upgrade"), ButtonStyle.Gold, 176, 62, CallUpgrade)
-            .WithIcon("Up").Docked(Anchors.Right, -8);
+            .WithIcon("Up").Docked(Anchors.Right, -12);
 
-        var row = Node.Add("Slots").Stretched(0, HeadHeight + 14, 0, 14);
+        var row = Node.Add("Slots").Stretched(0, HeadHeight + 12, 0, 14);
         Slots = [.. Enumerable.Range(0, DataManager.HunterCount).Select(slot =>
             row.AddGroup(Hunter.NameOf(slot), SlotWidth).At((slot - 1) * (SlotWidth + 9), 0).StretchedY()
                 .Add(new Hunter(slot, bannerLayer)))];

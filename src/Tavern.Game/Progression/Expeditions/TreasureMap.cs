@@ -7,7 +7,10 @@ public sealed class TreasureMap : Popup
 
     /// <summary>Where the road of the drawing passes each area, from the middle of the map.</summary>
     private static readonly Vector2[] Places =
-        [new(-150, -318), new(150, -280), new(-150, -130), new(160, -70), new(-160, 62), new(160, 128), new(-150, 270), new(160, 334)];
+    [
+        new(-140, -318), new(140, -262), new(-150, -130), new(160, -66),
+        new(-160, 62), new(160, 128), new(-150, 270), new(160, 334),
+    ];
 
     private readonly List<Label> counts = [];
     private Image traveller = null!;

@@ -3,11 +3,11 @@ namespace Tavern.Game.Progression;
 /// <summary>The treasures' page of the third tab: those that are owned, in table order, and the way to the full list.</summary>
 public sealed class Treasure : Component
 {
-    private const float GridTop = 54, Interval = 124, NoticeHeight = 2 * Interval - 12, FootHeight = 82;
+    private const float ShelfTop = 28, GridTop = 54, Interval = 122, Padding = 10, FootHeight = 76;
 
     private readonly SortedList<int, Node> sort = [];
     private ScrollView scroll = null!;
-    private Node list = null!, none = null!, listBtn = null!;
+    private Node shelf = null!, list = null!, none = null!, listBtn = null!;
 
     public void AddTreasure(string name)
     {
@@ -21,11 +21,12 @@ public sealed class Treasure : Component
     {
         scroll = Node.AddScroll("OwnedTreasures");
         var content = scroll.Content;
-        var title = content.AddSectionLine(Text("T_Title"), 16);
-        (title.Anchor, title.Y) = (Anchors.Top, -30);
+        shelf = content.AddCard("Shelf", 696, 0).Docked(Anchors.Top, 0, -ShelfTop);
+        content.AddImage(Skin.Pennant, 280, 44).At(Anchors.Top, 0, -ShelfTop).Node
+            .AddLabel(Text("T_Title"), 23, 220, 34).Outlined().OneLine().At(0, 1);
         list = content.Add("Cells").At(Anchors.Top, 0, -GridTop);
 
-        none = content.AddWell("NoTreasures", 688, NoticeHeight).Docked(Anchors.Top, 0, -GridTop - 6);
+        none = shelf.Add("NoTreasures").At(0, -10);
         none.AddImage("portraits/Hunter1", 140, 140).At(-80, 32);
         none.AddImage("map/BoxOpen", 175, 140).At(74, 28);
         none.AddLabel(Text("T_None"), 26, 640, 40).OneLine().Colored(Palette.SoftInk).At(0, -76);
@@ -48,7 +49,8 @@ public sealed class Treasure : Component
             cell.Position = TreasureCell.GridPosition(index, Interval);
 
         none.IsShown = sort.Count == 0;
-        float bottom = GridTop + (none.IsShown ? 2 : TreasureCell.Rows(sort.Count)) * Interval;
+        float bottom = GridTop + (none.IsShown ? 2 : TreasureCell.Rows(sort.Count)) * Interval + Padding;
+        shelf.Height = bottom - ShelfTop;
         listBtn.Docked(Anchors.Top, 0, -bottom - 4);
         scroll.Content.Height = bottom + FootHeight;
     }
