@@ -39,6 +39,9 @@ public sealed class TimeTests : StateTest
         Assert.Equal((HunterState.done, 0, 17), (Data.hunter1, Data.tsTimer1, Data.tsTimer2));
         Minimise(30);
         Assert.Equal((HunterState.done, 0, 467), (Data.hunter2, Data.tsTimer2, Data.tsTimer3));
+        Assert.Null(Data.TripOnBadge());
+        Data.SetHunterState(0, HunterState.idle);
+        Data.SetHunterState(1, HunterState.idle);
         Assert.Equal(2, Data.TripOnBadge());
         Restart(1000);
         Assert.Equal((HunterState.done, 0), (Data.hunter3, Data.tsTimer3));

@@ -13,6 +13,9 @@ public sealed partial class Hunter
     private PriceButton BtnRecruit = null!, BtnIng = null!;
     private TextButton BtnBase = null!;
 
+    /// <summary>The figure shares its window with its destination or its haul.</summary>
+    private bool HasCompany => state is HunterState.ing or HunterState.done;
+
     protected override void OnLayout()
     {
         Node.Add(new Image(Skin.Card));
@@ -50,5 +53,5 @@ public sealed partial class Hunter
     private static T AtFoot<T>(T button) where T : Component => button.Docked(Anchors.Bottom, 0, 12);
 
     /// <summary>A taller screen gives the card a taller window, and the figure grows with it as far as the width allows.</summary>
-    private void FitFigure() => stage.Scale = new(Math.Clamp(window.Height / 200, 1, 1.25f));
+    private void FitFigure() => stage.Scale = new(Math.Clamp(window.Height / 200, 1, HasCompany ? 1.15f : 1.9f));
 }

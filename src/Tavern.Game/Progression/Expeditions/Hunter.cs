@@ -12,6 +12,8 @@ public sealed partial class Hunter(int slot, Node bannerLayer) : Component
     /// <summary>The state that the slot is dressed for; null until it is first shown.</summary>
     private HunterState? state;
 
+    private AreaData TripArea => AreaData.GetEntity(Data.TripArea(slot));
+
     /// <summary>The name of a slot's hunter in the art and the texts.</summary>
     public static string NameOf(int slot) => $"Hunter{slot + 1}";
 
@@ -66,8 +68,6 @@ public sealed partial class Hunter(int slot, Node bannerLayer) : Component
 
     protected override void OnHide() => DataManager.hunterStateChangeEvent -= SetBtn;
 
-    private AreaData TripArea => AreaData.GetEntity(Data.TripArea(slot));
-
     private void SetState()
     {
         state = GetState();
@@ -94,7 +94,8 @@ public sealed partial class Hunter(int slot, Node bannerLayer) : Component
     {
         var poses = Figure.Of(imgName);
         animator.Play(state switch { HunterState.ing => poses.Walk, HunterState.done => poses.Cheer, _ => poses.Idle });
-        animator.Node.X = state is HunterState.ing or HunterState.done ? -40 : 0;
+        animator.Node.X = HasCompany ? -40 : 0;
+        FitFigure();
         animator.Node.Get<SpriteRenderer>()!.Color = state == HunterState.hire ? lockColor : Color.White;
     }
 

@@ -38,8 +38,9 @@ public sealed class Treasure : Component
         DataManager.getTreasureEvent += AddTreasure;
         foreach (var treasure in TreasureData.All.Where(treasure => Data.haveTreasure[treasure.name]))
             AddCell(treasure);
-        Arrange();
     }
+
+    protected override void OnShow() => Arrange();
 
     private void AddCell(TreasureData treasure) => sort[treasure.Index] = list.Add(treasure.name).Add<TreasureDetail>().Node;
 
@@ -49,7 +50,7 @@ public sealed class Treasure : Component
             cell.Position = TreasureCell.GridPosition(index, Interval);
 
         none.IsShown = sort.Count == 0;
-        float bottom = GridTop + (none.IsShown ? 2 : TreasureCell.Rows(sort.Count)) * Interval + Padding;
+        float bottom = MathF.Max(GridTop + TreasureCell.Rows(sort.Count) * Interval + Padding, Node.Height - FootHeight);
         shelf.Height = bottom - ShelfTop;
         listBtn.Docked(Anchors.Top, 0, -bottom - 4);
         scroll.Content.Height = bottom + FootHeight;

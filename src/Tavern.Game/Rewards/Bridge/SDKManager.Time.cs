@@ -36,6 +36,13 @@ public sealed partial class SDKManager
             Run(CountPlayedSeconds());
     }
 
+    /// <summary>No seconds are played during a pause. Were the clock left behind, the next start would count them again.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (!paused && isTimerOn && !isOfflineMode)
+            RefreshTime();
+    }
+
     private IEnumerator<Wait> CountPlayedSeconds()
     {
         isTimerOn = true;
