@@ -20,6 +20,19 @@ internal sealed class ExpeditionsChapter : IChapter
         game.Tap("HuntersTab");
         game.Tap("Hunter3/Hire");
         tour.Stop("HunterConfirm", "Short");
+
+        // The countdown shows only while the tab has no red dot.
+        tour.InMidGame(BuyEverything);
+        tour.Stop("TripTimer", settle: 1.2);
+    }
+
+    private static void BuyEverything(DataManager data)
+    {
+        foreach (var goods in (Dictionary<string, bool>[])[data.upgradeOpen, data.upgradeBuild, data.upgradeGold])
+        {
+            foreach (string name in goods.Keys.ToList())
+                goods[name] = true;
+        }
     }
 
     private static void Train(Tour tour, Driver game)

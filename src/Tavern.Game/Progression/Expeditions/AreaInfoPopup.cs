@@ -1,6 +1,6 @@
 namespace Tavern.Game.Progression;
 
-/// <summary>Tells what a trip to an area takes and brings, and starts it; for a running trip, sells the time that is left.</summary>
+/// <summary>Tells what a trip to an area takes and brings, and starts it; for a running trip, offers the skip.</summary>
 public sealed partial class AreaInfoPopup : Popup
 {
     public const string PageName = "AreaInfo";

@@ -46,7 +46,7 @@ public sealed partial class GetGoldPopup : Popup
             tween.Pause();
     }
 
-    /// <summary>The gold is paid in the frame that frees the hunter, so that no save can hold the one without the other.</summary>
+    /// <summary>Pays in the frame that frees the hunter, so that no save can hold the one without the other.</summary>
     private void Settle(int slot, AreaData areaData)
     {
         treasureName = Trip.RollTreasure(areaData);

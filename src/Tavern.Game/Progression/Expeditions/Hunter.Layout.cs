@@ -6,9 +6,10 @@ public sealed partial class Hunter
 
     private static readonly string[] Views = ["Yard", "Mountain", "Pond"];
 
-    private Node window = null!, stage = null!, haul = null!, notiIcon = null!;
+    private Node window = null!, haul = null!, notiIcon = null!;
     private Image destination = null!;
     private Animator animator = null!;
+    private SpriteRenderer figure = null!;
     private Label stateText = null!;
     private PriceButton BtnRecruit = null!, BtnIng = null!;
     private TextButton BtnBase = null!;
@@ -29,11 +30,12 @@ public sealed partial class Hunter
 
         // A haze, so that the figure stands out from the landscape.
         view.Add("Haze").Stretched().Add(new Solid(Palette.Card.WithAlpha(0.45f)));
-        stage = view.Add("Stage").At(new Vector2(0.5f, 0.09f), 0, 0);
+        var stage = view.Add("Stage").At(new Vector2(0.5f, 0.09f), 0, 0);
         destination = stage.AddImage("map/Area001", 104, 85).At(44, 40);
         haul = stage.AddImage("shop/ChestClosed", 100, 80).At(46, 30).Node;
         haul.AddParticles(Sparkles.Shimmer, Palette.BrightGold).Rate = 5;
-        animator = Figure.Animate(stage.Add("Figure"), Figure.Of(imgName).Idle, zoom: 1.1f);
+        animator = Figure.Animate(stage.Add("Figure"), Figure.Of(imgName).Idle);
+        figure = animator.Node.Get<SpriteRenderer>()!;
         window.AddImage("ui/Mat", 0, 0).Stretched();
 
         var pennant = window.AddImage(Skin.Pennant, 186, 36).At(Anchors.Top, 0, -8).Node;
@@ -52,6 +54,6 @@ public sealed partial class Hunter
 
     private static T AtFoot<T>(T button) where T : Component => button.Docked(Anchors.Bottom, 0, 12);
 
-    /// <summary>A taller screen gives the card a taller window, and the figure grows with it as far as the width allows.</summary>
-    private void FitFigure() => stage.Scale = new(Math.Clamp(window.Height / 200, 1, HasCompany ? 1.15f : 1.9f));
+    /// <summary>A taller screen makes the window taller, and the figure grows with it as far as the width allows.</summary>
+    private void FitFigure() => figure.Zoom = Math.Clamp(window.Height / 180, 1.05f, HasCompany ? 1.25f : 2);
 }

@@ -96,7 +96,7 @@ public sealed partial class Hunter(int slot, Node bannerLayer) : Component
         animator.Play(state switch { HunterState.ing => poses.Walk, HunterState.done => poses.Cheer, _ => poses.Idle });
         animator.Node.X = HasCompany ? -40 : 0;
         FitFigure();
-        animator.Node.Get<SpriteRenderer>()!.Color = state == HunterState.hire ? lockColor : Color.White;
+        figure.Color = state == HunterState.hire ? lockColor : Color.White;
     }
 
     private void SetNoti(bool isOn)

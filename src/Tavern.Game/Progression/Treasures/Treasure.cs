@@ -30,7 +30,8 @@ public sealed class Treasure : Component
         none.AddImage("portraits/Hunter1", 140, 140).At(-80, 32);
         none.AddImage("map/BoxOpen", 175, 140).At(74, 28);
         none.AddLabel(Text("T_None"), 26, 640, 40).OneLine().Colored(Palette.SoftInk).At(0, -76);
-        listBtn = content.AddButton("TreasureListButton", Text("T_BtnAll"), ButtonStyle.Gold, 280, 64, OnTouch).WithIcon("Book").Node;
+        listBtn = content.AddButton("TreasureListButton", Text("T_BtnAll"), ButtonStyle.Gold, 280, 64, OnTouch)
+            .WithIcon("Book").Node;
     }
 
     protected override void OnCreate()

@@ -16,7 +16,8 @@ public sealed class TreasureList : Popup
     {
         int now = Data.areaTreasureCount.Sum(), max = Data.areaAllTreasureCount.Sum();
         gauge.Value = (float)now / max;
-        collectText.Text = string.Create(CultureInfo.InvariantCulture, $"{Text("TL_Collect")} {now}/{max}({100.0 * now / max:N1}%)");
+        string percent = (100.0 * now / max).ToString("N1", CultureInfo.InvariantCulture);
+        collectText.Text = $"{Text("TL_Collect")} {now}/{max}({percent}%)";
         foreach (var (area, label) in AreaData.All.Zip(areaText))
             label.Text = $"{Text(area.name)}: {Data.areaTreasureCount[area.Index]}/{Data.areaAllTreasureCount[area.Index]}";
     }
@@ -47,7 +48,8 @@ public sealed class TreasureList : Popup
     private void AddBlock(AreaData area)
     {
         var treasures = TreasureData.In(area.name).ToList();
-        var block = scroll.Content.AddCard(area.name, InnerWidth, HeadHeight + TreasureCell.Rows(treasures.Count) * Interval + 14);
+        float height = HeadHeight + TreasureCell.Rows(treasures.Count) * Interval + 14;
+        var block = scroll.Content.AddCard(area.name, InnerWidth, height);
         var head = block.AddGroup("Head", InnerWidth, HeadHeight).Docked(Anchors.Top, 0, -4);
         head.AddImage($"map/{area.name}", 74, 60).Docked(Anchors.Left, 18);
         areaText.Add(head.AddLeftLabel("", 26, 490, 104, -2));

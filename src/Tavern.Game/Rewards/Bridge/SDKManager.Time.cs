@@ -36,7 +36,7 @@ public sealed partial class SDKManager
             Run(CountPlayedSeconds());
     }
 
-    /// <summary>No seconds are played during a pause. Were the clock left behind, the next start would count them again.</summary>
+    /// <summary>The clock stands still in a pause. Left behind, it would have the next start count the pause again.</summary>
     protected override void OnPause(bool paused)
     {
         if (!paused && isTimerOn && !isOfflineMode)
