@@ -16,9 +16,11 @@ public sealed class RebirthTests
         var kept = lasting.Select(game.Print).ToList();
         var eternal = UpgradeData.All.Where(row => row.isEternal && Data.upgradeOpen[row.name]).ToList();
         var (cash, dew) = (Data.nowCash, Data.nowRebirthPoint);
+        int trip = Data.tsTimer1;
 
         double points = Choose(game, way);
         game.Until("ClaimRebirth");
+        Assert.InRange(Data.tsTimer1, trip - 60, trip - 1);
         Assert.Equal((cash, dew), (Data.nowCash, Data.nowRebirthPoint));
         Assert.Contains($"+ {GoldStringChanger.GetGoldString(points * factor)}", game.Texts("RebirthCount"));
         Assert.Equal((1, 0.0), (Data.stageNum, Data.nowGold));
