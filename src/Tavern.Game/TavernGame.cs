@@ -10,7 +10,8 @@ public static class TavernGame
 
     public static void Start()
     {
-        TextManager.instance.language = Enum.TryParse(App.Settings.Text("language"), out Language language) ? language : Language.zhs;
+        TextManager.instance.language =
+            Enum.TryParse(App.Settings.Text("language"), out Language language) ? language : Language.zhs;
         Stage.Persistent.Add(nameof(SDKManager)).Add<SDKManager>();
         Stage.Register(BridgeScene, _ => Stage.Load(SceneNames.Title));
         Stage.Register(SceneNames.Title, root => root.Add<TitleManager>());

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tavern.Playtest.Tests;
 
 public sealed class ScriptTests
@@ -12,6 +14,37 @@ public sealed class ScriptTests
             using var game = Driver.Launch(new() { Seed = 7 });
             return Run(game, "midgame\nwait 12\nprint nowGold") + Convert.ToBase64String(game.Shot());
         }
+    }
+
+    [Fact]
+    public void AHandWrittenSavePlaysByTheFormulasAndComesBackWholeAfterQuitting()
+    {
+        using var game = new Driver();
+        string file = Path.Combine(game.DataFolder, SaveFile.Name);
+        File.WriteAllText(file, """{ "nowCash": 7, "buildLv": { "E000": 3, "E001": 15 }, "guardianLv": { "G001": 10 } }""");
+        game.Start();
+        Run(game, "until MainScene\nwait 0.5");
+
+        double income = BuildData.Get("E001").Product * 15 * Math.Pow(Factor("BuildLvMulty"), 2);
+        double attack = GuardianData.Get("G001").Atk * Math.Pow(Factor("GuardianIncrease"), 9) * Factor("GuardianLvMulty");
+        Assert.Equal(income, (double)Print("incGold"), 1e-6);
+        Assert.Equal(BuildData.Get("E000").Product * 3, (double)Print("touchGetGold"), 1e-6);
+        Assert.Equal(attack, (double)Print("guardianAtk")["G001"]!, 1e-6);
+
+        double before = (double)Print("nowGold");
+        Run(game, "wait 60");
+        double gold = (double)Print("nowGold");
+        Assert.Equal(60 * income, gold - before, 1e-6);
+
+        const string state = "print nowCash\nprint buildLv\nprint guardianLv\nprint upgradeOpen\nprint incGold";
+        string left = Run(game, $"{state}\nquit");
+        var saved = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        Assert.Equal((99, gold), (saved.Count, (double)saved["_nowGold"]!));
+        Assert.Equal(left, Run(game, $"restart\n{state}"));
+        Assert.InRange((double)Print("nowGold"), gold, gold + income);
+
+        JsonNode Print(string field) => JsonNode.Parse(Run(game, $"print {field}"))!;
+        static double Factor(string percent) => BaseData.Of(percent) * 0.01;
     }
 
     [Theory]

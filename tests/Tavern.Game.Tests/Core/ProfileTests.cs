@@ -65,7 +65,7 @@ public sealed class ProfileTests
     {
         using var game = Open(channel: Channel.Douyin);
         int cash = game.Data.nowCash;
-        Assert.True(Hub.profileNoti!.IsShown);
+        Assert.True(Hub.profileNoti.IsShown);
         game.Tap("BubbleCash");
         game.Wait(1);
         Assert.Equal((cash + BaseData.Of("Profile_Cash"), false), (game.Data.nowCash, Hub.profileNoti.IsShown));

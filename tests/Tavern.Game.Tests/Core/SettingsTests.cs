@@ -78,6 +78,34 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void PowerSavingTellsWhatAGiftCollectedMeanwhilePaid()
+    {
+        using var game = InSettings();
+        game.Tap("PowerSaving");
+        (Hub.isAdRewardGold, game.Data.isRewardSkipPurchase) = (false, true);
+        int before = game.Data.nowCash;
+        Hub.GetReward();
+        int paid = game.Data.nowCash - before;
+        game.Wait(0.3);
+        Assert.Contains($"{Text("DailyF_cash")} +{paid}", game.Texts("SavingMode/Reward"));
+        game.UntilGone("SavingMode/Reward", 5);
+    }
+
+    [Fact]
+    public void ASaveThatFailsInPlayRaisesANoticeWhichItsButtonPutsAway()
+    {
+        using var game = Driver.InMidGame();
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, SaveFile.Name + ".tmp"));
+        game.Away(1);
+        game.Wait(0.4);
+        Assert.Contains(game.Texts("SaveError"), text => text.StartsWith(Text("Save_Error_Local"), StringComparison.Ordinal));
+        Assert.False(game.CanTap("ConfigButton"));
+
+        game.Tap("SaveError/Card/Confirm");
+        Assert.True(game.CanTap("ConfigButton"));
+    }
+
+    [Fact]
     public void ACloudSaveNeedsDayTenAndAConnection()
     {
         using var game = InSettings();

@@ -20,6 +20,8 @@ public sealed class LevelRowTests : RowTest
         Data.ChangeBuildBtnEvent(mode);
         Assert.Equal(price, PaidFor(row), 0.01);
         Assert.Equal(level + bought, Level(row));
+        string report = Subject.IsBuilding(row) ? "Build" : "Guardian";
+        Assert.Equal([Subject.NameOf(row), $"{Level(row)}"], [.. Game.Reported(report, "Name"), .. Game.Reported(report, "Lv")]);
     }
 
     [Fact]

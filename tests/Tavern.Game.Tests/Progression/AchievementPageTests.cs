@@ -21,7 +21,7 @@ public sealed class AchievementPageTests : IDisposable
         for (int claim = 0; claim <= Data.achieveHurdles; claim++)
             game.Tap("bestStageNum/Claim");
         Assert.Equal(Data.achieveHurdles, AchieveManager.ClaimedCount);
-        Assert.False(Data.achieveNoti!.IsShown);
+        Assert.False(Data.achieveNoti.IsShown);
         game.Back();
         Assert.Equal(1, AchieveManager.achieveNotiCount);
 

@@ -25,7 +25,7 @@ public sealed class UpgradePageTests : IDisposable
 
         Assert.True(Data.upgradeOpen[cheapest.name]);
         Assert.Equal((0, 1), (Data.nowGold, Data.temp_upgradeCount));
-        Assert.False(game.IsVisible(cheapest.name) || Data.treasureNoti!.IsShown);
+        Assert.False(game.IsVisible(cheapest.name) || Data.treasureNoti.IsShown);
     }
 
     [Theory]

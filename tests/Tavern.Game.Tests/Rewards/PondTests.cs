@@ -102,7 +102,7 @@ public sealed class PondTests : PondTest
     {
         using var game = AtThePond(data => data.dailyTicketCount = 4);
         game.Tap("ThrowAxe");
-        Assert.Equal((4, false), (Data.dailyTicketCount, Hub.dailyNoti!.IsShown));
+        Assert.Equal((4, false), (Data.dailyTicketCount, Hub.dailyNoti.IsShown));
 
         game.Wait(0.5);
         game.Tap("BuyPackage");

@@ -53,7 +53,7 @@ public sealed class ShopPageTests : ShopTest
         Assert.Equal((25, Text("Grow_Noti_Already")), (Data.nowCash, Hub.notiMassage));
         Assert.Equal("Grow_Normal", (string?)Events("Cash").Single()["Source"]);
         Press("Free5", "CloseReward", "CloseGrow");
-        Assert.False(Hub.growPurchaseNoti!.IsShown);
+        Assert.False(Hub.growPurchaseNoti.IsShown);
     }
 
     [Theory]

@@ -13,9 +13,6 @@ public sealed partial class GameManager
 
     public PageState pageState { get; private set; }
 
-    /// <summary>A popup or a full-screen page dims the game.</summary>
-    public bool isPopupOn => Popups.IsOn() || SubPages.IsOn() || EndPopups.IsOn();
-
     private static PopupHandler Popups => PopupHandler.instance;
 
     private static SubPageHandler SubPages => SubPageHandler.instance;

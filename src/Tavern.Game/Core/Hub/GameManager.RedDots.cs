@@ -4,25 +4,22 @@ namespace Tavern.Game.Core;
 public sealed partial class GameManager
 {
     // Whoever lays a dot out hands it over here.
-    public Node? dailyNoti { get; set; }
-    public Node? profileNoti { get; set; }
-    public Node? growPurchaseNoti { get; set; }
-    public Node? dialogNoti { get; set; }
+    public Node dailyNoti { get; set; } = null!;
+    public Node profileNoti { get; set; } = null!;
+    public Node growPurchaseNoti { get; set; } = null!;
+    public Node dialogNoti { get; set; } = null!;
 
     public void SetDailyRewardNoti()
     {
-        dailyNoti?.IsShown = !Data.isGetDailyReward
+        dailyNoti.IsShown = !Data.isGetDailyReward
             || Data.dailyTicketCount > Data.LockedTickets
             || Data.dailySilverCount >= PondKind.Of(RewardType.silverAxe).Goal
             || Data.dailyGoldCount >= PondKind.Of(RewardType.goldAxe).Goal;
     }
 
-    public void SetProfileNoti()
-    {
-        profileNoti?.IsShown = Channel.Current == Channel.Douyin && !Data.isGetProfileReward;
-    }
+    public void SetProfileNoti() => profileNoti.IsShown = Channel.Current == Channel.Douyin && !Data.isGetProfileReward;
 
-    public void SetGrowPurchaseNoti() => growPurchaseNoti?.IsShown = GrowPurchaseData.All
+    public void SetGrowPurchaseNoti() => growPurchaseNoti.IsShown = GrowPurchaseData.All
         .TakeWhile(row => row.Day <= Data.ach_bestStageNum)
         .Select(row => Data.growOpen[row.Day])
         .Any(claimed => !claimed[0] || (Data.isGrowPurchase1 && !claimed[1]) || (Data.isGrowPurchase2 && !claimed[2]));

@@ -9,7 +9,7 @@ public sealed class DialogHandler : PageLayer<DialogHandler>
 
     public override void OpenPopup(string name)
     {
-        GameManager.instance.isDialogOn = true;
+        Hub.isDialogOn = true;
         currnetPopup = name;
         base.OpenPopup(name);
     }
@@ -25,8 +25,8 @@ public sealed class DialogHandler : PageLayer<DialogHandler>
 
     protected override void OnClosed()
     {
-        GameManager.instance.isDialogOn = false;
-        GameManager.instance.OffDialog();
-        GameManager.instance.OpenDialog();
+        Hub.isDialogOn = false;
+        Hub.OffDialog();
+        Hub.OpenDialog();
     }
 }

@@ -23,22 +23,22 @@ public abstract class PageLayer<TLayer> : SceneSingleton<TLayer>, IPageLayer whe
             // Named before it shows, since showing may already rename or close it.
             currnetPopup = name;
             page.Show();
-            SoundManager.Play(Audio.ui, "PopupOn");
+            PlayUi("PopupOn");
         }
         else
         {
             Log.Warning($"{typeof(TLayer).Name} has no page \"{name}\".");
         }
-        GameManager.instance.SetPageState();
+        Hub.SetPageState();
     }
 
     /// <summary>Closes every page of the layer.</summary>
     public virtual void ClosePopup()
     {
         HideAll();
-        GameManager.instance.SetPageState();
+        Hub.SetPageState();
         OnClosed();
-        SoundManager.Play(Audio.ui, "PopupOff");
+        PlayUi("PopupOff");
     }
 
     protected override void OnCreate() => HideAll();

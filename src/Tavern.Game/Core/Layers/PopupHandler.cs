@@ -13,7 +13,7 @@ public sealed class PopupHandler : PageLayer<PopupHandler>
     /// <summary>The bonus offer over the welcome-back page stays until the player has chosen.</summary>
     public override void ClosePopup()
     {
-        if (GameManager.instance.pageState != PageState.welcomeBackBonus)
+        if (Hub.pageState != PageState.welcomeBackBonus)
             base.ClosePopup();
     }
 }

@@ -64,14 +64,9 @@ public static class GoldStringChanger
     {
         >= 3600 => Pair(time / 3600, "Hour", separator, time / 60 % 60, "Minute"),
         >= 60 => Pair(time / 60, "Minute", separator, time % 60, "Second"),
-        _ => $"{time}{TextManager.instance.Text("Second")}",
+        _ => $"{time}{Text("Second")}",
     };
 
-    private static string Pair(int large, string largeKey, char separator, int small, string smallKey)
-    {
-        var texts = TextManager.instance;
-        return small > 0
-            ? $"{large}{texts.Text(largeKey)}{separator}{small}{texts.Text(smallKey)}"
-            : $"{large}{texts.Text(largeKey)}";
-    }
+    private static string Pair(int large, string largeKey, char separator, int small, string smallKey) =>
+        small > 0 ? $"{large}{Text(largeKey)}{separator}{small}{Text(smallKey)}" : $"{large}{Text(largeKey)}";
 }

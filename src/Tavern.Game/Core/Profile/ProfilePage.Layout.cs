@@ -126,11 +126,7 @@ public sealed partial class ProfilePage
         shareButton = btnObj.AddImage(Skin.Button(ButtonStyle.Gold), 76, 76).Named("Share").Node.Pressable(OnShare);
         shareButton.At(292, titleObj.Y - btnObj.Y + 4);
         var shareIcon = shareButton.AddIcon("Share", 42).At(0, 3).Node;
-        ValueTween To(float scale, float seconds) => shareIcon.ScaleTo(scale, seconds).Ease(Ease.InOutQuad);
-        _shareAnim = shareIcon.Sequence()
-            .Wait(0.4f).Then(To(0.7f, 0.2f).From(1)).Then(To(1.5f, 0.3f))
-            .Wait(0.3f).Then(To(0.9f, 0.25f)).Then(To(1.05f, 0.15f)).Then(To(1, 0.1f))
-            .Wait(1.2f).Forever();
+        _shareAnim = NotiIcon.Pulse(shareIcon, peak: 1.5f, hold: 0.3f, rest: 1.2f);
     }
 
     private void AddBubble()

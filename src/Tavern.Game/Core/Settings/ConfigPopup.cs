@@ -87,7 +87,7 @@ public sealed partial class ConfigPopup : Popup
 
     public void Clipboard()
     {
-        App.Host.Clipboard = ZKApp.Instance.GetUID() ?? "";
+        (ZKApp.Instance.GetUID() ?? "").CopyToClipboard();
         Toast("Config_Clipboard");
     }
 

@@ -61,14 +61,14 @@ public sealed partial class PowerSaveingMode(Canvas[] gameCanvas, Camera gameCam
     private void GetRewardAd()
     {
         rewardAnim?.Stop();
-        rewardAnim = Run(RewardAnim());
+        rewardAnim = Run(RewardAnim(Hub.AutoGift));
     }
 
-    private IEnumerator<Wait> RewardAnim()
+    private IEnumerator<Wait> RewardAnim((Goods Goods, double Amount) gift)
     {
         yield return 0.25;
-        string kind = Text(Hub.popupName == "Cash" ? "DailyF_cash" : "DailyF_Hotteok");
-        rewardAmount.Text = $"{kind} +{GoldStringChanger.GetGoldString(Hub.popupAmount)}";
+        string kind = Text(gift.Goods == Goods.Cash ? "DailyF_cash" : "DailyF_Hotteok");
+        rewardAmount.Text = $"{kind} +{GoldStringChanger.GetGoldString(gift.Amount)}";
         reward.Show();
         yield return 5;
         reward.Hide();

@@ -10,7 +10,7 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     /// <summary>Plays a clip of the audio folder. Outside the game screen nothing sounds.</summary>
     public static void Play(Audio channel, string clipName)
     {
-        if (!Exists || (channel != Audio.bgm && !DataManager.instance.isEffectOn) || AudioClip.Get(clipName) is not { } clip)
+        if (!Exists || (channel != Audio.bgm && !Data.isEffectOn) || AudioClip.Get(clipName) is not { } clip)
             return;
 
         var ring = instance.rings[channel];
@@ -25,13 +25,13 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     }
 
     /// <summary>Applies the music setting. Muted music runs on, so that it is in its place when it is switched back on.</summary>
-    public void SetBgm() => Mute(Audio.bgm, !DataManager.instance.isBGMOn);
+    public void SetBgm() => Mute(Audio.bgm, !Data.isBGMOn);
 
     /// <summary>Applies the effects setting, also to the sounds that are playing.</summary>
     public void SetEffect()
     {
         foreach (var channel in rings.Keys.Where(channel => channel != Audio.bgm))
-            Mute(channel, !DataManager.instance.isEffectOn);
+            Mute(channel, !Data.isEffectOn);
     }
 
     protected override void OnLayout()

@@ -55,14 +55,17 @@ public sealed partial class DataManager
     public float GuardianSpeedCalc(string name) =>
         guardianSpeed[name] = GuardianData.GetEntity(name) is { } guardian ? guardian.AtkSpeed * guardianSpeedMulty[name] : 1;
 
-    /// <summary>The attack of all hired guardians together; the twins count with half of theirs.</summary>
+    /// <summary>The attack of one throw; the twins share theirs between two.</summary>
+    public double ThrowAttack(string name) => guardianAtk[name] / GuardianData.Throwers(name);
+
+    /// <summary>One throw of every hired guardian together.</summary>
     public double GetGuardianAllAtk()
     {
         double sum = 0;
-        foreach (var (name, attack) in guardianAtk)
+        foreach (string name in guardianAtk.Keys)
         {
             if (name != GuardianData.Life && Lv(DataType.guardian, name) != 0)
-                sum += name == GuardianData.Twins ? attack * 0.5 : attack;
+                sum += ThrowAttack(name);
         }
         return sum;
     }

@@ -40,7 +40,7 @@ public sealed partial class DataManager
 
     private static bool Refuse(string textKey)
     {
-        GameManager.instance.Noti(TextManager.instance.Text(textKey));
+        Toast(textKey);
         return false;
     }
 }

@@ -110,7 +110,7 @@ public sealed partial class DataManager
     private static void RebirthDelay()
     {
         Hub.rebirthShield.Hide();
-        if (!GameManager.instance.CheckRebirthDialog())
+        if (!Hub.CheckRebirthDialog())
             PopupHandler.instance.OpenPopup(RebirthCountPopup.PageName);
     }
 }

@@ -9,30 +9,30 @@ public sealed partial class DataManager
     public int buildNotiCount, guardianNotiCount, treasureNotiCount, rebirthNotiCount, shopNotiCount;
 
     // Whoever lays a dot out hands it over here.
-    public Node? buildNoti { get; set; }
-    public Node? guardianNoti { get; set; }
-    public Node? treasureNoti { get; set; }
-    public Node? rebirthNoti { get; set; }
-    public Node? shopNoti { get; set; }
-    public Node? shopPopupNoti { get; set; }
-    public Node? achieveNoti { get; set; }
-    public Node? beefUpNoti { get; set; }
-    public Node? upgradeGoldNoti { get; set; }
-    public Node? upgradeBuildNoti { get; set; }
+    public Node buildNoti { get; set; } = null!;
+    public Node guardianNoti { get; set; } = null!;
+    public Node treasureNoti { get; set; } = null!;
+    public Node rebirthNoti { get; set; } = null!;
+    public Node shopNoti { get; set; } = null!;
+    public Node shopPopupNoti { get; set; } = null!;
+    public Node achieveNoti { get; set; } = null!;
+    public Node beefUpNoti { get; set; } = null!;
+    public Node upgradeGoldNoti { get; set; } = null!;
+    public Node upgradeBuildNoti { get; set; } = null!;
 
     /// <summary>Sets the dots from the state of the game, whatever the counts of <see cref="NotiCheck"/> say.</summary>
     public void SetNoti()
     {
-        buildNoti?.IsShown = CanOpenBuilding();
-        guardianNoti?.IsShown = CanHireGuardian();
+        buildNoti.IsShown = CanOpenBuilding();
+        guardianNoti.IsShown = CanHireGuardian();
 
         bool gold = CanBuyNextBeefUp(upgradeGold), attack = CanBuyNextBeefUp(upgradeBuild);
-        upgradeGoldNoti?.IsShown = gold;
-        upgradeBuildNoti?.IsShown = attack;
-        beefUpNoti?.IsShown = gold || attack;
-        treasureNoti?.IsShown = gold || attack || IsAnyHunterBack || UpgradeManager.instance.CanAffordAnOffer();
+        upgradeGoldNoti.IsShown = gold;
+        upgradeBuildNoti.IsShown = attack;
+        beefUpNoti.IsShown = gold || attack;
+        treasureNoti.IsShown = gold || attack || IsAnyHunterBack || UpgradeManager.instance.CanAffordAnOffer();
 
-        rebirthNoti?.IsShown =
+        rebirthNoti.IsShown =
             ach_rebirthCount < RebirthsWithHint && stageNum >= ach_bestStageNum && stageNum >= BaseData.Of("RebirthPossbleSt");
         SetShopNoti(!isvisitCashPopup && adCashCount != 0 && adCashTimer == 0);
     }
@@ -56,22 +56,22 @@ public sealed partial class DataManager
     {
         switch (type)
         {
-            case DataType.build: buildNoti?.IsShown = buildNotiCount > 0; break;
-            case DataType.guardian: guardianNoti?.IsShown = guardianNotiCount > 0; break;
-            case DataType.rebirth: rebirthNoti?.IsShown = rebirthNotiCount > 0; break;
+            case DataType.build: buildNoti.IsShown = buildNotiCount > 0; break;
+            case DataType.guardian: guardianNoti.IsShown = guardianNotiCount > 0; break;
+            case DataType.rebirth: rebirthNoti.IsShown = rebirthNotiCount > 0; break;
             case DataType.shop: SetShopNoti(shopNotiCount > 0); break;
 
             // Upgrades and enhancements share this dot, so only SetNoti knows when to hide it.
-            case DataType.treasure when treasureNotiCount > 0: treasureNoti?.IsShown = true; break;
+            case DataType.treasure when treasureNotiCount > 0: treasureNoti.IsShown = true; break;
         }
     }
 
-    public void NotiAchieveRenewal() => achieveNoti?.IsShown = AchieveManager.achieveNotiCount > 0;
+    public void NotiAchieveRenewal() => achieveNoti.IsShown = AchieveManager.achieveNotiCount > 0;
 
     /// <summary>The hunter whose countdown the treasure tab shows: the first to return, if no red dot is there.</summary>
     public int? TripOnBadge()
     {
-        if (treasureNoti is { IsShown: true })
+        if (treasureNoti.IsShown)
             return null;
 
         int? first = null;
@@ -93,8 +93,8 @@ public sealed partial class DataManager
 
     private void SetShopNoti(bool isOn)
     {
-        shopNoti?.IsShown = isOn;
-        shopPopupNoti?.IsShown = isOn;
+        shopNoti.IsShown = isOn;
+        shopPopupNoti.IsShown = isOn;
     }
 
     private bool CanOpenBuilding()

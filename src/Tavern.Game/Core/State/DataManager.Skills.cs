@@ -41,7 +41,7 @@ public sealed partial class DataManager
         for (int skill = 0; skill < SkillCount; skill++)
         {
             if (SkillOnTimer(skill) > 0)
-                GameManager.instance.SwitchSkill(skill, isOn: true);
+                Hub.SwitchSkill(skill, isOn: true);
         }
     }
 
@@ -62,7 +62,7 @@ public sealed partial class DataManager
         else if (away < running)
         {
             running -= away;
-            GameManager.instance.SwitchSkill(skill, isOn: true);
+            Hub.SwitchSkill(skill, isOn: true);
         }
         else if (away == running)
         {
@@ -79,6 +79,6 @@ public sealed partial class DataManager
     {
         SkillOnTimer(skill) = 0;
         SkillOffTimer(skill) = Math.Max(GetSkillCoolTime(skill) - secondsAgo, 0);
-        GameManager.instance.SwitchSkill(skill, isOn: false);
+        Hub.SwitchSkill(skill, isOn: false);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class DataManager
             Hub.resultScript.isBestRecord = true;
             AchieveManager.AchieveAdd(Achieve.bestStageNum, stageNum - 1);
             if (growOpen.ContainsKey(ach_bestStageNum))
-                GameManager.instance.SetGrowPurchaseNoti();
+                Hub.SetGrowPurchaseNoti();
         }
         rebirthPointRenewalEvent?.Invoke();
     }
@@ -39,7 +39,7 @@ public sealed partial class DataManager
         }
         else if (dialogList.Contains(StoryScenes.Opening))
         {
-            GameManager.instance.StartGuide();
+            Hub.StartGuide();
         }
     }
 }

@@ -82,7 +82,7 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
         UpgradeManager.instance.CheckFreeUpgrade();
         CheckNewDay();
         LifeSetting(reset: true);
-        After(1, () => GameManager.instance.CheckDialog("Tuto_0"));
+        After(1, () => Hub.CheckDialog("Tuto_0"));
 
         if (_isRebirthStart)
         {
@@ -101,7 +101,7 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
         }
 
         UpgradeReward();
-        GameManager.instance.SetTargetFrame();
+        Hub.SetTargetFrame();
         isSetOn = true;
     }
 

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Playfield;
 
-/// <summary>Scales the canvas on its node by height on tall screens and by width on others, so that its picture covers them.</summary>
+/// <summary>Scales its canvas by height on tall screens and by width on others, so that its picture covers them.</summary>
 public sealed class ImageHandler : Component, IFrameUpdate
 {
     // A window, unlike a phone, can change its shape at any time.

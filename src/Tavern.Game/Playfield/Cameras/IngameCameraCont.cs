@@ -81,5 +81,6 @@ public sealed class IngameCameraCont(Camera gameCamera, Camera uiCamera) : Compo
         gameCamera.RestSize = gameCamera.Size = size;
     }
 
-    private ValueTween Zoom(float from, float to) => Node.Animate(from, to, 0.5f, size => gameCamera.Size = size).Ease(Ease.OutQuint);
+    private ValueTween Zoom(float from, float to) =>
+        Node.Animate(from, to, 0.5f, size => gameCamera.Size = size).Ease(Ease.OutQuint);
 }

@@ -42,7 +42,7 @@ public sealed partial class InformationPopup : Popup
         }
         else
         {
-            string amount = GoldStringChanger.GetGoldString(Subject.AttackOf(dataName));
+            string amount = GoldStringChanger.GetGoldString(Data.ThrowAttack(dataName));
             output.Set(Text(isGuardian ? "Info_Atk" : "Info_Life") + ":", amount, Art.Get($"icons/{Subject.IconOf(dataName)}"));
         }
 

@@ -44,7 +44,7 @@ public sealed partial class Guardian(GuardianData data) : UnlockableRow(DataType
 
     protected override void ShowOutput()
     {
-        atkText.Text = GoldStringChanger.GetDamageString(Subject.AttackOf(dataName));
+        atkText.Text = GoldStringChanger.GetDamageString(Data.ThrowAttack(dataName));
         speedText.Text = $"{Subject.RateTextOf(dataName)}/{Text("Second")}";
         skillOnEffect.IsShown = Data.skillonTimer4 > 0;
     }

@@ -13,12 +13,7 @@ public static class Subject
     /// <summary>The background of its small picture.</summary>
     public static string TileOf(string id) => IsBuilding(id) ? "rows/TileHill" : "rows/TileYard";
 
-    /// <summary>The attack of one throw; the twins share theirs between two.</summary>
-    public static double AttackOf(string id) => Data.guardianAtk[id] / Throwers(id);
-
     /// <summary>Throws a second.</summary>
     public static string RateTextOf(string id) =>
-        (Throwers(id) / Data.guardianSpeed[id]).ToString("N2", CultureInfo.InvariantCulture);
-
-    private static int Throwers(string id) => id == GuardianData.Twins ? 2 : 1;
+        (GuardianData.Throwers(id) / Data.guardianSpeed[id]).ToString("N2", CultureInfo.InvariantCulture);
 }

@@ -21,7 +21,7 @@ public sealed class Bullet(string chaName) : Component, IFrameUpdate
     /// <summary>Throws the dish; both points are relative to the guardian.</summary>
     public void Launch(Vector2 from, Vector2 enemyPos)
     {
-        atkCount = Data.guardianAtk[chaName] / (chaName == GuardianData.Twins ? 2 : 1);
+        atkCount = Data.ThrowAttack(chaName);
         (start, end, flown) = (from, enemyPos + new Vector2(0.08f, 0), 0);
         (height, duration) = chaName == Lobber ? (1.4f, 0.8f) : (0.2f * enemyPos.X, multy * enemyPos.X);
         spin = -360 * TurnsPerSecond * duration;

@@ -17,9 +17,12 @@ public sealed partial class ChaDefence : Component
 
     public double atk => Data.guardianAtk[myName];
 
-    /// <summary>The dish leaves the hand.</summary>
+    /// <summary>The dish leaves the hand, if it is still there.</summary>
     public void InitBullet()
     {
+        if (!isWindingUp)
+            return;
+
         // A guest that far out has walked on by the time the dish comes down.
         if (enemyPos.X > GuestRows.Threshold)
             enemyPos.X -= 0.4f;
@@ -70,8 +73,7 @@ public sealed partial class ChaDefence : Component
         while (true)
         {
             // A guardian quicker than its own wind-up must not lose the dish in its hand.
-            if (isWindingUp)
-                InitBullet();
+            InitBullet();
 
             Aim();
             isWindingUp = enemyDistance < NoTarget;

@@ -19,8 +19,7 @@ public sealed class BtnAnimParent(bool isUpgrade = false, bool isProduct = false
             .Then(Parent.ScaleTo(1, 0.12f).Ease(curve));
 
         var button = Node.Get<Touchable>()!;
-        button.Pressed += () =>
-            (isUpgrade ? Parent.ScaleTo(0.88f, 0.12f) : Parent.ScaleTo(isProduct ? 0.9f : 0.92f, 0.08f).Ease(Ease.OutQuart)).Play();
+        button.Pressed += () => Press().Play();
         button.Released += () => Parent.ScaleTo(1, isUpgrade ? 0.15f : 0.12f).Ease(curve).Play();
     }
 
@@ -29,4 +28,7 @@ public sealed class BtnAnimParent(bool isUpgrade = false, bool isProduct = false
         Parent.KillTweens();
         Parent.Scale = Vector2.One;
     }
+
+    private ValueTween Press() =>
+        isUpgrade ? Parent.ScaleTo(0.88f, 0.12f) : Parent.ScaleTo(isProduct ? 0.9f : 0.92f, 0.08f).Ease(Ease.OutQuart);
 }

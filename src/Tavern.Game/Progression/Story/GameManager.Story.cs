@@ -107,7 +107,7 @@ public sealed partial class GameManager
         SetDialogReplayNoti();
     }
 
-    public void SetDialogReplayNoti() => dialogNoti?.IsShown = dialogNotiCount > 0;
+    public void SetDialogReplayNoti() => dialogNoti.IsShown = dialogNotiCount > 0;
 
     public void SetDialogReplayNotiCount()
     {

@@ -18,6 +18,10 @@ public sealed partial class GameManager
         ? (Goods.Gold, BaseData.Of("ADP_GoldTime") * (Data.incGold > 0 ? Data.incGold : 5))
         : (Goods.Cash, BaseData.Of("ADP_Cash"));
 
+    /// <summary>What <see cref="GetReward"/> pays for it.</summary>
+    public (Goods Goods, double Amount) AutoGift =>
+        FlyingGift with { Amount = FlyingGift.Amount * (Data.isRewardSkipPurchase ? adRewardMultiple : 1) };
+
     /// <summary>Begins the wait for the next flying reward.</summary>
     public void SpawnRewardObj() => RestartRewardTimer(RewardTimer());
 
@@ -32,12 +36,9 @@ public sealed partial class GameManager
     public void GetReward()
     {
         AchieveManager.AchieveAdd(Achieve.touchRewardAd, 1);
-        var (goods, amount) = FlyingGift;
+        var (goods, amount) = AutoGift;
         if (Data.isRewardSkipPurchase)
-        {
-            amount *= adRewardMultiple;
             AchieveManager.AchieveAdd(Achieve.watchRewardAd, 1);
-        }
         Data.RewardAdEventStart();
         getRewardPopup.OpenReward(goods, amount, "RewardAD_Auto");
     }

@@ -20,4 +20,7 @@ public sealed class GuardianData : TableRow<GuardianData>
     public const string Life = "Life";
     public const string FirstGuardian = "G001";
     public const string Twins = "G007";
+
+    /// <summary>How many share the attack of a row.</summary>
+    public static int Throwers(string name) => name == Twins ? 2 : 1;
 }
