@@ -5,7 +5,7 @@ namespace Tavern.Game.Core;
 // The only way in to the developer tools: without the setting none of them is built.
 public sealed partial class MainScene
 {
-    partial void AddDeveloperTools()
+    private void AddDeveloperTools()
     {
         if (!App.Settings.Flag("dev"))
             return;

@@ -2,7 +2,7 @@ namespace Tavern.Game.Core;
 
 public sealed partial class MainScene
 {
-    partial void AddProfile()
+    private void AddProfile()
     {
         Node[] clutter = [hub.feverIngameEffect.Node, hub.hitEffects.Node];
         hub.profilePage = profile.Add("Profile").Hidden().Stretched()

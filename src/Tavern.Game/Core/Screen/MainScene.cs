@@ -109,23 +109,6 @@ public sealed partial class MainScene
         scene.AddNotices();
     }
 
-    partial void AddField();
-    partial void AddHud();
-    partial void AddRows();
-    partial void AddUpgrades();
-    partial void AddAchievements();
-    partial void AddExpeditions();
-    partial void AddSkills();
-    partial void AddRebirth();
-    partial void AddStory();
-    partial void AddGrants();
-    partial void AddBoosters();
-    partial void AddShop();
-    partial void AddPond();
-    partial void AddSettings();
-    partial void AddProfile();
-    partial void AddDeveloperTools();
-
     private Canvas AddCanvas(string name, int order) => root.Add(name).Add(new Canvas(uiCamera, order));
 
     private Node AddLayer<T>(string name, bool hasBackdrop = true) where T : Component, new()

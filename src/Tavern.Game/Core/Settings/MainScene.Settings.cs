@@ -2,7 +2,7 @@ namespace Tavern.Game.Core;
 
 public sealed partial class MainScene
 {
-    partial void AddSettings()
+    private void AddSettings()
     {
         hud.Add("Config").At(SideSlot.Right(0)).Add<Btn_Config>();
 

@@ -10,7 +10,7 @@ public sealed partial class MainScene
         (3, 0), (3, 2), (4, 1), (2, 1), (1, 0), (1, 2), (0, 1), (0, 2), (0, 0),
     ];
 
-    partial void AddField()
+    private void AddField()
     {
         AddScenery();
         hub.feverIngameEffect = AddPlane("Fever", FieldOrder.Yard).Add<FeverIngameEffect>();

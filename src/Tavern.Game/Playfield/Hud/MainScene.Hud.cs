@@ -3,7 +3,7 @@ namespace Tavern.Game.Core;
 // The counters over the field.
 public sealed partial class MainScene
 {
-    partial void AddHud()
+    private void AddHud()
     {
         data.lifeViewer = hud.AddGroup("Life", 210, 28).Docked(Anchors.BottomLeft, 16, 6).Add<LifeViewer>();
         data.stageViewer = hud.Add("Day").At(Anchors.Top, 0, -127).Hidden().Add<StageViewer>();

@@ -2,7 +2,7 @@ namespace Tavern.Game.Core;
 
 public sealed partial class MainScene
 {
-    partial void AddRows()
+    private void AddRows()
     {
         hub.buildHandler = tabs[DataType.build].Add("Buildings").Add(new BuildHandler(banners, world.Add("Village")));
         hub.guardianHandler = tabs[DataType.guardian].Add("Guardians").Add(new GuardianHandler(banners));

@@ -3,7 +3,7 @@ namespace Tavern.Game.Core;
 // The hunters and the treasures on the third tab, and the pages that they lead to.
 public sealed partial class MainScene
 {
-    partial void AddExpeditions()
+    private void AddExpeditions()
     {
         var hunters = huntersPage.Add(new HunterList(banners));
         treasuresPage.Add<Treasure>();

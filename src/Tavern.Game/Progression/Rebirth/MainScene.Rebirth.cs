@@ -2,7 +2,7 @@ namespace Tavern.Game.Core;
 
 public sealed partial class MainScene
 {
-    partial void AddRebirth()
+    private void AddRebirth()
     {
         tabs[DataType.rebirth].Add("Blessings").Add<RebirthHandler>();
         tabs[DataType.rebirth].AddHeader().Add<RebirthState>();

@@ -2,7 +2,7 @@ namespace Tavern.Game.Core;
 
 public sealed partial class MainScene
 {
-    partial void AddSkills()
+    private void AddSkills()
     {
         var stage = banners.Add("CutIns").At(0, 250);
         CutIn[] cutIns = [AddCutIn<Skill1CutIn>(), AddCutIn<Skill2Cutin>(), AddCutIn<Skill3CutIn>(), AddCutIn<Skill4Cutin>()];

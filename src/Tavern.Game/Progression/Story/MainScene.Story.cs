@@ -2,7 +2,7 @@ namespace Tavern.Game.Core;
 
 public sealed partial class MainScene
 {
-    partial void AddStory()
+    private void AddStory()
     {
         var layer = dialogs.Get<DialogHandler>()!;
         layer.dialog = dialogs.AddPage<Dialog>("Dialog");

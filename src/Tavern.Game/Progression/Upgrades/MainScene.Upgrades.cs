@@ -6,7 +6,7 @@ public sealed partial class MainScene
     /// <summary>The pages of the third tab's second and third sub-tab: 720 wide and at least 384 high.</summary>
     private Node huntersPage = null!, treasuresPage = null!;
 
-    partial void AddUpgrades()
+    private void AddUpgrades()
     {
         var tab = tabs[DataType.treasure].Add<TreasureTab>();
         (huntersPage, treasuresPage) = (tab.Hunters, tab.Treasures);

@@ -3,7 +3,7 @@ namespace Tavern.Game.Core;
 // What advertisements offer on the field: the boosters and the flying reward.
 public sealed partial class MainScene
 {
-    partial void AddBoosters()
+    private void AddBoosters()
     {
         hud.Add("DoubleTap").At(SideSlot.Left(0)).Add<DoubleBoosterIcon>();
         popups.AddPage<DoubleBoosterPopup>("DoubleBooster");

@@ -3,7 +3,7 @@ namespace Tavern.Game.Core;
 // The two ways in which rewards reach the player.
 public sealed partial class MainScene
 {
-    partial void AddGrants()
+    private void AddGrants()
     {
         hub.getRewardPopup = rewards.AddPage<GetRewardPopup>("GetReward");
         data.goodsExplosion = top.Add("Bursts").Add<GoodsExplosion>();

@@ -3,7 +3,7 @@ namespace Tavern.Game.Core;
 // The daily pond and its three popups.
 public sealed partial class MainScene
 {
-    partial void AddPond()
+    private void AddPond()
     {
         hub.dailyRewardPopup = subPages.AddPage<DailyRewardPopup>("DaliyReward");
         hub.dailyBuffPopup = popups.AddPage<DailyBuffPopup>("DiailyBuff");

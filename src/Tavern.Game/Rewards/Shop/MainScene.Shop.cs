@@ -3,7 +3,7 @@ namespace Tavern.Game.Core;
 // Everything that is sold: the shop's tab and popups, the offers at the side, and what some channels add.
 public sealed partial class MainScene
 {
-    partial void AddShop()
+    private void AddShop()
     {
         hub.cashPopup = popups.AddPage<CashPopup>("Cash");
         hub.cashPopup.shopPurchase = tabs[DataType.shop].Add<ShopHandler>().Card;
