@@ -101,7 +101,7 @@ public sealed class ProfileTests
     public void APlatformThatAnswersBringsTheButtonsBackAtOnce()
     {
         using var game = Open(channel: Channel.Douyin);
-        ZKApp.Use<Inviting>();
+        ZKApp.Use<SharingPlatform>();
         game.Tap("Buttons/Share");
         game.Wait(0.7);
         Assert.True(game.IsVisible("Profile/Buttons"));
@@ -112,10 +112,5 @@ public sealed class ProfileTests
         var game = Driver.InMidGame(adjust, new PlayOptions().With("channel", channel));
         game.Tap("ProfileButton");
         return game;
-    }
-
-    private sealed class Inviting : ZKApp
-    {
-        public override void ShareByInvite(Action<bool>? callback) => callback?.Invoke(true);
     }
 }

@@ -89,6 +89,31 @@ public sealed class RebirthTests
     }
 
     [Fact]
+    public void AStorySceneIsNotUsedUpBehindTheTransition()
+    {
+        using var game = Driver.InMidGame();
+        Choose(game, "Plain");
+        Data.dialogList.Remove(StoryScenes.FirstBuilding);
+        Hub.OpenDialog(StoryScenes.FirstBuilding);
+        game.Until("ClaimRebirth");
+        Assert.DoesNotContain(StoryScenes.FirstBuilding, Data.dialogList);
+    }
+
+    [Theory]
+    [InlineData("PlainRebirth", 0)]
+    [InlineData("AdRebirth", 0.2)]
+    public void TheShortConfirmationRoundsBothSharesUp(string button, double adShare)
+    {
+        using var game = Driver.InMidGame(data => data.isRewardSkipPurchase = true);
+        EnemyGenerator.instance.StopRoutines();
+        double points = Data.GetRebirthPoint(isBase: false, isBonus: false), before = Data.nowRebirthPoint;
+        PopupHandler.instance.OpenPopup(nameof(RebirthAD));
+        game.Tap(button);
+        Claim(game);
+        Assert.Equal(before + Math.Ceiling(points) + Math.Ceiling(points * adShare), Data.nowRebirthPoint);
+    }
+
+    [Fact]
     public void TheFirstRebirthTellsItsStoryAndShowsWhatItUnlocks()
     {
         using var game = Driver.InMidGame(data =>
@@ -116,6 +141,9 @@ public sealed class RebirthTests
         game.Tap("OpenRebirth");
         game.Tap("StartRebirth");
         Assert.Equal((Text("RP_NoStage", Data.stageNum + 1), PageState.subpage), (Hub.notiMassage, Hub.pageState));
+
+        Data.Clear();
+        Assert.Contains("Day-1", game.Texts("Rebirth/Card/Reward"));
     }
 
     [Fact]
@@ -146,6 +174,31 @@ public sealed class RebirthTests
             ("R004", 999, 59_960), ("R004", 1000, 75_025), ("R004", 3750, 562_550),
         ];
         Assert.All(prices, it => Assert.Equal(it.Price, RebirthData.Get(it.Item).CostAt(it.Level)));
+    }
+
+    [Theory]
+    [InlineData(98, 98)]
+    [InlineData(99, 100)]
+    [InlineData(451, 450)]
+    public void TwoAwkwardPricesAreRounded(int points, double price)
+    {
+        using var game = Driver.InMidGame();
+        var item = RebirthData.Get("R006");
+        // Without an increase, every day after the threshold earns one point.
+        (Data.rebirthIncrease, Data.rebirthPointSt) = (0, item.UpgradeBase - points);
+        Assert.Equal(price, item.CostAt(0));
+    }
+
+    [Fact]
+    public void TheInfoOfAShopRowSpansItsFirstLevelToItsLast()
+    {
+        using var game = Driver.InMidGame();
+        var booster = ShopData.Get("S002");
+        EndPopupHandler.instance.dataName = booster.name;
+        EndPopupHandler.instance.OpenPopup(RebirthInfo.PageName);
+        int first = booster.BaseValue + booster.Value;
+        int last = (booster.BaseValue + booster.MaxLv * booster.Value) << (booster.MaxLv / 10);
+        Assert.Matches($@"Lv\. 1 → Max.*>{first}% → {last}<", game.Texts("RebirthInfo/Card/Description").Single());
     }
 
     [Theory]
@@ -187,7 +240,7 @@ public sealed class RebirthTests
         return Data.GetRebirthPoint(MidGame.Day);
     }
 
-    private static void Claim(Driver game)
+    internal static void Claim(Driver game)
     {
         game.Until(() => game.CanTap("ClaimRebirth"));
         game.Tap("ClaimRebirth");

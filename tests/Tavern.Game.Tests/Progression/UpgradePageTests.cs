@@ -29,9 +29,10 @@ public sealed class UpgradePageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void APurchaseIsPaidAfterItsSceneAndOnlyIfTheGoldIsStillThere(bool keepsGold)
+    [InlineData(0, true, true)]
+    [InlineData(1, true, false)]
+    [InlineData(0, false, false)]
+    public void APurchaseIsPaidAfterItsSceneIfItsGoldAndRowAreStillThere(int spent, bool staysInView, bool isBought)
     {
         var upgrade = UpgradeData.Get("U_A0002");
         OfferTheFirstDays();
@@ -42,15 +43,19 @@ public sealed class UpgradePageTests : IDisposable
         game.Until("Dialogs/Dialog");
         Assert.Equal(upgrade.Cost, Data.nowGold);
 
-        Data.nowGold -= keepsGold ? 0 : 1;
+        Data.nowGold -= spent;
+        if (!staysInView)
+            Data.uibtn.OnBuild();
         game.SkipStory();
 
-        Assert.Equal(keepsGold, Data.upgradeOpen[upgrade.name]);
-        Assert.Equal(keepsGold ? 0 : upgrade.Cost - 1, Data.nowGold);
+        Assert.Equal((isBought, !isBought), (Data.upgradeOpen[upgrade.name], Catalogue.upgradeOnList.Contains(upgrade.name)));
+        Assert.Equal(isBought ? 0 : upgrade.Cost - spent, Data.nowGold);
+        Assert.Equal([upgrade.Title], game.Reported("Unlock", "Name"));
+        Assert.Equal([upgrade.Title], game.Reported("Upgrade", "Name"));
     }
 
     [Fact]
-    public void BuyAllFollowsTheGoldAndRaisesTheGrade()
+    public void BuyAllSelectsByTheGoldAtEachVisitAndRaisesTheGrade()
     {
         Catalogue.upgradeOnList.Add(UpgradeData.BuyAll);
         game.Tap("TreasureTab");
@@ -61,7 +66,8 @@ public sealed class UpgradePageTests : IDisposable
         int perGrade = BaseData.Of("Grade");
         var affordable = Catalogue.OffersByCost().Skip(1).Take(perGrade + 1).ToList();
         Data.nowGold = affordable.Sum(row => row.Cost);
-        game.Wait(0.6);
+        game.Tap("BuildTab");
+        game.Tap("TreasureTab");
         game.Tap($"{UpgradeData.BuyAll}/Card/Buy");
         game.Wait(1);
 

@@ -84,7 +84,7 @@ public sealed partial class ProfilePage(Canvas[] uiCanvases, Node ingame, Node[]
         Every(1, SetRenewalText);
     }
 
-    private static string Pink(int number) => $"<color=#F72469FF>{number:#,###0}</color>";
+    private static string Pink(int number) => $"{number:#,###0}".Highlighted();
 
     private static string Blue(object value) => $"<color=#2D4F96FF>{value}</color>";
 

@@ -41,9 +41,10 @@ public sealed partial class DataManager
         SaveAndLeave(SceneNames.Main);
     }
 
+    /// <summary>Pays the start gold of the unfinished rebirth, unless that is done.</summary>
     public void GrantStartGold()
     {
-        if (rebrithGoldBonus == 0)
+        if (!_isRebirthStart || rebrithGoldBonus == 0 || advancedStartGold > 0)
             return;
         advancedStartGold = rebrithGoldBonus;
         Hub.getRewardPopup.OpenReward(Goods.Gold, rebrithGoldBonus, "Hotteok", creditsAtOnce: true);

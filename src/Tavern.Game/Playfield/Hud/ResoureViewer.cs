@@ -24,7 +24,7 @@ public sealed class ResoureViewer : Component
     /// <summary>Shows the cash; the counter stays away until cash first matters.</summary>
     public void CashRenewal(int value)
     {
-        if (Data.nowCash > 0 || Data.upgradeOpen["U_A0005"])
+        if (Data.nowCash > 0 || Data.upgradeOpen[UpgradeData.Shop])
             cash.Node.Show();
         cash.Text = value.ToString(CultureInfo.InvariantCulture);
     }

@@ -16,7 +16,7 @@ public sealed class AchieveInfoPopup : AlbumEntryPopup
         var step = AchieveData.Get(dataName);
         Cell.SetIfReached(step);
         Title.Text = step.ShownTitle;
-        contextText.Text = step.IsReached ? step.Describe(Highlighted(step.Format(step.Value))) : "??????";
+        contextText.Text = step.IsReached ? step.Describe(step.Format(step.Value).Highlighted()) : "??????";
         return step.IsReached;
     }
 }

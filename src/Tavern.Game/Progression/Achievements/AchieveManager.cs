@@ -49,6 +49,8 @@ public static class AchieveManager
 
         if (Data.RaiseAchieveCounter(index, count))
             PassOn(index);
+        else if (index is not (Achieve.touchCount or Achieve.touchRewardAd or Achieve.rebirthCount or Achieve.bestGetCash))
+            return;
 
         // The start-up checks the days played, new day or not.
         if (index != Achieve.playDayCount)
@@ -62,7 +64,7 @@ public static class AchieveManager
             return;
 
         Data.achieveList[step.name] = AchieveState.Reached;
-        GameManager.instance.AchieveNoti(step.name);
+        Hub.AchieveNoti(step.name);
         SetAchieveNoti(isFirst: false, isAdd: true);
         ChooseTarget(index);
         CheckAchieve(index);

@@ -18,8 +18,6 @@ public abstract class AlbumEntryPopup : Popup
         EndPopupHandler.instance.OpenPopup(page);
     }
 
-    protected static string Highlighted(string value) => $"<color=#F72469FF>{value}</color>";
-
     /// <summary>Fills the title, the cell and the texts, and returns whether the player has the entry.</summary>
     protected abstract bool Fill(string dataName);
 
@@ -27,10 +25,8 @@ public abstract class AlbumEntryPopup : Popup
     protected void BuildEntry(float spare)
     {
         BuildFrame("", 600, 550 + spare);
-        var stage = Card.AddImage(Skin.Tile, 536, 230).Colored(Palette.Peach).Docked(Anchors.Top, 0, -TopMargin).Node;
-        var window = stage.AddGroup("Window", 520, 230);
-        window.Clips = true;
-        rays = window.AddRays(520, Color.White).Node;
+        var stage = Card.AddShowcase(536, 230, Palette.Peach).Docked(Anchors.Top, 0, -TopMargin);
+        rays = stage.Find("Window")!;
         Cell = stage.AddIconCell(184);
         coverObj = Cell.AddCover();
         coverObj.AddIcon("Lock", 52).At(0, 34);

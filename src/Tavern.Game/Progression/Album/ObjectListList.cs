@@ -10,13 +10,9 @@ public sealed class ObjectListList : Component
     {
         Node.Name = dataName = name;
         if (isAchieve)
-        {
             cell.SetIfReached(AchieveData.Get(name));
-            return;
-        }
-
-        var upgrade = UpgradeData.Get(name);
-        cell.Set(upgrade.IconImage, upgrade.BgImage, upgrade.GradeImage);
+        else
+            cell.Set(UpgradeData.Get(name));
     }
 
     public void OnTouch()

@@ -11,6 +11,8 @@ public sealed partial class RebirthCountPopup : Component
     public void OnTouch()
     {
         PlayUi("Btn");
+        // A share ends the rebirth before the start gold's turn has come.
+        Data.GrantStartGold();
         Data.RebirthEnd();
         Data.SetSaveData(isBackupCreate: false, isFileSave: true);
         PopupHandler.instance.ClosePopup();

@@ -5,7 +5,6 @@ public sealed class RebirthInfo : Popup
 {
     public const string PageName = "RebirthInfo";
 
-    private const string Highlight = "<color=#F72469FF>", HighlightEnd = "</color>";
     private const float IconY = 20;
 
     private Image iconImage = null!;
@@ -51,13 +50,14 @@ public sealed class RebirthInfo : Popup
         return ware.name switch
         {
             "S000" or "S001" => Text($"{ware.name}_Info",
-                Highlight + GoldStringChanger.GetGoldString((Data.incGold == 0 ? 1 : Data.incGold) * ware.Value) + HighlightEnd),
+                GoldStringChanger.GetGoldString((Data.incGold == 0 ? 1 : Data.incGold) * ware.Value).Highlighted()),
             "S002" or "S003" => Range(ware.name, first, Data.BoosterLvCalc(ware.MaxLv) * last),
             "S007" or "S008" => Range(ware.name, GoldStringChanger.GetTimeString(first), GoldStringChanger.GetTimeString(last)),
             _ => Range(ware.name, first, last),
         };
     }
 
+    /// <summary>The description, with the effect at the first level and at the last.</summary>
     private static string Range(string name, object first, object last) =>
-        Text($"{name}_Info", Highlight + first, last + HighlightEnd);
+        Text($"{name}_Info", Emphasis.Begin + first, last + Emphasis.End);
 }

@@ -9,10 +9,8 @@ public sealed class RebirthUnlock(Action confirm) : Popup
     public void Open(UpgradeData data)
     {
         PlayUi("GetAchieve");
-        cell.Set(data.IconImage, data.BgImage, data.GradeImage);
-        titleText.Text = Text(data.name);
-        contextText.Text = Text($"{data.name}_C", $"<color=#F72469FF>{data.E_Value.InPlainForm()}</color>");
-        flaverText.Text = Text($"{data.name}_F");
+        cell.Set(data);
+        (titleText.Text, contextText.Text, flaverText.Text) = (data.Title, data.Description, data.Flavor);
         Node.Show();
     }
 

@@ -19,8 +19,10 @@ public sealed partial class UpgradeManager
         var swing = piece.Swing;
         if (piece.Node.Get<ShipAnim>() is { } bob)
         {
-            bob.AnimRestart();
-            swing -= new Vector2(isFirst ? 0.1f : 0);
+            if (isFirst)
+                swing -= new Vector2(0.1f);
+            else
+                bob.AnimRestart();
         }
         Hub.StartCameraMotion(swing.X, swing.Y);
     }

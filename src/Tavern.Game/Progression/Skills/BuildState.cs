@@ -15,7 +15,8 @@ public sealed class BuildState(IReadOnlyList<CutIn> cutIns) : Component
     {
         if (IsOpen(slot))
             return Data.SkillOnTimer(slot) > 0 ? SkillBtn.ing : Data.SkillOffTimer(slot) > 0 ? SkillBtn.cooltime : SkillBtn.idle;
-        return (slot == 0 ? Data.upgradeOpen["U_A0008"] : IsOpen(slot - 1)) ? SkillBtn.btnlock : SkillBtn.noOpen;
+        bool isAnnounced = slot == 0 ? Data.upgradeOpen[UpgradeData.FirstGuests] : IsOpen(slot - 1);
+        return isAnnounced ? SkillBtn.btnlock : SkillBtn.noOpen;
     }
 
     public void SkillTouch(int slot)

@@ -30,7 +30,8 @@ public sealed partial class SkillResetPopup
         contextText2 = Card.AddLabel("", 22, InnerWidth, 60).Colored(Palette.SoftInk).At(Anchors.Top, 0, -506);
 
         AddFootButton("CancelReset", Text("Btn_Cancle"), ButtonStyle.Cream, Close, side: -1);
-        btnShare = AddFootButton("ShareReset", "分享", ButtonStyle.Blue, OnTiktokScreenShare, side: 1).WithIcon("Share").Node;
+        btnShare = AddFootButton("ShareReset", Text("Record_Share"), ButtonStyle.Blue, OnTiktokScreenShare, side: 1)
+            .WithIcon("Share").Node;
         btn = Card.AddPriceButton("PayReset", Text("SkillReset_Title"), Art.Get("icons/Jade"),
             btnShare.Width, btnShare.Height, OnTouch)
             .At(Anchors.Bottom, btnShare.X, btnShare.Y);

@@ -3,7 +3,6 @@ namespace Tavern.Game.Progression;
 /// <summary>Leads a newcomer from the first tap to the first guests. Its step follows from the game state, unsaved.</summary>
 public sealed partial class TutoGuide : Component, IFrameUpdate
 {
-    private const string OpenForGuests = "U_A0008";
     private const int FirstGold = 100;
 
     /// <summary>After this many taps the player has understood, and the finger leaves.</summary>
@@ -45,7 +44,7 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
     {
         TutoStep.TapStall => Data.ach_bestGetGold,
         TutoStep.SaveUp => Data.nowGold,
-        TutoStep.BuyUpgrade => Data.upgradeOpen[OpenForGuests] ? 1 : 0,
+        TutoStep.BuyUpgrade => Data.upgradeOpen[UpgradeData.FirstGuests] ? 1 : 0,
         _ => isOnDetour ? Stall.nowLv : BuildingLevel,
     };
 
@@ -88,7 +87,7 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
         _ when Data.ach_bestGetGold < FirstGold => TutoStep.TapStall,
         0 => Data.nowGold < e001Buy ? TutoStep.SaveUp : TutoStep.BuyBuilding,
         var level when level < upgrade => TutoStep.RaiseBuilding,
-        _ => Data.upgradeOpen[OpenForGuests] ? TutoStep.Done : TutoStep.BuyUpgrade,
+        _ => Data.upgradeOpen[UpgradeData.FirstGuests] ? TutoStep.Done : TutoStep.BuyUpgrade,
     };
 
     private void SetGrade()
@@ -123,7 +122,7 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
             TutoStep.SaveUp => (e001Buy, Text("Tuto_Step_2")),
             TutoStep.BuyBuilding => isOnDetour ? Raise(BuildData.Stall, Stall.RevealLevel) : (1, Text("Tuto_Step_3")),
             TutoStep.RaiseBuilding => Raise(BuildData.FirstBuilding, upgrade),
-            _ => (1, Text("Tuto_Step_5", Text(OpenForGuests))),
+            _ => (1, Text("Tuto_Step_5", Text(UpgradeData.FirstGuests))),
         };
         beforeCount = double.NaN;
         gauge.Node.KillTweens();

@@ -14,7 +14,7 @@ public sealed class UpgradeInfo : Component
     public void SetData(string name, bool isUprade)
     {
         data = UpgradeData.Get(name);
-        cell.Set(data.IconImage, data.BgImage, data.GradeImage);
+        cell.Set(data);
         (coverImage.IsShown, lvObj.IsShown) = (!isUprade, false);
     }
 

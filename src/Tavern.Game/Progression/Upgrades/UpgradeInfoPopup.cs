@@ -20,10 +20,8 @@ public sealed class UpgradeInfoPopup : AlbumEntryPopup
     protected override bool Fill(string dataName)
     {
         var data = UpgradeData.Get(dataName);
-        Cell.Set(data.IconImage, data.BgImage, data.GradeImage);
-        Title.Text = Text(dataName);
-        contextText.Text = Text($"{dataName}_C", Highlighted(data.E_Value.InPlainForm()));
-        flaverText.Text = Text($"{dataName}_F");
+        Cell.Set(data);
+        (Title.Text, contextText.Text, flaverText.Text) = (data.Title, data.Description, data.Flavor);
         return Data.upgradeOpen[dataName];
     }
 }

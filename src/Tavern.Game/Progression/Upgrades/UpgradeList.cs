@@ -4,7 +4,6 @@ namespace Tavern.Game.Progression;
 public sealed partial class UpgradeList : Component, IListRow<UpgradeData>
 {
     private const double GaugeStep = 0.08;
-    private const double SelectionStep = 0.5;
     private const double LargeEffect = 1_000_000;
 
     private List<string> allUpgradeName = [];
@@ -44,7 +43,6 @@ public sealed partial class UpgradeList : Component, IListRow<UpgradeData>
         DataManager.GaugeCheckEvent += GaugeCheck;
         DataManager.goldChangeEvent += SetIcon;
         SetIcon();
-        Run(KeepSelection());
     }
 
     protected override void OnHide()
@@ -58,11 +56,9 @@ public sealed partial class UpgradeList : Component, IListRow<UpgradeData>
     {
         Node.Name = dataName = data.name;
         card.Sprite = IsBuyAll ? Skin.CardGold : Skin.Card;
-        cell.Set(data.IconImage, data.BgImage, data.GradeImage);
+        cell.Set(data);
         string value = data.E_Value >= LargeEffect ? GoldStringChanger.GetGoldString(data.E_Value) : data.E_Value.InPlainForm();
-        titleText.Text = Text(dataName);
-        contextText.Text = Text($"{dataName}_C", $"<color=#fff59dFF>{value}</color>");
-        flaverText.Text = Text($"{dataName}_F");
+        (titleText.Text, contextText.Text, flaverText.Text) = (data.Title, data.Describe(value.Gilded()), data.Flavor);
         SetPrice(data.Cost);
     }
 
@@ -74,15 +70,6 @@ public sealed partial class UpgradeList : Component, IListRow<UpgradeData>
         (allUpgradeName, double cost) = UpgradeManager.instance.SelectBuyAll();
         SetPrice(cost);
         GaugeCheck();
-    }
-
-    private IEnumerator<Wait> KeepSelection()
-    {
-        while (true)
-        {
-            yield return SelectionStep;
-            SetAllUpgradeData();
-        }
     }
 
     private void SetPrice(double price)

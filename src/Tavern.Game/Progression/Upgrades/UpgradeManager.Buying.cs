@@ -28,13 +28,14 @@ public sealed partial class UpgradeManager
     /// </summary>
     public bool BeginPurchase(string name)
     {
-        if (!HasGoldFor(UpgradeData.Get(name).Cost))
+        var upgrade = UpgradeData.Get(name);
+        if (!HasGoldFor(upgrade.Cost))
             return false;
 
-        if (UpgradeData.Get(name).isEternal)
-            Analytics.SendWithPlayTime("Unlock", ("Name", TextManager.instance.Text(name)));
+        if (upgrade.isEternal)
+            Analytics.SendWithPlayTime("Unlock", ("Name", upgrade.Title));
         if (Data.ach_rebirthCount == 0)
-            Analytics.SendWithPlayTime("Upgrade", ("Name", TextManager.instance.Text(name)));
+            Analytics.SendWithPlayTime("Upgrade", ("Name", upgrade.Title));
         Hub.CheckDialog(name, upgrade: name);
         return true;
     }
@@ -49,7 +50,7 @@ public sealed partial class UpgradeManager
         Data.nowGold -= cost;
         Data.NotiCheck(DataType.treasure, isOn: false);
         CountPurchases(1);
-        if (name == "U_A0004")
+        if (name == UpgradeData.FlyingReward)
             Hub.NewSpawnRewardObj();
         CheckUpgrade(name);
         Data.SetNoti();
@@ -90,7 +91,7 @@ public sealed partial class UpgradeManager
     {
         if (Data.nowGold >= cost)
             return true;
-        GameManager.instance.Noti(TextManager.instance.Text("noti_NoHotteok"));
+        Toast("noti_NoHotteok");
         return false;
     }
 

@@ -4,19 +4,19 @@ namespace Tavern.Game.Progression;
 public sealed partial class UpgradeManager
 {
     // Whoever lays one of these out hands it over here, before the game state starts.
-    public Node? achieveBtn { get; set; }
-    public Node? achieveObj { get; set; }
-    public Node? dialogReplayBtn { get; set; }
-    public Node? dailyRewardBtn { get; set; }
-    public Node? profileBtn { get; set; }
-    public Node? boosterBtn { get; set; }
-    public Node? boosterBtn2 { get; set; }
-    public Node? shopBtn { get; set; }
-    public Node? growPackageBtn { get; set; }
-    public Node? firstPackageBtn { get; set; }
-    public Node? enemyCount { get; set; }
-    public Node? feverGauge { get; set; }
-    public Node? rebirthCount { get; set; }
+    public Node achieveBtn { get; set; } = null!;
+    public Node achieveObj { get; set; } = null!;
+    public Node dialogReplayBtn { get; set; } = null!;
+    public Node dailyRewardBtn { get; set; } = null!;
+    public Node profileBtn { get; set; } = null!;
+    public Node boosterBtn { get; set; } = null!;
+    public Node boosterBtn2 { get; set; } = null!;
+    public Node shopBtn { get; set; } = null!;
+    public Node growPackageBtn { get; set; } = null!;
+    public Node firstPackageBtn { get; set; } = null!;
+    public Node enemyCount { get; set; } = null!;
+    public Node feverGauge { get; set; } = null!;
+    public Node rebirthCount { get; set; } = null!;
 
     public Particles particle { get; set; } = null!;
 
@@ -50,7 +50,7 @@ public sealed partial class UpgradeManager
                 SwitchShop(isOpen);
                 break;
             case Feature.Rebirth:
-                rebirthCount?.IsShown = isOpen;
+                rebirthCount.IsShown = isOpen;
                 SwitchTab(DataType.rebirth, isOpen);
                 break;
             case Feature.Achievements:
@@ -112,18 +112,18 @@ public sealed partial class UpgradeManager
             PlayAnim(button, isParticlePlay: true);
     }
 
-    private void RevealSideButton(Node? button, bool isOpen)
+    private void RevealSideButton(Node button, bool isOpen)
     {
-        button?.IsShown = isOpen;
+        button.IsShown = isOpen;
         if (isOpen && isSet)
             BtnPosHandler.Instance.SetPosition();
         Reveal(button, isOpen);
     }
 
-    private void Reveal(Node? node, bool isOpen, bool withParticle = true)
+    private void Reveal(Node node, bool isOpen, bool withParticle = true)
     {
-        node?.IsShown = isOpen;
-        if (node is not null && isOpen && isSet)
+        node.IsShown = isOpen;
+        if (isOpen && isSet)
             PlayAnim(node, withParticle);
     }
 }

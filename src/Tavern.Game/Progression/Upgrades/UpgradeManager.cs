@@ -18,8 +18,8 @@ public sealed partial class UpgradeManager : SceneSingleton<UpgradeManager>
     /// <summary>Applies every row to the fresh game state and offers what the counters have reached.</summary>
     public void SetUpgrade()
     {
-        Retune("U_A0006", threshold: 16, cost: 5000);
-        Retune("U_A0005", threshold: 21, cost: 7000);
+        Retune(UpgradeData.Boosters, threshold: 16, cost: 5000);
+        Retune(UpgradeData.Shop, threshold: 21, cost: 7000);
         foreach (var row in UpgradeData.All)
             SetUpgradeEffect(row.name);
 

@@ -81,7 +81,7 @@ public sealed partial class GetRewardPopup : Component
         Present(shown.Goods);
         Run(CountUp());
 
-        if (shown is { Goods: Goods.Gold, Source: "WelcomeBack" } && UpgradeManager.instance.firstPackageBtn is { IsShown: true })
+        if (shown is { Goods: Goods.Gold, Source: "WelcomeBack" } && UpgradeManager.instance.firstPackageBtn.IsShown)
             _isFirstPurchaseOpen = true;
         if (!shown.IsCredited)
             CreditAndSave([shown]);

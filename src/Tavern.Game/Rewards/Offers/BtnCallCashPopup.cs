@@ -6,7 +6,7 @@ public sealed class BtnCallCashPopup() : ShortcutButton("GetCash", "Btn_CallCash
     public void CheckBtn(int cash)
     {
         Withdraw();
-        if (Data.upgradeOpen["U_A0005"] && Data.nowCash < cash)
+        if (Data.upgradeOpen[UpgradeData.Shop] && Data.nowCash < cash)
             AppearAfter(0.15f);
     }
 

@@ -23,6 +23,9 @@ public sealed class UpgradeData : TableRow<UpgradeData>
     /// <summary>The row that is never sold: it opens by itself with the level of the first building.</summary>
     public const string Free = "U_A0001";
 
+    /// <summary>The rows that bring the flying reward, the shop, the boosters and the first guests.</summary>
+    public const string FlyingReward = "U_A0004", Shop = "U_A0005", Boosters = "U_A0006", FirstGuests = "U_A0008";
+
     /// <summary>The row that never opens: it buys the cheapest others.</summary>
     public const string BuyAll = "U_A0110";
 
