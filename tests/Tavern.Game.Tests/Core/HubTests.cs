@@ -36,6 +36,21 @@ public sealed class HubTests : StateTest
         Assert.Equal(popup, PopupHandler.instance.currnetPopup);
     }
 
+    [Theory]
+    [InlineData("MainPages", "BeefUp")]
+    [InlineData("SubPages", "Information FirstPackage WelcomeBack TreasureList TreasureMap SkillReset Rebirth ProfileText "
+        + "GrowPackage GetGold DialogReplay DaliyReward AdBooster Achieve")]
+    [InlineData("Popups", "OfflineMode Cash AreaInfo RebirthCount QV_Config BonusPopup RewardAD HunterUpgrade GameQuit "
+        + "DoubleBooster DiailyBuff DetailInfo DailyManual DailyBonus")]
+    [InlineData("EndPopups", "TresureInfo CloudPopup UpgradeInfo RebirthInfo ShopConfirm ConfirmPopup PackagePopup "
+        + "HunterUpgradeConfirm HunterConfirm QvVipIos QV_TiktokPurchase QV_Record QV_Health AchieveInfo")]
+    [InlineData("Dialogs", "Dialog Review")]
+    public void EveryPageThatIsOpenedByNameStandsInItsLayer(string layer, string pages)
+    {
+        Start();
+        Assert.Empty(pages.Split(' ').Except(Stage.Scene!.Find(layer)!.Children.Select(page => page.Name)));
+    }
+
     [Fact]
     public void TheSharePopupClosesAloneWhenItStandsOverAnother()
     {

@@ -88,7 +88,9 @@ public sealed class SettingsTests
         int paid = game.Data.nowCash - before;
         game.Wait(0.3);
         Assert.Contains($"{Text("DailyF_cash")} +{paid}", game.Texts("SavingMode/Reward"));
-        game.UntilGone("SavingMode/Reward", 5);
+
+        game.Tap("SavingMode/Reward");
+        Assert.Equal((1, PageState.getReward), (App.RenderInterval, Hub.pageState));
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Tavern.Game.Core;
 /// <summary>The arithmetic that several screens share: price series, rebirth points, chances and treasure counts.</summary>
 public static class Calculator
 {
+    /// <summary>The price of the level after one that costs <paramref name="first"/>.</summary>
+    public static double GetCurrentCost(double first, double grade) => first * grade;
+
     /// <summary>The price of some levels, when the next costs <paramref name="first"/> and each is grade times dearer.</summary>
     public static double GetCostSum(double first, double grade, double nextLv) =>
         (Math.Pow(grade, nextLv) * first - first) / (grade - 1);

@@ -91,6 +91,9 @@ public sealed partial class ConfigPopup : Popup
         Toast("Config_Clipboard");
     }
 
+    /// <summary>Makes a text fit for a link; a space becomes "%20".</summary>
+    public static string EscapeURL(string url) => Uri.EscapeDataString(url);
+
     protected override void OnOpen()
     {
         cover.Hide();

@@ -27,7 +27,7 @@ public sealed partial class PowerSaveingMode
         currentGoldCount = AddFigure("gold/Gold_00", Text("Saving_Gold"), -142, -210);
         cashAmount = AddFigure("icons/Jade", Text("Saving_Cash"), 142, -210);
         rewardAmount = AddFigure("icons/Gift", Text("Saving_Reward"), 0, -320, width: 556).Colored(Palette.BrightGold);
-        reward = rewardAmount.Node.Parent!;
+        reward = rewardAmount.Node.Parent!.Pressable(OnRewardPopup);
         reward.Name = "Reward";
 
         Node.AddButton("Cancel", Text("Saving_Cancle"), ButtonStyle.Gold, 340, 84, OffSavingMode).WithIcon("Lantern").At(0, -480);

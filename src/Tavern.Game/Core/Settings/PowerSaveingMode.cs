@@ -9,6 +9,9 @@ public sealed partial class PowerSaveingMode(Canvas[] gameCanvas, Camera gameCam
 
     public void OffSavingMode() => Switch(isOn: false);
 
+    /// <summary>The notice of a gift leads back to the game, where its popup is showing.</summary>
+    public void OnRewardPopup() => OffSavingMode();
+
     protected override void OnShow()
     {
         DataManager.rewardAdStartEvent += GetRewardAd;

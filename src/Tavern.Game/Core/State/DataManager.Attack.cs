@@ -12,6 +12,7 @@ public sealed partial class DataManager
     public Dictionary<string, double> guardianLvMulty = [], guardianMulty = [];
     public Dictionary<string, float> guardianSpeedMulty = [];
     public double allGuardianMulty, guardianUpgradeMulty;
+    public float allGuardianSpeedMulty;
 
     /// <summary>Recomputes one guardian, or all, and tells the rows.</summary>
     public void RefreshAttack(string name = AllRows)
@@ -52,8 +53,8 @@ public sealed partial class DataManager
             GuardianSpeedCalc(guardian.name);
     }
 
-    public float GuardianSpeedCalc(string name) =>
-        guardianSpeed[name] = GuardianData.GetEntity(name) is { } guardian ? guardian.AtkSpeed * guardianSpeedMulty[name] : 1;
+    public float GuardianSpeedCalc(string name) => guardianSpeed[name] =
+        GuardianData.GetEntity(name) is { } guardian ? guardian.AtkSpeed * guardianSpeedMulty[name] * allGuardianSpeedMulty : 1;
 
     /// <summary>The attack of one throw; the twins share theirs between two.</summary>
     public double ThrowAttack(string name) => guardianAtk[name] / GuardianData.Throwers(name);
@@ -103,6 +104,8 @@ public sealed partial class DataManager
     /// <summary>Shortens a guardian's time between shots by that fraction of what it is now.</summary>
     public void SetGuardianSpeedMultyCalc(string name, float multiple) =>
         guardianSpeedMulty[name] -= guardianSpeedMulty[name] * multiple;
+
+    public void SetAllGuardianSpeedMulty(float value) => allGuardianSpeedMulty -= allGuardianSpeedMulty * value;
 
     public void SetGuardianUpgradeMulty() => guardianUpgradeMulty = BeefUpFactor(upgradeBuild);
 

@@ -16,7 +16,7 @@ public sealed partial class DataManager
     public Dictionary<string, double> buildInc = [];
 
     public Dictionary<string, double> buildLvMulty = [], buildMulty = [], buildGuardianMulty = [];
-    public double allBuildMulty, buildUpgradeMulty, buildAchieveMulty;
+    public double allBuildMulty, buildUpgradeMulty, buildAchieveMulty, levelMulty;
 
     /// <summary>The share of <see cref="incGold"/> that each tap adds.</summary>
     public double touchPercent;
@@ -59,7 +59,7 @@ public sealed partial class DataManager
 
         BuildLvCalc(dataName);
         double perLevel = building.Product * buildLvMulty[dataName] * buildMulty[dataName]
-            * allBuildMulty * rebirthBuildMulty * adBonusGold;
+            * allBuildMulty * rebirthBuildMulty * levelMulty * adBonusGold;
         int level = Lv(DataType.build, dataName);
 
         // An overflowed factor times level 0 would not be a number.
@@ -144,6 +144,8 @@ public sealed partial class DataManager
     public void BuildMultyCalc(string name, double multiple) => buildMulty[name] *= multiple;
 
     public void SetAllBuildMulty(double value) => allBuildMulty *= value;
+
+    public void SetLevelMulty(double value) => levelMulty = value + 1;
 
     public void SetTouchPercent(double multiple) => touchPercent += multiple * 0.01;
 

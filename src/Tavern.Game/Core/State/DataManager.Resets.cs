@@ -21,7 +21,7 @@ public sealed partial class DataManager
         (dialogList, dialogRewardList, isFirstPurchaseCash) = ([], [], []);
         CompleteLastingMaps();
 
-        adBonusGold = adBonusAtk = 1;
+        levelMulty = adBonusGold = adBonusAtk = 1;
         foreach (var item in RebirthData.All)
             SetRebirthEffect(item.name, isFirstRebirth: true);
     }
@@ -35,7 +35,7 @@ public sealed partial class DataManager
         _nowGold = incGold = 0;
 
         touchPercent = buildAchieveMulty = 0;
-        allBuildMulty = allGuardianMulty = buildUpgradeMulty = guardianUpgradeMulty = 1;
+        allBuildMulty = allGuardianMulty = buildUpgradeMulty = guardianUpgradeMulty = allGuardianSpeedMulty = 1;
         skillproductMulty = skillAllBuildMulty = skillAllGuardianMulty = 1;
         buildMulty = BuildData.All.ToDictionary(row => row.name, _ => 1.0);
         buildGuardianMulty = BuildData.All.ToDictionary(row => row.name, _ => 0.0);

@@ -28,6 +28,16 @@ public sealed class TextManager
         }
     } = Language.zhs;
 
+    /// <summary>The language of the device, or English if the game does not speak it.</summary>
+    public static Language GetCurrentLanguage() => CultureInfo.CurrentUICulture.Name.Split('-') switch
+    {
+        ["ko", ..] => Language.ko,
+        ["ja", ..] => Language.ja,
+        ["zh", "Hans" or "CN" or "SG", ..] => Language.zhs,
+        ["zh", "Hant" or "TW" or "HK" or "MO", ..] => Language.zht,
+        _ => Language.en,
+    };
+
     public string Text(string key) => TransText.GetEntity(key)?.In(language) ?? MissingText;
 
     /// <summary>The text of a key with its placeholders filled.</summary>

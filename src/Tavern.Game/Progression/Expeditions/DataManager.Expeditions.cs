@@ -96,7 +96,7 @@ public sealed partial class DataManager
             if (left == 0)
             {
                 HunterStateOf(slot) = HunterState.done;
-                treasureNoti?.Show();
+                treasureNoti.Show();
             }
         }
 
