@@ -32,7 +32,8 @@ public sealed class GrantTests
     [InlineData("quit")]
     [InlineData("leave")]
     [InlineData("pause")]
-    public void WaitingGrantsAndFlyingCashAreCreditedOnceWhenTheScreenMayEnd(string ending)
+    [InlineData("power cut after a passing save")]
+    public void WaitingGrantsAndFlyingCashAreCreditedOnceByAnySave(string ending)
     {
         using var game = Driver.InMidGame(data => data.nowCash = 0);
         Rewards.OpenReward(Goods.Cash, 1000, "Achieve");
@@ -44,8 +45,10 @@ public sealed class GrantTests
             game.Restart();
         else if (ending == "leave")
             Data.SaveAndLeave(SceneNames.Main);
-        else
+        else if (ending == "pause")
             game.Away(1);
+        else
+            CutPowerAfterSaving(game);
         Assert.Equal(1130, SavedCash);
 
         game.Wait(15);
@@ -57,8 +60,8 @@ public sealed class GrantTests
     {
         using var game = Driver.InMidGame(data => (data.nowCash, data.nowRebirthPoint) = (0, 0));
         Rewards.OpenReward(Goods.Gold, 1, "Hotteok");
-        (Hub.popupName, Hub.popupAmount, Hub.isFirstPurchaseReward2, Hub.dailyBuffAmount) = ("Cash", 450, true, 70);
-        Rewards.OpenReward("Purchase", creditsAtOnce: true);
+        Hub.cashPopup.promisedRebirthPoints = 70;
+        Hub.cashPopup.PerchaseSuccessEvent("FirstPackage2");
         Assert.Equal((450, 70), (SavedCash, Saved.Read("nowRebirthPoint", -1.0)));
 
         foreach (string amount in (string[])["1", "450", "70"])
@@ -82,5 +85,12 @@ public sealed class GrantTests
         Assert.Equal((offersSharing, !offersSharing), (game.CanTap("ShareReward"), game.CanTap("CloseReward")));
         game.Wait(4.4);
         Assert.Equal((false, true), (game.IsVisible("ShareReward"), game.CanTap("CloseReward")));
+    }
+
+    private static void CutPowerAfterSaving(Driver game)
+    {
+        Data.SetSaveData(isBackupCreate: false, isFileSave: true);
+        game.PowerCut();
+        game.Restart();
     }
 }

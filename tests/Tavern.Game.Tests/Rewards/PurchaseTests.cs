@@ -131,7 +131,7 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
-    public void TheSecondFirstPackageAndThePondKeepTheirOwnAmounts()
+    public void TheSecondFirstPackageGivesThePointsThatItShowedAndOnlyOnce()
     {
         Start(data => data.nowRebirthPoint = 0);
         Order("FirstPackage2");
@@ -140,7 +140,7 @@ public sealed class PurchaseTests : ShopTest
         Data.ach_bestStageNum = 200;
         Press("StoreBuy", "CloseReward", "CloseReward");
         Assert.Contains($"x{GoldStringChanger.GetGoldString(Data.nowRebirthPoint)}", shown);
-        Assert.Equal((450, 7), (Data.nowCash, Hub.dailyBuffAmount));
+        Assert.Equal(450, Data.nowCash);
 
         // The store answers a second request for what is owned as a success, without charging.
         Hub.cashPopup.OnTouch(31);

@@ -45,7 +45,7 @@ public sealed partial class ProfilePage(Canvas[] uiCanvases, Node ingame, Node[]
 
     public void SetName()
     {
-        Data.profileName = nameText.Text;
+        KeepName();
         ShowNameHint(nameText.Text.Length == 0);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class ProfilePage(Canvas[] uiCanvases, Node ingame, Node[]
         ShowNameHint(Data.profileName.Length == 0);
 
         // A name that is still being typed when the window closes is kept.
-        Data.Settling += Keyboard.Enter;
+        Data.Settling += KeepName;
     }
 
     protected override void OnShow()
@@ -87,6 +87,8 @@ public sealed partial class ProfilePage(Canvas[] uiCanvases, Node ingame, Node[]
     private static string Pink(int number) => $"{number:#,###0}".Highlighted();
 
     private static string Blue(object value) => $"<color=#2D4F96FF>{value}</color>";
+
+    private void KeepName() => Data.profileName = nameText.Text;
 
     private void Switch(bool isOn)
     {

@@ -13,8 +13,11 @@ public sealed partial class DataManager
     /// <summary>Stays set if the creation fails, so that a half-made state never replaces the player's save.</summary>
     private bool isLoading = true;
 
-    /// <summary>Raised before every save, so that no save holds a price without what it bought.</summary>
-    public event Action? Saving;
+    /// <summary>
+    /// Raised before every save, since any of them may be the last. Whoever owes the player something that is still being
+    /// presented credits it now, and remembers that it did: the game goes on, and the presentation must not pay again.
+    /// </summary>
+    public event Action? Settling;
 
     /// <summary>The save as it was loaded or last written; the cloud copy is its text.</summary>
     public SaveDocument Document { get; private set; } = new();
@@ -33,7 +36,7 @@ public sealed partial class DataManager
         isSaving = true;
         try
         {
-            Saving?.Invoke();
+            Settling?.Invoke();
             WriteDocument();
             if (isFileSave)
             {

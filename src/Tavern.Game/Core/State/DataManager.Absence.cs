@@ -39,7 +39,7 @@ public sealed partial class DataManager
     {
         isPause = true;
         if (!SDKManager.instance.isRewardAD)
-            SettleAndSave(isBackupCreate: false);
+            RealSave(isBackupCreate: false, isFileSave: true);
         endTime = Clock.UtcNow;
     }
 

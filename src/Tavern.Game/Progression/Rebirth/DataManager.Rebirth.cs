@@ -32,6 +32,7 @@ public sealed partial class DataManager
     {
         // Gold that is still owed belongs to the run that ends here.
         Settling?.Invoke();
+        unclaimedGold = 0;
         _isRebirthStart = true;
         _tempRebirthPoint = getRebirthPoint;
         int startStage = GetStartStage();
@@ -47,7 +48,7 @@ public sealed partial class DataManager
         if (!_isRebirthStart || rebrithGoldBonus == 0 || advancedStartGold > 0)
             return;
         advancedStartGold = rebrithGoldBonus;
-        Hub.getRewardPopup.OpenReward(Goods.Gold, rebrithGoldBonus, "Hotteok", creditsAtOnce: true);
+        Hub.getRewardPopup.OpenReward(Goods.Gold, rebrithGoldBonus, "Hotteok");
     }
 
     public void RebirthEnd()
@@ -57,8 +58,7 @@ public sealed partial class DataManager
 
         resoureViewer.ExpectRebirthPoints(nowRebirthPoint, _tempRebirthPoint);
         nowRebirthPoint += _tempRebirthPoint;
-        Analytics.SendWithPlayTime("Rebirth",
-            ("Source", "Rebirth"), ("Value", _tempRebirthPoint), ("After", nowRebirthPoint), ("IsGet", true));
+        Analytics.SendRebirthPoints("Rebirth", _tempRebirthPoint);
         goodsExplosion.ExplotionStart(Goods.Rebirth, Vector2.Zero, ResoureViewer.RebirthSteps, range: 2.7f);
         AchieveManager.AchieveAdd(Achieve.rebirthCount, 0);
         AchieveManager.AchieveAdd(Achieve.accumulateRebirthPoint, _tempRebirthPoint);

@@ -22,8 +22,7 @@ public sealed partial class RebirthUpgrade(RebirthData item, UpgradeParticle par
             return;
         }
 
-        Analytics.SendWithPlayTime("Rebirth",
-            ("Source", Text($"{item.name}_Name")), ("Value", -upgradeCost), ("After", Data.nowRebirthPoint), ("IsGet", false));
+        Analytics.SendRebirthPoints(Text($"{item.name}_Name"), -upgradeCost);
         Data.Lv(DataType.rebirth, item.name, nowLv + 1);
         Data.SetRebirthEffect(item.name, isFirstRebirth: false);
         TextRenewal();

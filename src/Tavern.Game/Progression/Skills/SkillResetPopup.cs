@@ -17,8 +17,7 @@ public sealed partial class SkillResetPopup(BuildState buildState) : Popup
             return;
         }
 
-        Analytics.SendWithPlayTime("Cash",
-            ("Source", "SkillReset"), ("Value", -resetCash), ("After", Data.nowCash), ("IsGet", false));
+        Analytics.SendCash("SkillReset", -resetCash);
         ResetSkills();
     }
 

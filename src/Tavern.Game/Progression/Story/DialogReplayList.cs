@@ -57,8 +57,7 @@ public sealed partial class DialogReplayList : Component, IListRow<DialogList>
         PlayUi("GetJade");
         PlayUi("Upgrade");
         Data.GetCash(rewardCashCount);
-        Analytics.SendWithPlayTime("Cash",
-            ("Source", "DialogBonus"), ("Value", rewardCashCount), ("After", Data.nowCash), ("IsGet", true));
+        Analytics.SendCash("DialogBonus", rewardCashCount);
         Data.dialogRewardList.Add(row.DialogId);
         Hub.SetDialogReplayNoti(false);
 

@@ -15,29 +15,22 @@ public sealed partial class GetRewardPopup : Component
 
     public bool IsOn() => Node.IsShown;
 
-    /// <summary>Grants what the hub's hand-over slots hold; see <see cref="OpenReward(Goods, double, string, bool)"/>.</summary>
-    public void OpenReward(string source, bool creditsAtOnce = false)
+    /// <summary>Grants what the hub's hand-over slots hold.</summary>
+    public void OpenReward(string source)
     {
         var goods = Hub.popupName switch { "Gold" => Goods.Gold, "Rebirth" => Goods.Rebirth, _ => Goods.Cash };
-        OpenReward(goods, Hub.popupAmount, source, creditsAtOnce);
+        OpenReward(goods, Hub.popupAmount, source);
     }
 
-    /// <summary>
-    /// Queues a grant, which is credited and saved when its turn comes or the screen ends. What was paid for cannot wait
-    /// for that: with <paramref name="creditsAtOnce"/> it is on disk before this returns, and is still shown in its turn.
-    /// </summary>
-    public void OpenReward(Goods goods, double amount, string source, bool creditsAtOnce = false)
+    /// <summary>Queues a grant. It is credited when its turn comes, or by any save before that.</summary>
+    public void OpenReward(Goods goods, double amount, string source)
     {
-        List<Grant> grants = [new(goods, amount, source)];
+        waiting.Enqueue(new(goods, amount, source));
         if (Hub.isFirstPurchaseReward2)
         {
-            grants.Add(new(Goods.Rebirth, Hub.dailyBuffAmount, "Rebirth"));
+            waiting.Enqueue(new(Goods.Rebirth, Hub.dailyBuffAmount, "Rebirth"));
             (Hub.dailyBuffAmount, Hub.isFirstPurchaseReward2) = (0, false);
         }
-
-        grants.ForEach(waiting.Enqueue);
-        if (creditsAtOnce)
-            CreditAndSave(grants);
         Node.Show();
     }
 
@@ -83,21 +76,15 @@ public sealed partial class GetRewardPopup : Component
 
         if (shown is { Goods: Goods.Gold, Source: "WelcomeBack" } && UpgradeManager.instance.firstPackageBtn.IsShown)
             _isFirstPurchaseOpen = true;
-        if (!shown.IsCredited)
-            CreditAndSave([shown]);
+        shown.Credit();
+        Data.SetSaveData(isBackupCreate: true, isFileSave: true);
     }
 
     protected override void OnHide() => StopMotion();
 
-    private static void CreditAndSave(List<Grant> grants)
-    {
-        grants.ForEach(grant => grant.Credit());
-        Data.SetSaveData(isBackupCreate: true, isFileSave: true);
-    }
-
     private void CreditWaiting()
     {
-        foreach (var grant in waiting.ToArray())
+        foreach (var grant in waiting)
             grant.Credit();
     }
 

@@ -6,21 +6,21 @@ namespace Tavern.Game.Rewards;
 /// <param name="source">What analytics call the reason for it.</param>
 public sealed class Grant(Goods goods, double amount, string source)
 {
+    private bool isCredited;
+
     public Goods Goods => goods;
 
     public double Amount => amount;
 
     public string Source => source;
 
-    public bool IsCredited { get; private set; }
-
     /// <summary>Adds the amount to the game state, without saving.</summary>
     public void Credit()
     {
-        if (IsCredited)
+        if (isCredited)
             return;
 
-        IsCredited = true;
+        isCredited = true;
         switch (goods)
         {
             case Goods.Gold:
@@ -28,17 +28,14 @@ public sealed class Grant(Goods goods, double amount, string source)
                 break;
             case Goods.Rebirth:
                 Data.nowRebirthPoint += amount;
-                Report("Rebirth", amount, Data.nowRebirthPoint);
+                Analytics.SendRebirthPoints(source, amount);
                 Data.GetRebirth(0);
                 AchieveManager.AchieveAdd(Achieve.accumulateRebirthPoint, amount);
                 break;
             default:
                 Data.GetCash((int)amount);
-                Report("Cash", (int)amount, Data.nowCash);
+                Analytics.SendCash(source, (int)amount);
                 break;
         }
     }
-
-    private void Report(string eventName, object value, object after) =>
-        Analytics.SendWithPlayTime(eventName, ("Source", source), ("Value", value), ("After", after), ("IsGet", true));
 }

@@ -53,6 +53,6 @@ public sealed class GrowList(GrowPurchaseData row) : Component
 
         Claims[track.Index] = true;
         SetData();
-        Hub.getRewardPopup.OpenReward(Goods.Cash, track.Amount(row), $"Grow_{track.Name}", creditsAtOnce: true);
+        Hub.getRewardPopup.OpenReward(Goods.Cash, track.Amount(row), $"Grow_{track.Name}");
     }
 }

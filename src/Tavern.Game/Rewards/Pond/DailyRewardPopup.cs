@@ -102,7 +102,7 @@ public sealed partial class DailyRewardPopup : Popup
         DataManager.dailyBuffEvent += GetBuffReward;
 
         // The ticket is gone from the throw on, so any save before the rewards come up must already hold them.
-        Data.Saving += Credit;
+        Data.Settling += Credit;
     }
 
     protected override void OnOpen()

@@ -52,15 +52,13 @@ public sealed partial class CashPopup
         int cash = product.Cash();
         product.Unlock();
 
-        // The slot is only borrowed; the pond may have an amount waiting in it.
-        double pondBuff = Hub.dailyBuffAmount;
         if (product == ShopProduct.First2)
             (Hub.isFirstPurchaseReward2, Hub.dailyBuffAmount) = (true, rebirthPoints ?? ShopProduct.FirstPackageRebirthPoints());
         if (cash > 0)
-            Hub.getRewardPopup.OpenReward(Goods.Cash, cash, "Purchase", creditsAtOnce: true);
-        else
-            Data.SetSaveData(isBackupCreate: true, isFileSave: true);
-        Hub.dailyBuffAmount = pondBuff;
+            Hub.getRewardPopup.OpenReward(Goods.Cash, cash, "Purchase");
+
+        // The grant may be waiting behind another, and a package without cash has none to save it.
+        Data.SetSaveData(isBackupCreate: cash == 0, isFileSave: true);
 
         Hub.SetGrowPurchaseNoti();
         if (Node.IsActive)

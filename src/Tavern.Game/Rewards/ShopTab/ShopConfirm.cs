@@ -23,14 +23,13 @@ public sealed class ShopConfirm : Popup
         }
 
         int level = upgrade == null ? 1 : Data.Lv(DataType.shop, dataName) + 1;
-        Analytics.SendWithPlayTime("Cash",
-            ("Source", itemName.Text), ("Value", -cost), ("After", Data.nowCash), ("IsGet", false));
+        Analytics.SendCash(itemName.Text, -cost);
         Analytics.SendWithPlayTime("Shop", ("Name", itemName.Text), ("Lv", level), ("Price", cost));
         PlayUi("Upgrade");
         upgrade?.LvUp();
         Close();
         if (upgrade == null)
-            Hub.getRewardPopup.OpenReward(Goods.Gold, gold, "Hotteok", creditsAtOnce: true);
+            Hub.getRewardPopup.OpenReward(Goods.Gold, gold, "Hotteok");
     }
 
     protected override void OnLayout()

@@ -28,8 +28,7 @@ public sealed partial class BonusPopup : Popup, IRewardAD
         }
         else if (Pay())
         {
-            Analytics.SendWithPlayTime("Cash", ("Source", isRebirth ? "rebirthCash" : "offlineCash"),
-                ("Value", -_cashBtnAmount), ("After", Data.nowCash), ("IsGet", false));
+            Analytics.SendCash(isRebirth ? "rebirthCash" : "offlineCash", -_cashBtnAmount);
             Take(cash.Amount, isForCash: true);
             PlayUi("Upgrade");
         }
@@ -128,7 +127,7 @@ public sealed partial class BonusPopup : Popup, IRewardAD
     private void PayOfflineGold(double amount)
     {
         Data.unclaimedGold = 0;
-        Hub.getRewardPopup.OpenReward(Goods.Gold, amount, "WelcomeBack", creditsAtOnce: true);
+        Hub.getRewardPopup.OpenReward(Goods.Gold, amount, "WelcomeBack");
 
         // In this order: the popup layer refuses to close over the welcome-back page.
         SubPageHandler.instance.ClosePopup();
