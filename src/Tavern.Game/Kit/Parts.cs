@@ -29,7 +29,8 @@ public static class Parts
 
         /// <summary>One line of dark text that ends at a distance from the parent's right edge.</summary>
         public Label AddRightLabel(string text, float fontSize, float width, float right, float y) =>
-            parent.AddLabel(text, fontSize, width, fontSize * 1.3f).OneLine().Aligned(Anchors.Right).Docked(Anchors.Right, -right, y);
+            parent.AddLabel(text, fontSize, width, fontSize * 1.3f).OneLine().Aligned(Anchors.Right)
+                .Docked(Anchors.Right, -right, y);
 
         public Node AddCard(string name, float width, float height) => parent.AddImage(Skin.Card, width, height).Named(name).Node;
 
@@ -51,11 +52,13 @@ public static class Parts
             parent.AddGroup(name, width, height).Add(new TextButton(caption, style, onClick));
 
         /// <summary>A button with a caption and a price beside the icon of its currency.</summary>
-        public PriceButton AddPriceButton(string name, string caption, Sprite? currency, float width, float height, Action onClick) =>
+        public PriceButton AddPriceButton(
+            string name, string caption, Sprite? currency, float width, float height, Action onClick) =>
             parent.AddGroup(name, width, height).Add(new PriceButton(caption, currency, onClick));
 
         /// <summary>A square button that shows an icon.</summary>
-        public Node AddIconButton(string name, string icon, Action onClick, float size = 66, ButtonStyle style = ButtonStyle.Cream)
+        public Node AddIconButton(
+            string name, string icon, Action onClick, float size = 66, ButtonStyle style = ButtonStyle.Cream)
         {
             var button = parent.AddImage(Skin.Button(style), size, size).Named(name).Node.Pressable(onClick);
             button.AddIcon(icon, size * 0.68f).At(0, 3);

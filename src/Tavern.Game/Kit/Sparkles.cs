@@ -4,7 +4,8 @@ namespace Tavern.Game.Kit;
 public static class Sparkles
 {
     /// <summary>Something was bought or levelled up.</summary>
-    public static ParticleStyle Stars { get; } = new(Art.Get("effects/Star")) { Count = 10, Size = 30, Gravity = 260, Spin = 240 };
+    public static ParticleStyle Stars { get; } =
+        new(Art.Get("effects/Star")) { Count = 10, Size = 30, Gravity = 260, Spin = 240 };
 
     /// <summary>Something new appeared.</summary>
     public static ParticleStyle Twinkle { get; } =

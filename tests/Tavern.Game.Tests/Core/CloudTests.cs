@@ -58,6 +58,18 @@ public sealed class CloudTests : IDisposable
     }
 
     [Fact]
+    public void ACloudCopyThatTheDiskRefusesIsNotUploadedOver()
+    {
+        string cloud = Save(CloudCash, 500), obstacle = SavePath + ".tmp";
+        StartWith(cloud, local: Save(LocalCash, 100));
+        Directory.CreateDirectory(obstacle);
+        game.UntilPlaying();
+        Directory.Delete(obstacle);
+        game.Wait(31);
+        Assert.Equal(cloud, CloudSaveManager.Download());
+    }
+
+    [Fact]
     public void TheCloudCopySurvivesAPowerCutAndTheLossOfEveryFile()
     {
         game.Data.nowCash = CloudCash;

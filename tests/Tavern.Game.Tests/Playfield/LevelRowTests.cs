@@ -38,6 +38,31 @@ public sealed class LevelRowTests : RowTest
     }
 
     [Fact]
+    public void MaxNeverOffersALevelThatTheGoldMissesByAHair()
+    {
+        Begin();
+        double first = Hub.product.NextPrice, ratio = BuildData.Get(BuildData.Stall).BuyPercent * 0.01;
+        for (int levels = 2; levels < 60; levels++)
+        {
+            Data.nowGold = Math.BitDecrement(Calculator.GetCostSum(first, ratio, levels));
+            Data.ChangeBuildBtnEvent(UpgradeBtnGrade.Max);
+            Assert.Equal(levels - 1, Hub.product.currentUpgradeLv);
+        }
+    }
+
+    [Fact]
+    public void ACountUpOfTheTotalThatWasCutShortDoesNotSpoilTheNext()
+    {
+        BeginWithGuardian("G002", 0, 1e10);
+        Game.Tap("G002/Buy");
+        Game.Tap("BuildTab");
+        Data.uibtn.OnFood();
+        string before = GoldStringChanger.GetGoldString(Data.GetGuardianAllAtk());
+        Hub.guardianHandler["G002"].OnUpgrade();
+        Assert.Contains(before, Game.Texts("TotalAttack"));
+    }
+
+    [Fact]
     public void RowsAppearInTurnWithTheirDotBannerVillageAndTheThirdTab()
     {
         Begin(200);

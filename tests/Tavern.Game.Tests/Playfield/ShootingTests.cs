@@ -66,6 +66,19 @@ public sealed class ShootingTests : FieldTest
     }
 
     [Fact]
+    public void AThrowCutShortGivesOneDishEvenIfNoGuestIsLeft()
+    {
+        StartEmpty();
+        var guest = Guest();
+        PlayUntil(() => guest.selfState == Enemy.SelfState.Wall);
+        Data.guardianSpeed["G001"] = 0.06f;
+        Hire("G001");
+        guest.Node.Hide();
+        Play(0.2);
+        Assert.Single(Find("Staff/G001").Children, child => child.Name == "Dish");
+    }
+
+    [Fact]
     public void AFullStaffCannotPushABossOutOfSight()
     {
         StartEmpty();
