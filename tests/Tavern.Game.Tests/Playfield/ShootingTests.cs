@@ -75,7 +75,7 @@ public sealed class ShootingTests : FieldTest
         Hire("G001");
         guest.Node.Hide();
         Play(0.2);
-        Assert.Single(Find("Staff/G001").Children, child => child.Name == "Dish");
+        Assert.Single(Hub.chaPos[0].Children, child => child.Name == "Dish");
     }
 
     [Fact]
