@@ -24,10 +24,14 @@ public static class Palette
     public static readonly Color Rebirth = Color.Hex(0xC9A0DC);
     public static readonly Color Gauge = Color.Hex(0x5DC5FF);
 
-    /// <summary>Behind a picture on a card.</summary>
+    // The pale colours behind a picture on a card.
     public static readonly Color Sky = Color.Hex(0xCDE9EA);
-
     public static readonly Color Peach = Color.Hex(0xFFD9A0);
+    public static readonly Color Leaf = Color.Hex(0xCFECBC);
+    public static readonly Color Water = Color.Hex(0xB9E2F2);
+    public static readonly Color Honey = Color.Hex(0xFFDC7A);
+    public static readonly Color Lilac = Color.Hex(0xE3CDF0);
+    public static readonly Color Blossom = Color.Hex(0xFFC2C6);
 
     /// <summary>Over the game while a popup is open.</summary>
     public static readonly Color Dim = Color.Hex(0x24160F).WithAlpha(0.66f);

@@ -96,7 +96,7 @@ public static class Parts
         public Image AddRays(float size, Color? color = null)
         {
             var rays = parent.AddImage("effects/Rays", size, size).Colored(color ?? Palette.BrightGold);
-            rays.Node.RotateTo(-360, 24).From(0).Ease(Ease.Linear).Forever().Play();
+            rays.Node.Spin(24).Play();
             return rays;
         }
 
@@ -123,6 +123,9 @@ public static class Parts
             node.Add<BtnAnim>();
             return node;
         }
+
+        /// <summary>Turns clockwise for ever, once in <paramref name="seconds"/>.</summary>
+        public ValueTween Spin(float seconds) => node.RotateTo(-360, seconds).From(0).Ease(Ease.Linear).Forever();
 
         /// <summary>The way every popup appears.</summary>
         public void PopIn() => node.ScaleTo(1, 0.3f).From(0.7f).Ease(Ease.OutBack).Play();

@@ -1,7 +1,7 @@
 namespace Tavern.Sdk;
 
 /// <summary>The file behind a key-value store. A browser has no cache folder, so there the platform object keeps it.</summary>
-internal readonly record struct JsonFile(string Owner, string Name, string BrowserName)
+internal readonly record struct JsonFile(string Owner, string Name, string BrowserName, Action<string> LogEmptyText)
 {
     /// <summary>The stored object, or null when there is none or it cannot be read.</summary>
     public JsonObject? Read()
@@ -10,7 +10,7 @@ internal readonly record struct JsonFile(string Owner, string Name, string Brows
         {
             string? text = OperatingSystem.IsBrowser() ? ZKCloud.Instance.Imp?.ReadAllText(BrowserName) : CacheFolder.Read(Name);
             if (OperatingSystem.IsBrowser() && string.IsNullOrEmpty(text))
-                ZKDebug.LogError($"{Owner} read error str is null");
+                LogEmptyText($"{Owner} read error str is null");
             else if (text is not null)
                 return SdkJson.ReadObject(text);
         }

@@ -3,7 +3,7 @@ namespace Tavern.Sdk;
 /// <summary>The SDK's private key-value file: login token, device id and cached configuration.</summary>
 public sealed class ZKLocalData : Singleton<ZKLocalData>
 {
-    private static readonly JsonFile LocalFile = new(nameof(ZKLocalData), "ZKLocalData", "ZKLocalData.txt");
+    private static readonly JsonFile LocalFile = new(nameof(ZKLocalData), "ZKLocalData", "ZKLocalData.txt", ZKDebug.LogWarning);
 
     private JsonObject sJsonRoot = [];
 

@@ -111,5 +111,5 @@ public static class ZKPlayerPrefs
     private static long Seconds(string time) => long.Parse(time, CultureInfo.InvariantCulture);
 
     private static JsonFile FileOf(string user) =>
-        new(nameof(ZKPlayerPrefs), SdkSettings.Identifier + ZKCloud.FMD5 + user, ZKCloud.FMD5 + user + "0.txt");
+        new(nameof(ZKPlayerPrefs), SdkSettings.Identifier + ZKCloud.FMD5 + user, ZKCloud.FMD5 + user + "0.txt", ZKDebug.LogError);
 }

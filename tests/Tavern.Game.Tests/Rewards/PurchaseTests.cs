@@ -148,19 +148,63 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(450, Data.nowCash);
     }
 
-    [Fact]
-    public void NoFailureOfTheStoreLeavesTheOverlayUp()
+    [Theory]
+    [InlineData("desktop", 30)]
+    [InlineData(Channel.Wx, 3)]
+    public void NoFailureOfTheStoreLeavesTheOverlayUp(string channel, int patience)
     {
-        Start();
+        Start(channel: channel);
         Hub.SetLoadingPopup(true);
         Hub.cashPopup.Purchase("Package2");
         Assert.Equal((Text("Cash_Noti_Failed"), false), (Hub.notiMassage, Game.IsVisible("Loading")));
 
         App.Settings.SetHealth(Service.Purchase, Health.Silent);
         Order("Jade80");
+        Game.Wait(patience - 0.5);
         Assert.True(Game.IsVisible("Loading"));
-        Game.UntilGone("Loading", limit: 31);
+        Game.UntilGone("Loading", limit: 1);
         Assert.Equal(0, Data.nowCash);
+    }
+
+    [Fact]
+    public void APlatformsOwnStoreDeliversOnceHoweverOftenTheScreenWasLoaded()
+    {
+        Start();
+        Data.SaveAndLeave(SceneNames.Main);
+        Game.UntilPlaying();
+        StoreEvents.ReportCompleted("Jade80");
+        StoreEvents.ReportFailed("Jade450", "declined");
+        Assert.Equal((160, Text("Cash_Noti_Failed")), (Data.nowCash, Hub.notiMassage));
+    }
+
+    [Fact]
+    public void AnalyticsFollowAPurchaseToWhereItsCashIsSpent()
+    {
+        Start();
+        Buy("Jade80");
+        BackToTheField();
+        Press("ShopTab", "BuyS000", "Pay");
+
+        foreach (var charge in (string[])["RequestCharge", "CompleteCharge"])
+        {
+            var parameters = Assert.Single(Events(charge)).AsObject();
+            Assert.Equal(["ID", "Place", "Time", "Name", "Price", "PlayTime"], parameters.Select(pair => pair.Key));
+            Assert.Equal(("product_01", "CashPopup"), ($"{parameters["ID"]}", $"{parameters["Place"]}"));
+        }
+
+        int price = ShopData.Get("S000").UpgradeBase;
+        Assert.Equal(["Purchase 160 160 True", $"{Text("S000_Name")} {-price} {160 - price} False"],
+            Events("Cash").Select(cash => $"{cash["Source"]} {cash["Value"]} {cash["After"]} {cash["IsGet"]}"));
+    }
+
+    [Fact]
+    public void AChannelWithoutACatalogueSellsNothing()
+    {
+        Start(channel: "unheard_of");
+        OpenOffer("ShopButton");
+        Press("Retry");
+        Game.Wait(0.5);
+        Assert.Equal((true, false), (Game.IsVisible("NoWifi"), Game.CanTap("BuyJade80")));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class LoadingPopup : Component
         Node.AddBackdrop();
         icon = Node.AddImage("gold/Gold_00B", 150, 150).At(0, 40);
         Node.AddLabel(Text("LoadingText"), 32, 600, 50).Outlined().At(0, -80);
-        rotateIcon = icon.Node.RotateTo(-360, 1.95f).From(0).Ease(Ease.Linear).Forever();
+        rotateIcon = icon.Node.Spin(1.95f);
     }
 
     protected override void OnShow()

@@ -12,7 +12,7 @@ public sealed partial class GetGoldPopup
 
     protected override void OnCreate()
     {
-        spins = [Spin(circle1, 3), Spin(circle2, 5)];
+        spins = [circle1.Spin(3), circle2.Spin(5)];
         amountAnim = Swell(iconPos.Node, from: 0.3f, 0.45f)
             .Then(bonusPos.MoveXTo(0, 0.5f).From(-300).Ease(Ease.OutBack).Delay(0.3f))
             .With(bonusPos.FadeTo(1, 0.5f).From(0).Delay(0.3f))
@@ -29,8 +29,6 @@ public sealed partial class GetGoldPopup
             .With(noItemText.MoveYTo(-110, 0.8f).From(-60))
             .OnComplete(() => Run(ShowButton()));
     }
-
-    private static ValueTween Spin(Node ring, float seconds) => ring.RotateTo(-360, seconds).From(0).Ease(Ease.Linear).Forever();
 
     private Sequence Swell(Node node, float from, float seconds) => Node.Sequence()
         .Then(node.ScaleTo(1.4f, seconds).From(from).Ease(Ease.OutCubic))

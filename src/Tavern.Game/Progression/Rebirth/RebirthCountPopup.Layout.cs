@@ -18,7 +18,7 @@ public sealed partial class RebirthCountPopup
 
         image = Node.Add("Emblem").At(0, ImageY);
         image.AddRays(760, Palette.Rebirth);
-        image.AddImage("rebirth/Wheel", 500, 500).Node.RotateTo(-360, 60).From(0).Ease(Ease.Linear).Forever().Play();
+        image.AddImage("rebirth/Wheel", 500, 500).Node.Spin(60).Play();
         image.AddImage("cast/Lamp_happy", 243, 270).At(0, 4);
         image.AddImage("banners/Rosette", 160, 160).At(0, -226);
         image.AddGroup("Heading", 420, 0).At(0, 280).AddRibbon(Text("RS_Title"), 420);

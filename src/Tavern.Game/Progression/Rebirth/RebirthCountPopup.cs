@@ -56,7 +56,7 @@ public sealed partial class RebirthCountPopup : Component
             PopUp(btnShareQv.Node);
             for (int left = ShareSeconds; left > 0; left--)
             {
-                btnShareQv.Caption.Text = $"炫耀一下({left})";
+                btnShareQv.Caption.Text = InviteShare.Caption(left);
                 yield return 1;
             }
             btnShareQv.Node.Hide();

@@ -24,7 +24,7 @@ public sealed partial class SkillResetPopup(BuildState buildState) : Popup
     public void OnTiktokScreenShare()
     {
         if (CanReset())
-            InviteShare.Start(this, ResetSkills);
+            InviteShare.Start(this, ResetSkills, failed: () => PlayUi("Btn"));
         else
             PlayUi("Btn");
     }

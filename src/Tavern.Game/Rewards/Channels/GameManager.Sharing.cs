@@ -60,7 +60,7 @@ public sealed partial class GameManager
     {
         if (!isShared)
         {
-            Noti("分享失败，请重试");
+            Noti(InviteShare.FailureNotice);
             return;
         }
 

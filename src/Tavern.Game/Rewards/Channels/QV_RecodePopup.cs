@@ -7,7 +7,7 @@ public sealed class QV_RecodePopup : NoticePopup
 
     protected override void OnLayout()
     {
-        BuildNotice("Record", "Record", Tints.Water);
+        BuildNotice("Record", "Record", Palette.Water);
         AddFootButton("KeepVideo", Text("Btn_Close"), ButtonStyle.Cream, Close, side: -1);
         AddFootButton("ShareVideo", Text("Record_Share"), ButtonStyle.Green, () => Hub.OnTiktokVideoShare(), side: 1)
             .WithIcon("Share");

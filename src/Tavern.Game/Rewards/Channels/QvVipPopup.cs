@@ -7,7 +7,7 @@ public sealed class QvVipPopup : NoticePopup
 
     protected override void OnLayout()
     {
-        BuildNotice("Vip", "Vip", Tints.Lilac);
+        BuildNotice("Vip", "Vip", Palette.Lilac);
         AddFootButton("VipOk", Text("Btn_Confirm"), ButtonStyle.Green, Close);
     }
 }

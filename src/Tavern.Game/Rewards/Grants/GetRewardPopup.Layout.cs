@@ -31,12 +31,10 @@ public sealed partial class GetRewardPopup
 
         motions =
         [
-            Spin(ring.Node, 3), Spin(innerRing.Node, 5), Bounce(icon.Node),
+            ring.Node.Spin(3), innerRing.Node.Spin(5), Bounce(icon.Node),
             heading.ScaleTo(1, 0.3f).From(0.7f).Ease(Ease.OutBack),
         ];
     }
-
-    private static ValueTween Spin(Node node, float seconds) => node.RotateTo(-360, seconds).From(0).Ease(Ease.Linear).Forever();
 
     private static void PopUp(TextButton button)
     {

@@ -102,7 +102,7 @@ public sealed partial class GetRewardPopup : Component
             PopUp(shareBtn);
             for (int left = ShareSeconds; left > 0; left--)
             {
-                shareBtn.Caption.Text = $"炫耀一下({left})";
+                shareBtn.Caption.Text = InviteShare.Caption(left);
                 yield return CountdownStep;
             }
             shareBtn.Node.Hide();

@@ -14,7 +14,7 @@ public sealed partial class GrowPackage
         BuildStoreFrame(Text("Grow_Title"), 680, 1160);
         var banner = Card.AddImage(Skin.Tile, Width, 128).Colored(Palette.Peach).Docked(Anchors.Top, 0, -TopMargin).Node;
         var circle = banner.AddImage("effects/Rays", 150, 150).At(Anchors.Left, 70, 0).Node;
-        spin = circle.RotateTo(-360, 6).From(0).Ease(Ease.Linear).Forever();
+        spin = circle.Spin(6);
         banner.AddIcon("GrowPass", 100).At(Anchors.Left, 70, 0);
         banner.AddLeftLabel(Text("Grow_Context"), 28, 460, 142, 30);
         banner.AddLabel(Text("Grow_Context2"), 21, 460, 60).Aligned(Anchors.Left).Colored(Palette.SoftInk)

@@ -12,9 +12,9 @@ public sealed record GrowTrack(int Index, string Name, ShopProduct? Product, Col
 
     public static ImmutableArray<GrowTrack> All { get; } =
     [
-        new(0, "Free", null, Tints.Leaf, row => row.Free),
-        new(1, "Normal", ShopProduct.GrowNormal, Tints.Water, row => row.Normal),
-        new(2, "Premium", ShopProduct.GrowPremium, Tints.Honey, row => row.Premium),
+        new(0, "Free", null, Palette.Leaf, row => row.Free),
+        new(1, "Normal", ShopProduct.GrowNormal, Palette.Water, row => row.Normal),
+        new(2, "Premium", ShopProduct.GrowPremium, Palette.Honey, row => row.Premium),
     ];
 
     public bool IsOpen => Product?.Owned() ?? true;

@@ -14,7 +14,7 @@ public sealed class FirstPackage : StorePage
         Card.AddLabel("所有产品只能购买一次。", 22, 600, 32).OneLine().Colored(Palette.SoftInk).Docked(Anchors.Top, 0, -108);
 
         ShopProduct[] products = [ShopProduct.First1, ShopProduct.First2, ShopProduct.First3];
-        Color[] tints = [Tints.Water, Tints.Blossom, Tints.Honey];
+        Color[] tints = [Palette.Water, Palette.Blossom, Palette.Honey];
         packages = [.. products.Select((product, place) => Card.AddGroup(product.Key, 616, 240)
             .Docked(Anchors.Top, 0, -158 - 252 * place).Add(new FirstPackageCard(product, place + 1, tints[place])))];
         p2Rebirth = packages[1].AddExtra("Dew", "");

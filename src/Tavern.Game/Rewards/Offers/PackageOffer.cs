@@ -16,15 +16,15 @@ public sealed record PackageOffer(
         PackagePopup.adSkip, ShopProduct.AdSkip, "Skip", "PackageAdSkip", Palette.Peach, "Open_ADSkipPopup", () => "¥108");
 
     public static PackageOffer DailyBonus { get; } = new(
-        PackagePopup.dailyBonus, ShopProduct.DailyBonus, "DailyBonus", "PackageDaily", Tints.Water, "Open_DailyBonusPopup",
+        PackagePopup.dailyBonus, ShopProduct.DailyBonus, "DailyBonus", "PackageDaily", Palette.Water, "Open_DailyBonusPopup",
         () => ShopProduct.RewardAuto.Price);
 
     public static PackageOffer RewardAuto { get; } = new(
-        PackagePopup.rewardAuto, ShopProduct.RewardAuto, "RewardAuto", "PackageAuto", Tints.Leaf, "Open_RewardAutoPopup",
+        PackagePopup.rewardAuto, ShopProduct.RewardAuto, "RewardAuto", "PackageAuto", Palette.Leaf, "Open_RewardAutoPopup",
         () => ShopProduct.CashPacks[2].Price);
 
     public static PackageOffer FirstCash { get; } = new(
-        PackagePopup.firstCash, ShopProduct.Limited, "FirstCash", "PackageLimited", Tints.Blossom, "Open_LimitCashPopup",
+        PackagePopup.firstCash, ShopProduct.Limited, "FirstCash", "PackageLimited", Palette.Blossom, "Open_LimitCashPopup",
         () => "¥40");
 
     public static ImmutableArray<PackageOffer> All { get; } = [AdSkip, DailyBonus, RewardAuto, FirstCash];

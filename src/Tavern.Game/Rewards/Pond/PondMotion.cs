@@ -11,8 +11,6 @@ internal static class PondMotion
         public Tween Bob(float height, float seconds) =>
             node.MoveYTo(node.Y + height, seconds).From(node.Y).Ease(ThereAndBack).Forever();
 
-        public Tween Spin(float seconds) => node.RotateTo(-360, seconds).From(0).Ease(Ease.Linear).Forever();
-
         /// <summary>Shows the node as it begins to grow.</summary>
         public ValueTween Appear(float seconds, float from = 0) =>
             node.ScaleTo(1, seconds).From(from).Ease(Ease.OutBack).OnStart(node.Show);

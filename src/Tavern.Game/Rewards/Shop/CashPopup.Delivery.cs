@@ -51,7 +51,6 @@ public sealed partial class CashPopup
 
         int cash = product.Cash();
         product.Unlock();
-
         if (product == ShopProduct.First2)
             (Hub.isFirstPurchaseReward2, Hub.dailyBuffAmount) = (true, rebirthPoints ?? ShopProduct.FirstPackageRebirthPoints());
         if (cash > 0)

@@ -52,7 +52,7 @@ public sealed class FreeCashTile : CashTile, IRewardAD
 
     protected override void OnLayout()
     {
-        var tile = BuildTile("Cash_Name1", "shop/JadeFree", cashFree, Tints.Leaf);
+        var tile = BuildTile("Cash_Name1", "shop/JadeFree", cashFree, Palette.Leaf);
         count = tile.AddImage(Skin.Pill, ButtonWidth - 10, 30).Docked(Anchors.Top, 0, -4).Node
             .AddLabel("", 18, ButtonWidth - 22, 26).Colored(Color.White).OneLine();
         costBtn = AddTileButton("FreeCashAd", Text("Cash_Free"), ButtonStyle.Blue, 0).WithIcon("Ad");

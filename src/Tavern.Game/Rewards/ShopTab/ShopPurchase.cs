@@ -12,7 +12,7 @@ public sealed class ShopPurchase : Component
     protected override void OnLayout()
     {
         var circle2 = Node.AddImage("effects/Rays", 96, 96).Colored(Palette.BrightGold).At(Anchors.Left, 60, 0).Node;
-        spin = circle2.RotateTo(-360, 5).From(0).Ease(Ease.Linear).Forever();
+        spin = circle2.Spin(5);
         Node.AddImage("shop/Jade4", 100, 80).At(Anchors.Left, 60, 0);
         Node.AddLeftLabel(Text("Shop_Name"), 27, 146, 118, 15).Outlined();
         promotion = Node.AddRightLabel("", 20, 258, 194, 15).Outlined(Palette.BrightGold);

@@ -12,7 +12,7 @@ public sealed partial class ShopUpgrade
 
     protected override void OnLayout()
     {
-        BuildRow("Shop_BtnUpgrade", IsBooster ? Tints.Leaf : GateDay > 0 ? Tints.Lilac : Palette.Sky, TextWidth - 86);
+        BuildRow("Shop_BtnUpgrade", IsBooster ? Palette.Leaf : GateDay > 0 ? Palette.Lilac : Palette.Sky, TextWidth - 86);
         thm = thmParent.AddImage(Skin.Tile, 104, 104).Colored(Color.White.WithAlpha(0));
         level = Node.AddRightLabel("", 22, 82, 196, 37).Colored(Palette.Red);
         effect = Node.AddLeftLabel("", 24, IsBooster ? 232 : TextWidth, TextLeft, -32);
