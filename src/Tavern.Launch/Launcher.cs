@@ -10,7 +10,7 @@ namespace Tavern.Launch;
 public sealed class Launcher : IDisposable
 {
     private readonly Task contentCheck = Content.Check();
-    private readonly FileStream claim;
+    private readonly FileStream? claim;
 
     /// <exception cref="LaunchException">Content is missing, a setting is bad, or the folder is not to be had.</exception>
     public Launcher(string dataFolder, IReadOnlyDictionary<string, string> overrides)
@@ -33,7 +33,7 @@ public sealed class Launcher : IDisposable
         TavernGame.Start();
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose() => claim?.Dispose();
 
     private static Settings ReadSettings(string dataFolder, IReadOnlyDictionary<string, string> overrides)
     {
@@ -59,7 +59,7 @@ public sealed class Launcher : IDisposable
     }
 
     /// <summary>The system lets go of the lock however the process ends, so a crash never shuts the player out.</summary>
-    private static FileStream Claim(string dataFolder)
+    private static FileStream? Claim(string dataFolder)
     {
         string path = Path.Combine(dataFolder, ".lock");
         try
@@ -67,11 +67,28 @@ public sealed class Launcher : IDisposable
             Directory.CreateDirectory(dataFolder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new LaunchException($"Lantern Tavern is already running on the data folder {dataFolder}.", exception);
+        }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            throw new LaunchException(exception is IOException && File.Exists(path)
-                ? $"Lantern Tavern is already running on the data folder {dataFolder}."
-                : $"Cannot use the data folder {dataFolder}: {exception.Message}", exception);
+            // A folder that is only full or read-only is played from. One that cannot be seen into may hide a save.
+            return CanSeeInto(dataFolder)
+                ? null
+                : throw new LaunchException($"Cannot use the data folder {dataFolder}: {exception.Message}", exception);
+        }
+    }
+
+    private static bool CanSeeInto(string folder)
+    {
+        try
+        {
+            return Directory.GetFiles(folder).All(file => new FileInfo(file).Length >= 0);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            return false;
         }
     }
 }

@@ -50,7 +50,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         float scale = painter.PixelScale * MathF.Min(1, MathF.Ceiling(area.Height) / picture.Size.Y);
         var image = RasterCache.Get(picture, picture.Size * scale);
         var middle = new Rect(slice.Min * scale, slice.Size * scale).Round();
-        var pixels = SKRectI.Create((int)middle.X, (int)middle.Y, Math.Max(1, (int)middle.Width), Math.Max(1, (int)middle.Height));
+
+        // In a raster of very few pixels, rounding can push the middle over the edge.
+        int left = Math.Min((int)middle.X, image.Width - 1), top = Math.Min((int)middle.Y, image.Height - 1);
+        var pixels = SKRectI.Create(
+            left, top, Math.Clamp((int)middle.Width, 1, image.Width - left), Math.Clamp((int)middle.Height, 1, image.Height - top));
         painter.DrawSliced(image, pixels, area, Color);
     }
 }

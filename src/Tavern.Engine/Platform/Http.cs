@@ -24,6 +24,9 @@ public static class Http
     /// <summary>Answers the requests for a host name inside this process. A null answer is a server that stays silent.</summary>
     public static void Serve(string host, Func<HttpRequest, HttpResponse?> server) => servers[host] = server;
 
+    /// <summary>What answers for a host name inside this process.</summary>
+    public static Func<HttpRequest, HttpResponse?> ServerOf(string host) => servers[host];
+
     public static void Send(HttpRequest request, Action<HttpResponse> done)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))

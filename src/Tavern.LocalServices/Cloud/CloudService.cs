@@ -48,8 +48,8 @@ internal sealed class CloudService(string folder, AccountBook accounts)
     private JsonNode Change(ServiceCall call, Func<CloudSpace, JsonNode?, bool> change) => FileOf(call).Change(spaces =>
     {
         string name = call.Text("namespace");
-        spaces.TryAdd(name, new CloudSpace());
-        return change(spaces[name], call.Body["value"]?.DeepClone())
+        var space = spaces[name] = spaces.GetValueOrDefault(name) ?? new CloudSpace();
+        return change(space, call.Body["value"]?.DeepClone())
             ? "ok"
             : throw new Refusal(Refusal.BadRequest, "the path does not lead to a place for this value");
     });

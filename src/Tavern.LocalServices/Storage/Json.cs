@@ -12,7 +12,19 @@ internal static class Json
         AllowDuplicateProperties = false,
     };
 
+    private static readonly JsonSerializerOptions Complete =
+        new(Options) { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("null");
+
+    /// <summary>Like <see cref="Read"/>, but a record that is null or lacks a value is a failure as well.</summary>
+    public static T ReadRecords<T>(string text)
+    {
+        var records = JsonSerializer.Deserialize<T>(JsonText.Checked(text), Complete);
+        return records is null || (records as IEnumerable<object?>)?.Contains(null) == true
+            ? throw new JsonException("A record is null.")
+            : records;
+    }
 }

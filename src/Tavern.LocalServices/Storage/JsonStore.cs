@@ -7,7 +7,7 @@ internal sealed class JsonStore<T>(string path) where T : new()
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), Json.Options) ?? new T() : new T();
+            return File.Exists(path) ? Json.ReadRecords<T>(File.ReadAllText(path)) : new T();
         }
         catch (JsonException)
         {

@@ -94,7 +94,9 @@ public static class ZKPlayerPrefs
         if (cloudTime.Length == 0 || cloudTime == localTime)
             return;
 
-        if (isCover && Seconds(cloudTime) > Seconds(localTime))
+        // A damaged local time must not keep the cloud copy out at every start.
+        long localSeconds = long.TryParse(localTime, CultureInfo.InvariantCulture, out long seconds) ? seconds : 0;
+        if (isCover && long.Parse(cloudTime, CultureInfo.InvariantCulture) > localSeconds)
         {
             sJsonRoot = cloud.DeepClone().AsObject();
             ZKDebug.LogWarning("Use cloud archive, Save will overwrite the local archive");
@@ -107,8 +109,6 @@ public static class ZKPlayerPrefs
         if (ZKBaseImp.debug)
             ZKDebug.Log(SdkJson.Write(cloud));
     }
-
-    private static long Seconds(string time) => long.Parse(time, CultureInfo.InvariantCulture);
 
     private static JsonFile FileOf(string user) =>
         new(nameof(ZKPlayerPrefs), SdkSettings.Identifier + ZKCloud.FMD5 + user, ZKCloud.FMD5 + user + "0.txt", ZKDebug.LogError);

@@ -57,13 +57,13 @@ public abstract partial class ZKBaseImp : Component
     private void onLoginSucceedCallback(string message)
     {
         onLoginSucceed -= onLoginSucceedCallback;
-        _loginCallback?.Invoke(true, message);
+        ZKUtils.Take(ref _loginCallback)?.Invoke(true, message);
     }
 
     private void onLoginFailedCallback(string message)
     {
         onLoginFailed -= onLoginFailedCallback;
-        _loginCallback?.Invoke(false, message);
+        ZKUtils.Take(ref _loginCallback)?.Invoke(false, message);
     }
 
     public string? GetUID() => GetKeyValueFromNativeCode(NativeKeys.UserId);

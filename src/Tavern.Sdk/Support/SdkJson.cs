@@ -23,7 +23,7 @@ public static class SdkJson
     public static T Read<T>(JsonNode? node) => node.Deserialize<T>(Options) ?? throw Missing(typeof(T).Name);
 
     public static JsonObject ReadObject(string json) =>
-        JsonNode.Parse(json, documentOptions: Strict) as JsonObject ?? throw Missing("object");
+        JsonNode.Parse(JsonText.Checked(json), documentOptions: Strict) as JsonObject ?? throw Missing("object");
 
     /// <summary>The member of an object, which may be null but must be there.</summary>
     public static JsonNode? Member(this JsonNode? node, string key) =>

@@ -100,6 +100,22 @@ public sealed class SaveTests : StateTest
         Assert.Equal((axesAfter, axesAfter), (Data.dailySilverCount, Data.dailyGoldCount));
     }
 
+    [Fact]
+    public void LevelsAmountsAndTheStageAreBroughtIntoRange()
+    {
+        Start(new
+        {
+            stageNum = int.MaxValue,
+            nowRebirthPoint = -5.0,
+            adCashCount = -1,
+            buildLv = new { E001 = int.MaxValue, E002 = -1 },
+            rebirthLv = new { R004 = 1000 },
+        });
+        Assert.Equal((DataManager.LastStage, 0, 0), (Data.stageNum, Data.nowRebirthPoint, Data.adCashCount));
+        Assert.Equal((Data.maxUpgradeLV, 0), (Data.buildLv["E001"], Data.buildLv["E002"]));
+        Assert.True(Data.SalePrice(100) > 0);
+    }
+
     [Theory]
     [MemberData(nameof(FileStates))]
     public void TheNewestGoodFileIsLoadedAndNoDamagedOneIsLost(string states)
@@ -131,6 +147,8 @@ public sealed class SaveTests : StateTest
     [InlineData("\"_tempRebirthPoint\": \"NaN\"")]
     [InlineData("\"skillonTimer4\": \"soon\"")]
     [InlineData("\"dialogList\": null")]
+    [InlineData("\"dialogList\": [null]")]
+    [InlineData("\"unknown\": \"\\ud800\"")]
     public void ABadValueFailsTheLoadAndLeavesNothingBehind(string member)
     {
         File.WriteAllText(SavePath, $$"""{"buildLv": {"E001": 9}, "rebirthLv": {"R000": 9}, "nowCash": 9, {{member}}}""");

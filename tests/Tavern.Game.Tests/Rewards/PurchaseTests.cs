@@ -76,6 +76,38 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void APowerCutInAnyFrameAfterThePaymentDeliversOnce()
+    {
+        for (int frames = 0; frames < 4; frames++)
+        {
+            Game?.Dispose();
+            Start();
+            Order("Jade80");
+            Game!.Wait(0.5);
+            var pixel = Engine.Input.HitTest.ScreenRect(Game.Find("StoreBuy")).Centre;
+            Engine.Input.Pointers.Down(0, pixel);
+            Engine.Input.Pointers.Up(0, pixel);
+            Game.Wait(frames / 60.0);
+            CutPowerAndRestart();
+            CutPowerAndRestart();
+            Assert.Equal(160, Data.nowCash);
+        }
+    }
+
+    [Fact]
+    public void AnOrderWhoseConsumingWasNeverAnsweredIsDeliveredOnce()
+    {
+        Start();
+        App.Settings.SetHealth(Service.Consume, Health.Silent);
+        Order("Jade80");
+        Press("StoreBuy");
+        CutPowerAndRestart();
+        Assert.Equal((160, 0), (Data.nowCash, Data.paidOrders.Count));
+        CutPowerAndRestart();
+        Assert.Equal(160, Data.nowCash);
+    }
+
+    [Fact]
     public void AnOrderConsumedBetweenTwoScreensReachesTheNext()
     {
         Start();

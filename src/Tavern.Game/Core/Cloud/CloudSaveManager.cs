@@ -14,12 +14,12 @@ public static class CloudSaveManager
 
     private static ref bool _isSaving => ref SDKManager.instance.isAutoSaving;
 
+    /// <summary>Uploads the save that the tick has just written, unless the upload before it is still under way.</summary>
     public static void AutoSave()
     {
         if (_isSaving || Data.IsSuperseded)
             return;
 
-        Data.SetSaveData(isBackupCreate: false, isFileSave: false);
         _isSaving = true;
         Upload(_ => _isSaving = false);
     }

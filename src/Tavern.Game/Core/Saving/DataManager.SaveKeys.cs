@@ -11,22 +11,23 @@ public sealed partial class DataManager
         save.Key("stageNum", ref stageNum, absent: 1);
         save.Key("_nowGold", ref _nowGold);
 
-        save.Key("nowCash", ref nowCash);
+        save.Signed("nowCash", ref nowCash);
         save.Key("isRewardSkipPurchase", ref isRewardSkipPurchase);
         save.Key("isDailyRewardPurchase", ref isDailyRewardPurchase);
         save.Key("isFirstCashPurchase", ref isFirstCashPurchase);
         save.Key("isRewardAutoPurchase", ref isRewardAutoPurchase);
-        save.Key("firstCashLimittimer", ref firstCashLimittimer, absent: -1);
+        save.Signed("firstCashLimittimer", ref firstCashLimittimer, absent: -1);
         save.Key("isGrowPurchase1", ref isGrowPurchase1);
         save.Key("isGrowPurchase2", ref isGrowPurchase2);
         save.Key("isFirstPurchase1", ref isFirstPurchase1);
         save.Key("isFirstPurchase2", ref isFirstPurchase2);
         save.Key("isFirstPurchase3", ref isFirstPurchase3);
         save.Collection("growOpen", ref growOpen);
+        save.Notes("paidOrders", ref paidOrders);
 
-        save.Key("dailyTicketCount", ref dailyTicketCount, absent: dailyTicketMax);
-        save.Key("dailySilverCount", ref dailySilverCount);
-        save.Key("dailyGoldCount", ref dailyGoldCount);
+        save.Signed("dailyTicketCount", ref dailyTicketCount, absent: dailyTicketMax);
+        save.Signed("dailySilverCount", ref dailySilverCount);
+        save.Signed("dailyGoldCount", ref dailyGoldCount);
         save.Key("dailybuffCount", ref dailybuffCount);
         save.Key("isGetDailyReward", ref isGetDailyReward);
 
@@ -48,9 +49,9 @@ public sealed partial class DataManager
         save.Key("tsTimer1", ref tsTimer1);
         save.Key("tsTimer2", ref tsTimer2);
         save.Key("tsTimer3", ref tsTimer3);
-        save.Key("areaIndex1", ref areaIndex1);
-        save.Key("areaIndex2", ref areaIndex2);
-        save.Key("areaIndex3", ref areaIndex3);
+        save.Signed("areaIndex1", ref areaIndex1);
+        save.Signed("areaIndex2", ref areaIndex2);
+        save.Signed("areaIndex3", ref areaIndex3);
         save.Key("hunter1GoldMin", ref hunter1GoldMin);
         save.Key("hunter2GoldMin", ref hunter2GoldMin);
         save.Key("hunter3GoldMin", ref hunter3GoldMin);

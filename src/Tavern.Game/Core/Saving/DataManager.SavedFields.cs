@@ -27,6 +27,9 @@ public sealed partial class DataManager
     public bool isGrowPurchase1, isGrowPurchase2, isFirstPurchase1, isFirstPurchase2, isFirstPurchase3;
     public bool[] isFirstPurchaseCash = [];
 
+    /// <summary>The product of each order whose consuming the store has not confirmed; empty once it is delivered.</summary>
+    public Dictionary<string, string> paidOrders = [];
+
     /// <summary>-1 until the limited offer has started.</summary>
     public int firstCashLimittimer;
 

@@ -10,6 +10,9 @@ public sealed partial class DataManager
 
     private bool isSaving, isSaveErrorShown;
 
+    /// <summary>A long absence has ended this screen. One more save would stamp the time of the return and forfeit it.</summary>
+    private bool isSaveFinal;
+
     /// <summary>Stays set if the creation fails, so that a half-made state never replaces the player's save.</summary>
     private bool isLoading = true;
 
@@ -30,7 +33,7 @@ public sealed partial class DataManager
 
     public void RealSave(bool isBackupCreate, bool isFileSave)
     {
-        if (isLoading || isSaving || IsSuperseded)
+        if (isLoading || isSaving || isSaveFinal || IsSuperseded)
             return;
 
         isSaving = true;
@@ -47,6 +50,7 @@ public sealed partial class DataManager
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
             Log.Error($"The game cannot be saved: {error.Message}");
+            SaveFile.Current.KeepInMemory(Document);
             if (!isSaveErrorShown)
                 GameManager.instance.OnSaveErrorPopup(error.Message);
             isSaveErrorShown = true;
@@ -57,13 +61,18 @@ public sealed partial class DataManager
         }
     }
 
-    /// <summary>Throws unless every key of the document holds a value of its type.</summary>
-    public static void CheckKeys(SaveDocument document) => new DataManager().MoveKeys(new SaveKeys(document, isLoading: true));
+    /// <summary>The disk comes first: the cloud may be out of reach, and a crash must still cost only a few seconds.</summary>
+    private void SaveAsWeGo()
+    {
+        RealSave(isBackupCreate: false, isFileSave: true);
+        if (isNoneError && SDKManager.instance.isQVCloud)
+            CloudSaveManager.AutoSave();
+    }
 
     private void WriteDocument()
     {
         endTime = TrustedNow;
-        endDate = startDate;
+        endDate = DayToSave();
         Document.Write("version", App.Version);
         MoveKeys(new SaveKeys(Document, isLoading: false));
         Document.Write(nameof(_nowGold), Math.Max(_nowGold - advancedStartGold, 0) + unclaimedGold);
@@ -87,9 +96,8 @@ public sealed partial class DataManager
     {
         ResetForeverData();
         ResetRebirthData();
-        version = document.Read("version", "0.0.0");
-        MoveKeys(new SaveKeys(document, isLoading: true));
-        CheckLoadedValues();
+        ReadKeys(document);
+        RepairLoadedValues();
 
         foreach (var item in RebirthData.All)
             SetRebirthEffect(item.name, isFirstRebirth: true);
@@ -112,23 +120,6 @@ public sealed partial class DataManager
         version = App.Version;
         isFirst = true;
         endTime = TrustedNow;
-    }
-
-    private void CheckLoadedValues()
-    {
-        for (int slot = 0; slot < HunterCount; slot++)
-        {
-            if (!Enum.IsDefined(HunterStateOf(slot)) || TripArea(slot) is < 0 or >= AreaData.Count)
-                throw new InvalidDataException($"Hunter {slot + 1} has an unknown state or area.");
-        }
-
-        nowCash = Repaired(nowCash, wrappedBelow: -MaxCash, MaxCash);
-        dailyTicketCount = Repaired(dailyTicketCount, wrappedBelow: -2_000_000_000, MaxTickets);
-        dailySilverCount = Repaired(dailySilverCount, wrappedBelow: -2_000_000_000, MaxGaugeAxes);
-        dailyGoldCount = Repaired(dailyGoldCount, wrappedBelow: -2_000_000_000, MaxGaugeAxes);
-
-        // A count that far below zero once wrapped around; the player gets a token amount for it.
-        static int Repaired(int count, int wrappedBelow, int max) => count < wrappedBelow ? 60 : Math.Clamp(count, 0, max);
     }
 
     private static UpgradeBtnGrade ReadBuyMode(SaveDocument document)

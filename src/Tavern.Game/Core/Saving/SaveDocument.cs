@@ -16,7 +16,8 @@ public sealed class SaveDocument
 
     /// <exception cref="JsonException">The text is not a JSON object.</exception>
     public static SaveDocument Parse(string text) =>
-        new(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) ?? throw new JsonException("The save is empty."));
+        new(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(JsonText.Checked(text))
+            ?? throw new JsonException("The save is empty."));
 
     public string ToText() => JsonSerializer.Serialize(values, Json);
 
@@ -31,6 +32,8 @@ public sealed class SaveDocument
             throw new JsonException($"\"{key}\" cannot be {element.GetRawText()}.");
         return value;
     }
+
+    public void Remove(string key) => values.Remove(key);
 
     public void Write<T>(string key, T value) => values[key] = value switch
     {

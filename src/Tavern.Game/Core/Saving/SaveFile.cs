@@ -5,11 +5,19 @@ public sealed class SaveFile(string folder, SaveFormat format)
 {
     public const string Name = "SaveFile.es3";
 
+    private static readonly PerRun<SaveFile> current = new(() => new(App.DataFolder, SaveFormat.From(App.Settings)));
+
     /// <summary>The paths of the save file, its first backup and its second backup.</summary>
     private readonly string[] generations = [.. new[] { "", ".bac", ".bac.bac" }.Select(end => Path.Combine(folder, Name + end))];
 
+    /// <summary>Files that could be neither loaded nor moved aside. They may be good ones that were only out of reach.</summary>
+    private readonly List<string> refused = [];
+
+    /// <summary>The text of the newest save, while the disk does not take it.</summary>
+    private string? unwritten;
+
     /// <summary>The player's save, stored as the settings say.</summary>
-    public static SaveFile Current => new(App.DataFolder, SaveFormat.From(App.Settings));
+    public static SaveFile Current => current.Value;
 
     public bool Exists => File.Exists(generations[0]);
 
@@ -19,21 +27,31 @@ public sealed class SaveFile(string folder, SaveFormat format)
     public void Store(SaveDocument document, bool makeBackups)
     {
         byte[] bytes = format.Encode(document.ToText());
+        SetRefusedAside();
         if (makeBackups)
         {
             MakeBackup(generation: 1);
             MakeBackup(generation: 0);
         }
         AtomicFile.Write(generations[0], bytes);
+        unwritten = null;
     }
+
+    /// <summary>Holds on to a save that could not be stored, so that the next game screen of this run goes on from it.</summary>
+    public void KeepInMemory(SaveDocument document) => unwritten = document.ToText();
 
     /// <summary>Shows the generations to <paramref name="read"/>, newest first, until it takes one without throwing.</summary>
     /// <remarks>No file is changed.</remarks>
-    public bool PeekNewest(Action<SaveDocument> read) => generations.Any(path => File.Exists(path) && TryRead(path, read));
+    public bool PeekNewest(Action<SaveDocument> read) =>
+        ReadUnwritten(read) || generations.Any(path => File.Exists(path) && TryRead(path, read));
 
     /// <summary>Like <see cref="PeekNewest"/>, but the one taken becomes the save file; the refused are kept aside.</summary>
     public bool LoadNewest(Action<SaveDocument> load)
     {
+        if (ReadUnwritten(load))
+            return true;
+
+        refused.Clear();
         foreach (string path in generations.Where(File.Exists))
         {
             if (TryRead(path, load))
@@ -42,9 +60,26 @@ public sealed class SaveFile(string folder, SaveFormat format)
                     Tidy(() => File.Move(path, generations[0]));
                 return true;
             }
-            Tidy(() => File.Move(path, UnusedDamagedName(path)));
+            refused.Add(path);
+            Tidy(SetRefusedAside);
         }
         return false;
+    }
+
+    private bool ReadUnwritten(Action<SaveDocument> read)
+    {
+        if (unwritten != null)
+            read(SaveDocument.Parse(unwritten));
+        return unwritten != null;
+    }
+
+    private void SetRefusedAside()
+    {
+        for (; refused is [var path, ..]; refused.RemoveAt(0))
+        {
+            if (File.Exists(path))
+                File.Move(path, UnusedDamagedName(path));
+        }
     }
 
     private bool TryRead(string path, Action<SaveDocument> read)

@@ -6,10 +6,38 @@ internal readonly struct SaveKeys(SaveDocument document, bool isLoading)
     /// <summary>A key that takes <paramref name="absent"/> when the document lacks it.</summary>
     public void Key<T>(string key, ref T field, T absent = default) where T : struct => Move(key, ref field, absent);
 
+    /// <summary>A count or a timer. Whatever the document says, it starts at 0 or above and has room to grow.</summary>
+    public void Key(string key, ref int field, int absent = 0)
+    {
+        Move(key, ref field, absent);
+        if (isLoading)
+            field = Math.Clamp(field, 0, DataManager.MaxCash);
+    }
+
+    /// <summary>An amount, which is never below 0.</summary>
+    public void Key(string key, ref double field)
+    {
+        Move(key, ref field, 0);
+        if (isLoading)
+            field = Math.Clamp(field, 0, DataManager.MaxGold);
+    }
+
+    /// <summary>A number that is taken as it stands, because it has a rule of its own.</summary>
+    public void Signed(string key, ref int field, int absent = 0) => Move(key, ref field, absent);
+
     public void Text(string key, ref string field) => Move(key, ref field, "");
 
     /// <summary>A map or list, which keeps its entries when the document lacks it.</summary>
     public void Collection<T>(string key, ref T field) where T : class => Move(key, ref field, field);
+
+    /// <summary>A map that the document holds only while it has entries.</summary>
+    public void Notes(string key, ref Dictionary<string, string> field)
+    {
+        if (isLoading || field.Count > 0)
+            Move(key, ref field, []);
+        else
+            document.Remove(key);
+    }
 
     private void Move<T>(string key, ref T field, T absent)
     {

@@ -53,6 +53,7 @@ public sealed partial class DataManager
                 Hub.savingMode.OffSavingMode();
 
             // The pause has settled and saved; the next game screen measures the absence from that save.
+            isSaveFinal = true;
             Stage.Load(SceneNames.Title);
             return;
         }

@@ -3,6 +3,8 @@ namespace Tavern.Game.Core;
 // The trusted time, which the player cannot move by setting the device's clock.
 public sealed partial class DataManager
 {
+    private const int LongestSetBack = 7;
+
     /// <summary>There has been no trusted time since the title.</summary>
     public bool isOfflineMode;
 
@@ -16,6 +18,12 @@ public sealed partial class DataManager
 
     /// <summary>A saved time that is not after this was taken without a trusted clock.</summary>
     private static DateTime StandardTime => SDKManager.instance.standardTime;
+
+    /// <summary>
+    /// A clock that was set back must not let a day be counted, and its gifts be taken, twice. A saved day far ahead is
+    /// given up, since waiting for it would cost the player every day until then.
+    /// </summary>
+    private DateTime DayToSave() => endDate > startDate && (endDate - startDate).Days <= LongestSetBack ? endDate : startDate;
 
     private void ReadTrustedClock()
     {

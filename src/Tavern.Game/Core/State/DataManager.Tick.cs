@@ -4,6 +4,7 @@ namespace Tavern.Game.Core;
 public sealed partial class DataManager
 {
     private const int RedDotInterval = 5;
+    private const int SaveInterval = 15;
     private const int SecondsPerHour = 3600;
 
     private int ticks;
@@ -24,8 +25,8 @@ public sealed partial class DataManager
         AchieveManager.AchieveAdd(Achieve.playTimer, 1);
         if (ach_playTimer % 30 == 0)
             Analytics.Send("PlayTime", ("Time", ach_playTimer));
-        if (ach_playTimer % 15 == 0 && isNoneError && isSetOn && SDKManager.instance.isQVCloud)
-            CloudSaveManager.AutoSave();
+        if (ach_playTimer % SaveInterval == 0 && isSetOn)
+            SaveAsWeGo();
     }
 
     /// <summary>Returns whether a countdown on screen changes.</summary>

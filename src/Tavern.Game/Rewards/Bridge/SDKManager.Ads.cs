@@ -49,6 +49,8 @@ public sealed partial class SDKManager
         isRewardAD = true;
         ZKApp.Instance.ShowIncentivizedAd(watched =>
         {
+            // One that failed before it was shown brought no resume, and the next real pause must save.
+            isRewardAD = false;
             if (watched)
                 GetReward();
             else

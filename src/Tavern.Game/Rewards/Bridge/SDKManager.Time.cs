@@ -39,7 +39,7 @@ public sealed partial class SDKManager
     /// <summary>The clock stands still in a pause. Left behind, it would have the next start count the pause again.</summary>
     protected override void OnPause(bool paused)
     {
-        if (!paused && isTimerOn && !isOfflineMode)
+        if (!paused && !isOfflineMode)
             RefreshTime();
     }
 

@@ -116,8 +116,11 @@ public sealed partial class CashPopup
 
     private void Collect(string product, IapProduct item, string receipt)
     {
+        // A store that lost its records may give a new order the id of an old one.
+        string orderId = OrderIdOf(receipt);
+        Data.paidOrders.Remove(NoteOf(orderId));
         if (item.consumable)
-            Consume(OrderIdOf(receipt), Complete, then: shop => shop.OffLoadingPopup());
+            Consume(orderId, product, Complete, then: shop => shop.OffLoadingPopup());
         else
             Complete(this);
 

@@ -26,23 +26,6 @@ public sealed partial class CashPopup
     /// <summary>Delivers an order that the store still reports, without the fanfare of a purchase.</summary>
     public void QuorvaneRestorePurchase(string product) => Deliver(product, rebirthPoints: null);
 
-    /// <summary>Has the store strike an order off, delivers it if it did, and goes on with <paramref name="then"/>.</summary>
-    private static void Consume(string orderId, Action<CashPopup> deliver, Action<CashPopup> then) =>
-        ZKApp.Instance.IapConsume(orderId, isConsumed =>
-        {
-            if (Live is { } shop)
-            {
-                if (isConsumed)
-                    deliver(shop);
-                then(shop);
-            }
-            else if (isConsumed)
-            {
-                // The store will never report this order again.
-                SDKManager.instance.owedDeliveries.Enqueue(deliver);
-            }
-        });
-
     /// <summary>Returns the product, unless it is unknown or owned: stores answer a repeated request as a success.</summary>
     private ShopProduct? Deliver(string key, double? rebirthPoints)
     {

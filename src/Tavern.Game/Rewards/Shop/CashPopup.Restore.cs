@@ -6,8 +6,7 @@ public sealed partial class CashPopup
     /// <summary>Asks the store what it holds for the player, and delivers that.</summary>
     public void RestoreOrders()
     {
-        while (SDKManager.instance.owedDeliveries.TryDequeue(out var deliver))
-            deliver(this);
+        DeliverNotedOrders();
         if (ZKApp.Instance.IapProducts.Count > 0)
             ZKApp.Instance.IapRestore(items => Live?.OnRestoreAnswer([.. items]));
         OffLoadingPopup();
@@ -65,11 +64,13 @@ public sealed partial class CashPopup
         Links.Open(App.Settings.Text("links.noPurchase"));
     }
 
+    private static string ProductOf(IapRestoreItem item) => SDKManager.instance.GetQuorvaneRestorePurchaseName(item.productId);
+
     /// <summary>One at a time, because the SDK remembers a single callback.</summary>
     private static void ConsumeInTurn(Queue<IapRestoreItem> orders)
     {
         if (orders.TryDequeue(out var order))
-            Consume(order.orderId, shop => shop.Restore(order), then: _ => ConsumeInTurn(orders));
+            Consume(order.orderId, ProductOf(order), shop => shop.Restore(order), then: _ => ConsumeInTurn(orders));
     }
 
     private void OnRestoreAnswer(IapRestoreItem[] items)
@@ -79,8 +80,7 @@ public sealed partial class CashPopup
         ConsumeInTurn(new(items.Where(item => item.consumable)));
     }
 
-    private void Restore(IapRestoreItem item) =>
-        QuorvaneRestorePurchase(SDKManager.instance.GetQuorvaneRestorePurchaseName(item.productId));
+    private void Restore(IapRestoreItem item) => QuorvaneRestorePurchase(ProductOf(item));
 
     private void RestoreComplete()
     {

@@ -1,7 +1,7 @@
-namespace Tavern.Sdk;
+namespace Tavern.Engine;
 
 /// <summary>A static value that starts afresh with each run of the application; one process may hold many runs.</summary>
-internal sealed class PerRun<T>(Func<T> start)
+public sealed class PerRun<T>(Func<T> start)
 {
     private T value = default!;
     private bool isStarted;

@@ -1,0 +1,50 @@
+using System.Text.Json;
+
+namespace Tavern.Game.Core;
+
+// What a loaded save must hold to be taken at all, and how values out of range are brought back into it.
+public sealed partial class DataManager
+{
+    /// <exception cref="JsonException">The document is not one that the game could load.</exception>
+    public static void CheckKeys(SaveDocument document) => new DataManager().ReadKeys(document);
+
+    private void ReadKeys(SaveDocument document)
+    {
+        version = document.Read("version", "0.0.0");
+        MoveKeys(new SaveKeys(document, isLoading: true));
+        for (int slot = 0; slot < HunterCount; slot++)
+        {
+            if (!Enum.IsDefined(HunterStateOf(slot)) || TripArea(slot) < 0 || TripArea(slot) >= AreaData.Count)
+                throw new JsonException($"Hunter {slot + 1} has an unknown state or area.");
+        }
+
+        if (dialogList.Concat(dialogRewardList).Concat(paidOrders.Values).Any(name => name is null))
+            throw new JsonException("A name in a list is null.");
+    }
+
+    private void RepairLoadedValues()
+    {
+        nowCash = Repaired(nowCash, wrappedBelow: -MaxCash, MaxCash);
+        dailyTicketCount = Repaired(dailyTicketCount, wrappedBelow: -2_000_000_000, max: 114);
+        dailySilverCount = Repaired(dailySilverCount, wrappedBelow: -2_000_000_000, max: 99);
+        dailyGoldCount = Repaired(dailyGoldCount, wrappedBelow: -2_000_000_000, max: 99);
+        (stageNum, ach_bestStageNum) = (Math.Min(stageNum, LastStage), Math.Min(ach_bestStageNum, LastStage));
+        achieveLv = Math.Clamp(achieveLv, 1, AchieveData.CountEntities * achieveHurdles);
+
+        Limit(buildLv, _ => maxUpgradeLV);
+        Limit(guardianLv, _ => maxUpgradeLV);
+        Limit(rebirthLv, name => RebirthData.GetEntity(name)?.MaxLv);
+        Limit(shopLv, name => ShopData.GetEntity(name)?.MaxLv);
+        Limit(treasureLv, _ => maxUpgradeLV);
+        Limit(achieveList, _ => AchieveState.Claimed);
+
+        // A count that far below zero once wrapped around; the player gets a token amount for it.
+        static int Repaired(int count, int wrappedBelow, int max) => count < wrappedBelow ? 60 : Math.Clamp(count, 0, max);
+
+        static void Limit(Dictionary<string, int> levels, Func<string, int?> highest)
+        {
+            foreach (var (name, level) in levels.ToList())
+                levels[name] = Math.Clamp(level, 0, highest(name) ?? int.MaxValue);
+        }
+    }
+}

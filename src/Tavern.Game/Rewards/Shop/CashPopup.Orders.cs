@@ -1,0 +1,41 @@
+namespace Tavern.Game.Rewards;
+
+// Consuming an order. The store forgets it then, so the save takes note of it first: whenever the game ends, it pays once.
+public sealed partial class CashPopup
+{
+    private const string Delivered = "";
+
+    /// <summary>An order's id serves as its receipt, so the save holds only a digest of it.</summary>
+    private static string NoteOf(string orderId) => CryptUtils.SHA1(orderId);
+
+    /// <summary>Has the store strike an order off, delivers it if it did, and goes on with <paramref name="then"/>.</summary>
+    private static void Consume(string orderId, string product, Action<CashPopup> deliver, Action<CashPopup> then)
+    {
+        string note = NoteOf(orderId);
+        if (orderId.Length > 0 && Data.paidOrders.TryAdd(note, product))
+            Data.SetSaveData(isBackupCreate: false, isFileSave: true);
+
+        ZKApp.Instance.IapConsume(orderId, isConsumed =>
+        {
+            if (Live is not { } shop)
+                return;
+
+            bool isOwed = Data.paidOrders.GetValueOrDefault(note) != Delivered;
+            if (isConsumed || isOwed)
+                Data.paidOrders.Remove(note);
+            if (isConsumed && isOwed)
+                deliver(shop);
+            then(shop);
+        });
+    }
+
+    /// <summary>Delivers the orders whose answer no game screen heard. The store may still report them, so the note stays.</summary>
+    private void DeliverNotedOrders()
+    {
+        foreach (var (note, product) in Data.paidOrders.Where(order => order.Value != Delivered).ToList())
+        {
+            Data.paidOrders[note] = Delivered;
+            QuorvaneRestorePurchase(product);
+        }
+    }
+}
