@@ -11,6 +11,8 @@ internal static class Program
         {
             ScriptVerb.Command(),
             TourVerb.Command(),
+            MonkeyVerb.Command(),
+            KillsVerb.Command(),
             BotVerb.Command(),
             BenchVerb.Command(),
         };

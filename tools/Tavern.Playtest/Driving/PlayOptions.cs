@@ -19,6 +19,15 @@ public sealed record PlayOptions
     /// <summary>Draws and times the frames; without one, only shots are drawn.</summary>
     public FrameMeter? Meter { get; init; }
 
+    /// <summary>An emptied folder below the data folder, if one is set, for a game whose save is not the player's.</summary>
+    public string? FreshSubfolder(string purpose, int number)
+    {
+        string? own = DataFolder == null ? null : Path.Combine(DataFolder, purpose, $"{number}");
+        if (Directory.Exists(own))
+            Directory.Delete(own, recursive: true);
+        return own;
+    }
+
     /// <summary>These options with one more setting overridden.</summary>
     public PlayOptions With(string key, string value) =>
         this with { Settings = new Dictionary<string, string>(Settings) { [key] = value } };

@@ -88,14 +88,9 @@ public sealed class Tour
     {
         EndGame();
         var next = settings.Aggregate(options, (sum, setting) => sum.With(setting.Key, setting.Value));
-        if (options.DataFolder == null)
-            return next;
 
         // The tour rewrites saves, so it keeps clear of one that may lie in the folder it was given.
-        string own = Path.Combine(options.DataFolder, "tour", $"{++launches}");
-        if (Directory.Exists(own))
-            Directory.Delete(own, recursive: true);
-        return next with { DataFolder = own };
+        return next with { DataFolder = options.FreshSubfolder("tour", ++launches) };
     }
 
     private void EndGame()

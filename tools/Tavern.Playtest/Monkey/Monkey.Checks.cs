@@ -1,0 +1,89 @@
+namespace Tavern.Playtest;
+
+// What must hold whatever the player does.
+public sealed partial class Monkey
+{
+    private const int MostSecondsLost = 15, TriesToGetOut = 500;
+
+    private static readonly string[] Nonsense = ["NaN", "Infinity", "∞", TextManager.MissingText];
+
+    private static bool IsOnTheField =>
+        DataManager.Exists && !App.IsPaused && GameManager.instance is { pageState: PageState.main, isDialogOn: false }
+        && Sight.Named("YardTouch").Any(Aim.CanReach);
+
+    /// <summary>Fails on a balance that is negative or no number, and on a label that shows something of the kind.</summary>
+    private static void CheckBalances()
+    {
+        if (DataManager.Exists && DataManager.instance is var data)
+        {
+            Check(data.nowGold, "gold");
+            Check(data.nowCash, "cash");
+            Check(data.nowRebirthPoint, "rebirth points");
+            Check(data.incGold, "income");
+            Check(data.touchGetGold, "gold per tap");
+            Check(data.dailyTicketCount, "tickets");
+        }
+
+        foreach (var label in Sight.All<Label>())
+        {
+            if (Array.Exists(Nonsense, label.Text.Contains))
+                throw new PlaytestException($"{label.Node.Path} shows \"{label.Text}\".");
+        }
+
+        static void Check(double amount, string what)
+        {
+            if (amount < 0 || !double.IsFinite(amount))
+                throw new PlaytestException($"The {what} came to {amount}.");
+        }
+    }
+
+    /// <summary>The back key and the buttons on screen must lead to the field from anywhere, once the services work.</summary>
+    private void FindTheWayOut()
+    {
+        MendTheServices();
+        for (int tries = 0; !IsOnTheField; tries++)
+        {
+            if (tries == TriesToGetOut)
+                throw new PlaytestException($"There is no way out of a screen that offers {string.Join(", ", game.Buttons())}.");
+
+            Make(dice.OneIn(4) ? PressAButton : Back);
+        }
+    }
+
+    /// <summary>The game state, if the file is expected to follow it.</summary>
+    private DataManager? StateBeingSaved() =>
+        DataManager.Exists && game.Data is { isSetOn: true, IsSuperseded: false } data && !hasDiskFailed ? data : null;
+
+    private void CheckSavedWhole(DataManager? data)
+    {
+        if (data == null)
+            return;
+
+        var saved = ReadSave();
+        var held = (data.nowCash, data.nowRebirthPoint, data.stageNum, data.ach_playTimer);
+        var kept = (saved.Read("nowCash", 0), saved.Read("nowRebirthPoint", 0.0), saved.Read("stageNum", 0), PlayTimeOf(saved));
+        if (held != kept || saved.Read("_nowGold", 0.0) < data.nowGold)
+            throw new PlaytestException($"The game closed with {held} but saved {kept}, or less gold than it had.");
+    }
+
+    private void CheckSavedLately(DataManager? data)
+    {
+        if (data?.ach_playTimer - PlayTimeOf(ReadSave()) is > MostSecondsLost and int lost)
+            throw new PlaytestException($"A power cut cost {lost} s of play.");
+    }
+
+    private void CheckNothingWasRefused()
+    {
+        if (Directory.EnumerateFiles(game.DataFolder, "*.damaged*").Any())
+            throw new PlaytestException("The game refused a save that it had written itself.");
+    }
+
+    private static int PlayTimeOf(SaveDocument save) => save.Read("ach_playTimer", 0);
+
+    private SaveDocument ReadSave()
+    {
+        var newest = new SaveDocument();
+        new SaveFile(game.DataFolder, SaveFormat.From(App.Settings)).PeekNewest(save => newest = save);
+        return newest;
+    }
+}
