@@ -104,11 +104,15 @@ public static class Parts
         public Node AddShowcase(float width, float height, Color tint)
         {
             var tile = parent.AddImage(Skin.Tile, width, height).Named("Showcase").Colored(tint).Node;
-            var window = tile.AddGroup("Window", width - 16, height);
-            window.Clips = true;
-            window.AddRays(width - 16, Color.White);
+            var light = tile.Add("Light").Stretched(4);
+            light.Clips = true;
+            light.AddRays(MathF.Max(width, height) * 1.3f, Color.White.WithAlpha(0.85f));
             return tile;
         }
+
+        /// <summary>A picture that fills a showcase. The tile is the parent of the returned image.</summary>
+        public Image AddShowcase(Sprite? picture, float width, float height, Color tint) =>
+            parent.AddShowcase(width, height, tint).AddImage(picture, width - 12, height - 8);
 
         /// <summary>A hidden page of a layer, opened by its name.</summary>
         public T AddPage<T>(string name) where T : Component, new() => parent.Add(name).Hidden().Stretched().Add<T>();
@@ -127,7 +131,10 @@ public static class Parts
         /// <summary>Turns clockwise for ever, once in <paramref name="seconds"/>.</summary>
         public ValueTween Spin(float seconds) => node.RotateTo(-360, seconds).From(0).Ease(Ease.Linear).Forever();
 
-        /// <summary>The way every popup appears.</summary>
+        /// <summary>The way a popup appears.</summary>
         public void PopIn() => node.ScaleTo(1, 0.3f).From(0.7f).Ease(Ease.OutBack).Play();
+
+        /// <summary>The way an album appears.</summary>
+        public void Unfold() => node.ScaleYTo(1, 0.3f).From(0.5f).Ease(Ease.OutBack).Play();
     }
 }

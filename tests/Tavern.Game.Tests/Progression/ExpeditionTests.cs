@@ -178,6 +178,26 @@ public sealed class ExpeditionTests : IDisposable
     }
 
     [Fact]
+    public void TheMapEndsAtTheFirstLockedArea()
+    {
+        var openLike = typeof(AreaData).GetProperty(nameof(AreaData.OpenLike))!;
+        var area = AreaData.Get("Area003");
+        double shipped = area.OpenLike;
+        try
+        {
+            openLike.SetValue(area, -1);
+            SendOut(HunterState.idle);
+            Press("Hunter1/Action", "Map/Area003");
+            Assert.Equal(Text("Noti_NoLike"), Hub.notiMassage);
+            Assert.Equal(["Area001", "Area002", "Area003"], game.Find("Card/Map").Children.Select(marker => marker.Name));
+        }
+        finally
+        {
+            openLike.SetValue(area, shipped);
+        }
+    }
+
+    [Fact]
     public void TheStripAndTheAlbumFollowNewTreasures()
     {
         Press("TreasureTab", "TreasuresTab", "TreasureListButton", "Area001/Cells/T002");

@@ -32,6 +32,7 @@ public sealed class RebirthTests
 
         game.Tap("ClaimRebirth");
         Assert.Equal(dew + points * factor, Data.nowRebirthPoint, 1e-9);
+        Assert.Equal(["Rebirth"], game.Reported("Rebirth", "Source"));
         Assert.Equal(
             (cash - price, MidGame.Rebirths + 1, PageState.mainOther), (Data.nowCash, Data.ach_rebirthCount, Hub.pageState));
     }
@@ -162,6 +163,7 @@ public sealed class RebirthTests
         game.Tap("R002/Buy");
         Assert.Equal(Text("Noti_FullLv"), Hub.notiMassage);
         Assert.Equal((10, 10, 1.0), (Data.rebirthLv["R000"], Data.rebirthLv["R002"], Data.nowRebirthPoint));
+        Assert.Equal([Text("R000_Name")], game.Reported("Rebirth", "Source"));
     }
 
     [Fact]

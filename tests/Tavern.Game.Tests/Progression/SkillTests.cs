@@ -38,6 +38,7 @@ public sealed class SkillTests
             Assert.Equal((1, 1, 1), (Data.skillproductMulty, Data.skillAllBuildMulty, Data.skillAllGuardianMulty));
         }
         Assert.Equal((1260 - 5 - 10, 13), (Data.nowCash, Data.skillResetCount));
+        Assert.Equal(["-5", "-10"], game.Reported("Cash", "Value"));
     }
 
     [Theory]

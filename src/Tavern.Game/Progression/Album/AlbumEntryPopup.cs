@@ -26,7 +26,7 @@ public abstract class AlbumEntryPopup : Popup
     {
         BuildFrame("", 600, 550 + spare);
         var stage = Card.AddShowcase(536, 230, Palette.Peach).Docked(Anchors.Top, 0, -TopMargin);
-        rays = stage.Find("Window")!;
+        rays = stage.Find("Light")!;
         Cell = stage.AddIconCell(184);
         coverObj = Cell.AddCover();
         coverObj.AddIcon("Lock", 52).At(0, 34);

@@ -16,8 +16,6 @@ public sealed class ObjectListPopup : Popup
     {
         isCurrentAchieve = isAchieve;
         Card.Width = MathF.Min(Node.Width - 40, WidestCard);
-        Card.KillTweens();
-        Card.ScaleTo(1, 0.3f).From(1, 0.5f).Ease(Ease.OutBack).Play();
 
         if (isAchieve)
         {
@@ -44,10 +42,18 @@ public sealed class ObjectListPopup : Popup
 
     protected override void OnCreate() => IngameCameraCont.changedCamera += ChangeCamera;
 
+    protected override void Appear() => Card.Unfold();
+
     private void ChangeCamera()
     {
         if (Node.IsActive)
-            After(0.1, () => SetPopup(isCurrentAchieve));
+            After(0.1, UpdateObj);
+    }
+
+    private void UpdateObj()
+    {
+        Appear();
+        SetPopup(isCurrentAchieve);
     }
 
     private void Fill(string kind, IEnumerable<string> names, int owned, int all)

@@ -16,8 +16,8 @@ public sealed partial class AreaInfoPopup
     protected override void OnLayout()
     {
         BuildFrame("", 680, 790);
-        picture = Card.AddShowcase(null, InnerWidth, 250, Palette.Sky).At(90, 0);
-        var scene = picture.Node.Sized(290, 236).Parent!.Docked(Anchors.Top, 0, -TopMargin);
+        var scene = Card.AddShowcase(InnerWidth, 250, Palette.Sky).Docked(Anchors.Top, 0, -TopMargin);
+        picture = scene.AddImage("map/Area001", 290, 236).At(90, 0);
         traveller = Figure.Animate(scene.Add("Traveller").At(-160, -102), Figure.Of(Hunter.NameOf(0)).Idle, zoom: 1.5f);
         cashAmount = scene.AddBalance(Anchors.TopLeft, -30);
         cashAmount.Node.Parent!.X = 120;

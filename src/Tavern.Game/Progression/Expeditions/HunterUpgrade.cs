@@ -40,7 +40,7 @@ public sealed class HunterUpgrade : Popup
     protected override void OnLayout()
     {
         BuildFrame(Text("TUpgradeTitle"), 670, 790);
-        var team = Card.AddShowcase(null, 606, 140, Palette.Sky).Node.Parent!.Docked(Anchors.Top, 0, -TopMargin);
+        var team = Card.AddShowcase(606, 140, Palette.Sky).Docked(Anchors.Top, 0, -TopMargin);
         for (int slot = 0; slot < DataManager.HunterCount; slot++)
             team.AddImage($"portraits/{Hunter.NameOf(slot)}", 128, 128).Docked(Anchors.Bottom, (slot - 1) * 150);
 

@@ -25,9 +25,5 @@ public sealed class RebirthUnlock(Action confirm) : Popup
         AddFootButton("ConfirmUnlock", Text("Btn_Confirm"), ButtonStyle.Green, confirm);
     }
 
-    protected override void OnOpen()
-    {
-        Card.KillTweens();
-        Card.ScaleTo(1, 0.45f).From(0.2f).Ease(Ease.OutBack).Play();
-    }
+    protected override void Appear() => Card.ScaleTo(1, 0.45f).From(0.2f).Ease(Ease.OutBack).Play();
 }

@@ -38,7 +38,7 @@ public sealed class TreasureInfo : Popup
     protected override void OnLayout()
     {
         BuildFrame("", 600, 650);
-        var showcase = Card.AddShowcase(null, InnerWidth, 250, Palette.Peach).Node.Parent!.Docked(Anchors.Top, 0, -TopMargin);
+        var showcase = Card.AddShowcase(InnerWidth, 250, Palette.Peach).Docked(Anchors.Top, 0, -TopMargin);
         cell = showcase.AddIconCell(210);
         showcase.AddParticles(Sparkles.Shimmer with { Area = new(340, 170) }).Rate = 6;
         effectText = Card.AddImage(Skin.CardGold, InnerWidth, 92).Docked(Anchors.Top, 0, -328).Node

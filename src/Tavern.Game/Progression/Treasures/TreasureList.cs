@@ -40,7 +40,7 @@ public sealed class TreasureList : Popup
         scroll.StackShown(gap: 10);
     }
 
-    protected override void Appear() => Card.ScaleYTo(1, 0.3f).From(0.5f).Ease(Ease.OutBack).Play();
+    protected override void Appear() => Card.Unfold();
 
     // Treasures are found only on the return screen, never while this page is open.
     protected override void OnOpen() => SetCollectionList();

@@ -5,14 +5,10 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
 {
     private const int FirstGold = 100;
 
-    /// <summary>After this many taps the player has understood, and the finger leaves.</summary>
-    private const int TapsToLearn = 5;
-
     /// <summary>What analytics calls the start of each step after the first.</summary>
     private static readonly string[] Grades = ["1_Get100", "2_Get300", "3_酒馆伙计", "4_酒馆伙计Lv5", "5_Complete"];
 
     private double maxCount, beforeCount;
-    private int _ingameTouchCount;
 
     /// <summary>The goal is reached and the panel is closing, or closed until a story scene is over.</summary>
     private bool isIng;
@@ -22,12 +18,6 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
 
     public TutoStep index { get; private set; }
 
-    // Where the finger points: the griddle, the yard, the first building's buy button and the third tab.
-    public Node touchPos1 { get; set; } = null!;
-    public Node touchPos2 { get; set; } = null!;
-    public Node buyPos { get; set; } = null!;
-    public Node upgradePos { get; set; } = null!;
-
     private static double e001Buy => BuildData.Get(BuildData.FirstBuilding).Buy;
 
     private static int upgrade => UpgradeData.Get(UpgradeData.Free).T_Value;
@@ -35,8 +25,6 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
     private static int BuildingLevel => Data.Lv(DataType.build, BuildData.FirstBuilding);
 
     private static Product2 Stall => Hub.product;
-
-    private static TutoFinger Finger => Hub.tutoFinger;
 
     private bool NeedsDetour => index == TutoStep.BuyBuilding && BuildingLevel == 0 && Stall.nowLv < Stall.RevealLevel;
 
@@ -47,9 +35,6 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
         TutoStep.BuyUpgrade => Data.upgradeOpen[UpgradeData.FirstGuests] ? 1 : 0,
         _ => isOnDetour ? Stall.nowLv : BuildingLevel,
     };
-
-    /// <summary>Counts a tap on the play field.</summary>
-    public void IngameTouch() => _ingameTouchCount++;
 
     public void NextGrade()
     {
@@ -101,16 +86,10 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
             return;
         }
 
-        (isIng, _ingameTouchCount) = (false, 0);
+        isIng = false;
         Enter(rises: index == TutoStep.TapStall);
         SetGoal();
-        switch (index)
-        {
-            case TutoStep.TapStall: Finger.StartFinger(touchPos1, isRotate: false, 1.8f); break;
-            case TutoStep.SaveUp: Finger.StartFinger(touchPos2, isRotate: false, 0.8f); break;
-            case TutoStep.BuyBuilding: PointTowardsBuilding(0.8f); break;
-            case TutoStep.BuyUpgrade: Finger.StartFinger(upgradePos, isRotate: true, 1.5f); break;
-        }
+        PlaceFinger();
     }
 
     private void SetGoal()
@@ -129,34 +108,6 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
         gauge.Value = 0;
 
         static (double, string) Raise(string row, int level) => (level, Text("Tuto_Step_4", Text($"{row}_Name"), level));
-    }
-
-    private void SteerFinger()
-    {
-        if (!Finger.IsOn())
-            return;
-
-        bool isUnderstood = index switch
-        {
-            TutoStep.TapStall => Data.ach_touchCount >= TapsToLearn,
-            TutoStep.SaveUp => _ingameTouchCount >= TapsToLearn,
-            TutoStep.BuyBuilding => BuildingLevel > 0,
-            TutoStep.BuyUpgrade => Data.uibtn.viewIndex == (int)DataType.treasure,
-            _ => false,
-        };
-        if (isUnderstood)
-            Finger.EndFinger();
-        else if (index == TutoStep.BuyBuilding)
-            PointTowardsBuilding(0.2f);
-    }
-
-    /// <summary>Points at the next purchase towards the first building, or at the griddle while gold is short.</summary>
-    private void PointTowardsBuilding(float delay)
-    {
-        var (button, price) = isOnDetour ? (Stall.upgradeBtn.Node, Stall.upgrade) : (buyPos, e001Buy);
-        var spot = Data.nowGold >= price ? button : touchPos1;
-        if (Finger.target != spot)
-            Finger.StartFinger(spot, isRotate: spot == button, delay);
     }
 
     private void SetGuage(double nowCount)

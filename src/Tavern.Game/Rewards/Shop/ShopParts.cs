@@ -5,16 +5,6 @@ public static class ShopParts
 {
     extension(Node parent)
     {
-        /// <summary>A picture on a coloured tile with turning rays. The tile is the parent of the returned image.</summary>
-        public Image AddShowcase(Sprite? picture, float width, float height, Color tint)
-        {
-            var tile = parent.AddImage(Skin.Tile, width, height).Colored(tint).Named("Showcase").Node;
-            var light = tile.Add("Light").Stretched(4);
-            light.Clips = true;
-            light.AddRays(MathF.Max(width, height) * 1.3f, Color.White.WithAlpha(0.85f));
-            return tile.AddImage(picture, width - 12, height - 8);
-        }
-
         /// <summary>A pennant between two rules, as wide as its parent.</summary>
         public Node AddSectionLine(string title, float margin = 8)
         {
