@@ -33,7 +33,8 @@ internal sealed class UpgradesChapter : IChapter
         tour.Stop("UpgradesPage", "BuyAll", settle: 0.1);
 
         game.Data.nowGold = 1e40;
-        game.Wait(1);
+        game.Tap("HuntersTab");
+        game.Tap("UpgradesTab");
         game.Tap($"{UpgradeData.BuyAll}/Card/Buy");
         tour.Stop("UpgradeGuide");
     }
