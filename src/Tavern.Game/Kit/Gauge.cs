@@ -21,6 +21,13 @@ public sealed class Gauge(Color color, bool outlined) : Component
     /// <summary>A tween from the present value to another.</summary>
     public ValueTween FillTo(float value, float seconds) => Node.Animate(Value, value, seconds, it => Value = it);
 
+    /// <summary>Gives it a dark trough, so that a white figure can be read on it however full it is.</summary>
+    public Gauge Darkened()
+    {
+        Node.Get<Image>()!.Sprite = Skin.DarkTrack;
+        return this;
+    }
+
     protected override void OnLayout()
     {
         inset = outlined ? MathF.Min(4, Node.Height / 8) : 0;

@@ -20,8 +20,7 @@ public sealed class IconCell : Component
     public void SetUnknown() => Set(Data.GetIcon("None"), Data.GetBgImage("None"));
 
     /// <summary>Adds the hidden shade that lies over something not yet owned.</summary>
-    public Node AddCover() =>
-        Node.AddImage(Skin.Tile, Node.Width * 0.93f, Node.Height * 0.93f).Named("Cover").Colored(Palette.Dim).Hidden().Node;
+    public Node AddCover() => Node.AddImage("ui/CellShade", Node.Width, Node.Height).Named("Cover").Hidden().Node;
 
     protected override void OnLayout()
     {

@@ -33,6 +33,12 @@ public static class Palette
     public static readonly Color Lilac = Color.Hex(0xE3CDF0);
     public static readonly Color Blossom = Color.Hex(0xFFC2C6);
 
+    /// <summary>Text on a grey button.</summary>
+    public static readonly Color GreyInk = Color.Hex(0x5C5046);
+
     /// <summary>Over the game while a popup is open.</summary>
-    public static readonly Color Dim = Color.Hex(0x24160F).WithAlpha(0.66f);
+    public static readonly Color Dim = Color.Hex(0x24160F).WithAlpha(0.76f);
+
+    /// <summary>Over a picture of something that is locked or resting.</summary>
+    public static readonly Color Shade = Color.Hex(0x3B2418).WithAlpha(0.55f);
 }

@@ -58,10 +58,10 @@ public static class Parts
 
         /// <summary>A square button that shows an icon.</summary>
         public Node AddIconButton(
-            string name, string icon, Action onClick, float size = 66, ButtonStyle style = ButtonStyle.Cream)
+            string name, string icon, Action onClick, float size = SideSlot.Size, ButtonStyle style = ButtonStyle.Cream)
         {
             var button = parent.AddImage(Skin.Button(style), size, size).Named(name).Node.Pressable(onClick);
-            button.AddIcon(icon, size * 0.68f).At(0, 3);
+            button.AddIcon(icon, size * 0.72f).At(0, 2);
             return button;
         }
 

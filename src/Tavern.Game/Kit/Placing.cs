@@ -41,6 +41,16 @@ public static class Placing
             return label;
         }
 
+        /// <summary>Text on a button of that colour. On the pale ones it is plain, because white would only show its outline.</summary>
+        public Label OnButton(ButtonStyle style)
+        {
+            if (style is not (ButtonStyle.Cream or ButtonStyle.Gold or ButtonStyle.Grey))
+                return label.Outlined();
+
+            label.OutlineWidth = 0;
+            return label.Colored(style == ButtonStyle.Grey ? Palette.GreyInk : Palette.Ink);
+        }
+
         public Label Aligned(Vector2 alignment)
         {
             label.Align = alignment;

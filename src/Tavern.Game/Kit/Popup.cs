@@ -35,7 +35,7 @@ public abstract class Popup : Component
     /// <summary>Adds the button that stands at the foot of the card, or one of two: -1 is the left and 1 the right.</summary>
     protected TextButton AddFootButton(string name, string caption, ButtonStyle style, Action onClick, int side = 0)
     {
-        float width = MathF.Min((Card.Width - 2 * Margin - 16) / 2, 280);
+        float width = side == 0 ? 280 : (Card.Width - 2 * Margin - 16) / 2;
         return Card.AddButton(name, caption, style, width, 76, onClick).At(Anchors.Bottom, side * (width / 2 + 8), Margin + 42);
     }
 

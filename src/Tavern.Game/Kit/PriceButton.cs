@@ -3,9 +3,9 @@ namespace Tavern.Game.Kit;
 /// <summary>A button with a caption and a price: side by side if it is long, else one above the other.</summary>
 public sealed class PriceButton(string caption, Sprite? currency, Action onClick) : Component
 {
-    private const float IconSize = 30;
+    private const float IconSize = 34, TagHeight = 30;
 
-    private Image face = null!;
+    private Image face = null!, tag = null!;
 
     public Label Caption { get; private set; } = null!;
 
@@ -13,7 +13,19 @@ public sealed class PriceButton(string caption, Sprite? currency, Action onClick
 
     public Image Icon { get; private set; } = null!;
 
-    public ButtonStyle Style { set => face.Sprite = Skin.Button(value); }
+    public ButtonStyle Style
+    {
+        set
+        {
+            face.Sprite = Skin.Button(value);
+            Caption.OnButton(value);
+
+            // The price stands on a tag of its own, light or dark, so that its small figures need no outline.
+            bool isPale = Caption.OutlineWidth == 0;
+            tag.Color = isPale ? Color.White.WithAlpha(0.45f) : Color.Black.WithAlpha(0.45f);
+            Price.Color = isPale ? Caption.Color : Color.White;
+        }
+    }
 
     /// <summary>Green or grey.</summary>
     public bool IsAffordable { set => Style = value ? ButtonStyle.Green : ButtonStyle.Grey; }
@@ -25,20 +37,27 @@ public sealed class PriceButton(string caption, Sprite? currency, Action onClick
         Style = Data.nowCash >= price ? ButtonStyle.Jade : ButtonStyle.Grey;
     }
 
+    /// <summary>Leaves the caption alone on the button, for when there is nothing more to buy.</summary>
+    public void HidePrice() => (tag.Node.IsShown, Caption.Node.Y) = (false, 3);
+
     protected override void OnLayout()
     {
-        face = Node.Pressable(onClick).Add(new Image(Skin.Button(ButtonStyle.Green)));
-        if (Node.Width > Node.Height * 4.2f)
+        face = Node.Pressable(onClick).Add(new Image());
+        float width = MathF.Min(Node.Width - 24, 176), half = MathF.Min(Node.Height * 0.19f, 17);
+        tag = Node.AddImage(Skin.Round, width, MathF.Min(2 * half, TagHeight)).Named("Tag");
+        if (Node.Width > Node.Height * 4.2f || caption.Length == 0 && currency != null)
         {
-            Caption = Node.AddLeftLabel(caption, 24, Node.Width - 200, 18, 3).Outlined();
-            Icon = Node.AddImage(currency, IconSize + 4, IconSize + 4).At(Anchors.Right, -160, 3);
-            Price = Node.AddRightLabel("", 26, 124, 16, 3).Outlined();
-            return;
+            Caption = Node.AddLeftLabel(caption, 24, Node.Width - width - 40, 18, 3);
+            tag.Node.Sized(width, TagHeight + 8).At(caption.Length == 0 ? 0 : (Node.Width - width) / 2 - 14, 3);
+        }
+        else
+        {
+            Caption = Node.AddLabel(caption, half < 16 ? 20 : 23, Node.Width - 20, 30).OneLine().At(0, 5 + half);
+            tag.At(0, 5 - half);
         }
 
-        float row = MathF.Min(Node.Width - 20, 160), half = MathF.Min(Node.Height * 0.18f, 17);
-        Caption = Node.AddLabel(caption, half < 16 ? 20 : 24, Node.Width - 20, 30).Outlined().OneLine().At(0, 4 + half);
-        Icon = Node.AddImage(currency, IconSize, IconSize).At((IconSize - row) / 2, 4 - half);
-        Price = Node.AddLabel("", 24, row - IconSize - 4, 30).Outlined().OneLine().At(IconSize / 2, 4 - half);
+        Icon = tag.Node.AddImage(currency, IconSize, IconSize).At(Anchors.Left, IconSize / 2 - 3, 0);
+        Price = tag.Node.AddLabel("", 24, width - IconSize - 4, 30).OneLine().At(IconSize / 2 - 3, 0);
+        Style = ButtonStyle.Green;
     }
 }

@@ -35,6 +35,8 @@ public static class Skin
     /// <summary>The outlined trough of a gauge.</summary>
     public static Sprite? Track => Art.Get("ui/Track");
 
+    public static Sprite? DarkTrack => Art.Get("ui/TrackDark");
+
     /// <summary>The white filling of a gauge.</summary>
     public static Sprite? Bar => Art.Get("ui/Bar");
 

@@ -14,10 +14,7 @@ public sealed class TextButton(string caption, ButtonStyle style, Action onClick
         {
             field = value;
             face.Sprite = Skin.Button(value);
-            if (value == ButtonStyle.Cream)
-                (Caption.Color, Caption.OutlineWidth) = (Palette.Ink, 0);
-            else
-                Caption.Outlined();
+            Caption.OnButton(value);
         }
     }
 

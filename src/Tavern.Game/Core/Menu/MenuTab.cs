@@ -33,7 +33,8 @@ public sealed class MenuTab(string icon, string captionKey, Action onClick) : Co
     protected override void OnLayout()
     {
         locked = Node.AddImage("ui/TabLocked", Width, Height).Named($"{Node.Name}Locked").Hidden().Node;
-        locked.AddIcon("Lock", 44);
+        locked.AddIcon(icon, 60).Colored(Palette.Wood.WithAlpha(0.6f)).At(-4, 0);
+        locked.AddIcon("Lock", 34).At(22, -18);
         locked.Add<Btn_Guess>();
 
         Button = Node.AddGroup($"{Node.Name}Tab", Width, Height);

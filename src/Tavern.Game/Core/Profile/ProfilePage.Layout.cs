@@ -81,12 +81,12 @@ public sealed partial class ProfilePage
         var best = card.AddImage(Skin.CardGold, 250, 92).Named("BestDay").Docked(Anchors.BottomLeft, 212, 14).Node;
         best.AddIcon("Crown", 58).Docked(Anchors.Left, 12, 2);
         best.AddLabel(Text("Profile_BestStage"), 20, 164, 26).OneLine().Colored(Palette.SoftInk).At(31, 22);
-        bestDayText = best.AddLabel("", 34, 164, 44).OneLine().Outlined(Palette.BrightGold).At(31, -12);
+        bestDayText = best.AddLabel("", 34, 164, 44).OneLine().Colored(Palette.Red).At(31, -12);
 
         var life = card.AddImage(Skin.Plate, 200, 92).Named("Lives").Colored(Palette.Rebirth)
             .Docked(Anchors.BottomRight, -16, 14);
         life.Node.AddIcon("Lantern", 56).Docked(Anchors.Left, 6);
-        rebirthCountText = life.Node.AddLabel("", 25, 128, 70).Outlined().At(26, 1);
+        rebirthCountText = life.Node.AddLabel("", 25, 128, 70).At(26, 1);
     }
 
     private void AddRecords(Node card)
@@ -122,7 +122,7 @@ public sealed partial class ProfilePage
         btnObj = Node.Add("Buttons").At(0, -590);
         btnObj.AddButton("Colour", Text("Profile_Option"), ButtonStyle.Cream, 270, 76, ChangeBgColor)
             .WithIcon("Paints").At(-143, 0);
-        btnObj.AddButton("Close", Text("Btn_Close"), ButtonStyle.Green, 270, 76, Close).At(143, 0);
+        btnObj.AddButton("Close", Text("Btn_Close"), ButtonStyle.Cream, 270, 76, Close).At(143, 0);
         shareButton = btnObj.AddImage(Skin.Button(ButtonStyle.Gold), 76, 76).Named("Share").Node.Pressable(OnShare);
         shareButton.At(292, titleObj.Y - btnObj.Y + 4);
         var shareIcon = shareButton.AddIcon("Share", 42).At(0, 3).Node;

@@ -124,6 +124,7 @@ public sealed partial class MainScene
         panel.Add(new Image(Art.Get("ui/WoodDark")));
         panel.Add<Touchable>();
         var column = panel.AddGroup("Tabs", Canvas.Reference.X).StretchedY();
+        AddPanelSides(column);
         var contents = column.Add("Contents").Stretched(0, 0, 0, MenuHeight);
         contents.Add(new Solid(Palette.Page));
         var pages = contents.Add<UIContents>();
@@ -136,6 +137,17 @@ public sealed partial class MainScene
         data.rebirthNoti = data.uibtn[DataType.rebirth].RedDot;
         data.shopNoti = data.uibtn[DataType.shop].RedDot;
         return pages;
+    }
+
+    /// <summary>The tavern's wall, which a wide window shows on both sides of the tabs.</summary>
+    private static void AddPanelSides(Node column)
+    {
+        const float width = 120, height = 580;
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            column.AddImage(side < 0 ? "ui/PanelLeft" : "ui/PanelRight", width, height)
+                .Docked(Anchors.Top, side * (Canvas.Reference.X + width) / 2);
+        }
     }
 
     private void AddSideButtons()
@@ -155,6 +167,8 @@ public sealed partial class MainScene
 
     private void AddNotices()
     {
+        // The band of a new record passes over the side buttons.
+        hub.resultScript.Node.BringToFront();
         upgrades.particle = banners.AddParticles(Sparkles.Twinkle, Palette.BrightGold);
         hub.notiNoReward = top.AddPage<NotiNoReward>(nameof(NotiNoReward)).Node;
         hub.loadingPopup = top.AddPage<LoadingPopup>("Loading").Node;

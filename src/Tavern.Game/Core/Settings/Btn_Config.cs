@@ -1,6 +1,6 @@
 namespace Tavern.Game.Core;
 
-/// <summary>The settings button, with a globe on its corner for players who cannot read their way through the settings.</summary>
+/// <summary>The settings button, with a globe beside it for players who cannot read their way through the settings.</summary>
 public sealed class Btn_Config : Component
 {
     private Node ingame = null!;
@@ -29,9 +29,9 @@ public sealed class Btn_Config : Component
     protected override void OnLayout()
     {
         Node.AddIconButton("ConfigButton", "Gear", CallPopup);
-        Node.AddIcon("Globe", 34).Named("LanguageButton").At(-29, -26).Node.Pressable(TurnIngame);
+        Node.AddIconButton("LanguageButton", "Globe", TurnIngame).At(-SideSlot.Spacing, 0);
 
-        ingame = Node.AddCard("Languages", 212, 368).Docked(Anchors.TopRight, -42, -46).Hidden();
+        ingame = Node.AddCard("Languages", 212, 368).Docked(Anchors.TopRight, -35, -35).Hidden();
         ingame.Add<Touchable>();
         foreach (var (row, language) in LanguageChoice.All.Index())
             ingame.AddLanguageButton(language, 180, SetLanguage).At(Anchors.Top, 0, -47 - 68 * row);

@@ -5,7 +5,7 @@ public sealed class LikeViewer : Component
 {
     private const float Empty = 12, Full = 276, BarHeight = 22;
 
-    private static readonly Color[] bandColors = [Color.Hex(0xFF8FB1), Color.Hex(0xFF9F2E), Color.Hex(0xB565F2)];
+    private static readonly Color[] bandColors = [Color.Hex(0xFF8FB1), Color.Hex(0xFFB84A), Color.Hex(0xCF9BFA)];
 
     private readonly Node[] bars = new Node[bandColors.Length];
     private Label countText = null!, percentText = null!;
@@ -48,7 +48,7 @@ public sealed class LikeViewer : Component
         countText = track.AddLeftLabel("", 24, 90, 30, 30).Outlined();
         textAnim = countText.FadeTo(0, 0.7f).From(0.8f).Ease(Ease.InCubic);
 
-        percentText = track.AddLabel("", 21, 200, 28).Outlined().OneLine();
+        percentText = track.AddLabel("", 21, 200, 28).OneLine();
         var label = percentText.Node;
         speedTextAnim = Node.Sequence()
             .Then(label.MoveYTo(15, 0.15f).From(0).Ease(Ease.OutCubic))

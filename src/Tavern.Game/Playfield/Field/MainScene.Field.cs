@@ -39,9 +39,9 @@ public sealed partial class MainScene
 
     private void AddDayDisplays()
     {
-        data.enemyLife = hud.Add("Wave").At(Anchors.Top, 0, -163);
+        data.enemyLife = hud.Add("Wave").At(Anchors.Top, 0, -164);
         hub.waveBar = data.enemyLife.Add<WaveBar>();
-        var counter = data.enemyLife.AddImage(Skin.Disc, 52, 52).Named("GuestCounter").Colored(Palette.Cream).At(194, 0).Node;
+        var counter = data.enemyLife.AddImage(Skin.Disc, 52, 52).Named("GuestCounter").Colored(Palette.Cream).At(178, 0).Node;
         hub.stageEnemyCount = counter.AddLabel("", 24, 40, 34).OneLine();
         upgrades.enemyCount = counter;
 

@@ -4,6 +4,9 @@ public sealed partial class Enemy
 {
     private const float GaugeHeight = 8, GaugeRim = 3;
 
+    /// <summary>A guest who is served glows with the warmth of the dish.</summary>
+    private static readonly Color Blush = Color.Hex(0xFFB8A0);
+
     private Collider selfCollider = null!;
     private Animator animator = null!;
     private SpriteRenderer selfSprite = null!;
@@ -12,6 +15,8 @@ public sealed partial class Enemy
 
     /// <summary>From the feet to just over the head, in world units.</summary>
     public float Height => isBoss ? 1.3f : 0.74f;
+
+    public Sprite? Portrait { get; private set; }
 
     private float GaugeWidth => isBoss ? 96 : 46;
 
@@ -34,7 +39,7 @@ public sealed partial class Enemy
         deadIcon.Order = FieldOrder.Dishes;
 
         fadeIn = look.FadeTo(1, 0.3f).From(0);
-        tweenHit = selfSprite.ColorTo(new(1, 0, 0), 0.2f).From(Color.White).Ease(Ease.Flash(2));
+        tweenHit = selfSprite.ColorTo(Blush, 0.2f).From(Color.White).Ease(Ease.Flash(2));
         deadAnim = Node.Sequence()
             .Then(selfSprite.Node.FadeTo(0, 0.99f).From(1).Ease(Ease.InCubic))
             .With(deadIcon.FadeTo(0, 0.9f).From(1).Ease(Ease.InCubic))

@@ -38,7 +38,7 @@ public sealed partial class Enemy(bool isBoss) : Component, IFixedUpdate, IFrame
     /// <summary>Brings a pooled guest onto the field.</summary>
     public void Enter(EnemyInfo info, double hp, int row, Vector2 position)
     {
-        (figure, moveSpeed, Row) = (info.FigureOf(isBoss), info.moveSpeed, row);
+        (figure, Portrait, moveSpeed, Row) = (info.FigureOf(isBoss), info.Portrait, info.moveSpeed, row);
         (maxHp, nowHp, isTargetOn) = (hp, hp, false);
         (Node.Position, Node.Order) = (position, FieldOrder.People + row);
         selfCollider.Kind = FieldKinds.GuestIn(row);

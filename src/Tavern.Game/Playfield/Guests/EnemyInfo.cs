@@ -22,5 +22,7 @@ public sealed record EnemyInfo(int kind, float moveSpeed, string? openedBy)
 
     private Figure? guest, boss;
 
+    public Sprite? Portrait => field ??= Art.Get($"portraits/Guest{kind}");
+
     public Figure FigureOf(bool isBoss) => isBoss ? boss ??= Figure.Of($"Boss{kind}") : guest ??= Figure.Of($"Guest{kind}");
 }

@@ -1,11 +1,11 @@
 namespace Tavern.Game.Playfield;
 
-/// <summary>A booster's side button. It glows and names its factor while ready, and counts down while running.</summary>
+/// <summary>A booster's button under the counters. It glows and names its factor while ready, and counts down while running.</summary>
 public sealed class BoosterButton(string icon, string nameKey, Action onClick) : Component
 {
-    /// <summary>How far the caption may reach to the left before it would leave the screen.</summary>
-    private const float Reach = 41;
+    private const float Height = 43;
 
+    private Image face = null!;
     private Label caption = null!;
     private Node readyEffect = null!;
     private (int Seconds, float Bonus) shown = (-1, 0);
@@ -21,18 +21,19 @@ public sealed class BoosterButton(string icon, string nameKey, Action onClick) :
         shown = (secondsLeft, bonus);
         bool isReady = secondsLeft <= 0;
         readyEffect.IsShown = isReady;
-        caption.Color = isReady ? Color.White : Palette.BrightGold;
+        face.Sprite = Skin.Button(isReady ? ButtonStyle.Cream : ButtonStyle.Gold);
         caption.Text = !isReady ? GoldStringChanger.GetTimeString(secondsLeft)
             : bonus < 10 ? $"{Text(nameKey)} X{FactorText(bonus)}"
             : $" X {FactorText(bonus)}";
-        caption.Node.X = isReady ? MathF.Max(0, caption.TextSize.X / 2 - Reach) : 0;
     }
 
     protected override void OnLayout()
     {
-        readyEffect = Node.AddImage(Skin.Tile, 76, 76).Colored(Palette.BrightGold).Named("Ready").Node;
+        readyEffect = Node.AddImage(Skin.Tile, SideSlot.StripWidth + 8, Height + 8).Colored(Palette.BrightGold).Named("Ready").Node;
         readyEffect.Add<AdDisableEffect>();
-        Node.AddIconButton($"{Node.Name}Button", icon, onClick);
-        caption = Node.AddLabel("", 18, 0, 0).Outlined().OneLine().At(0, -39);
+        face = Node.AddImage(Skin.Button(ButtonStyle.Cream), SideSlot.StripWidth, Height).Named($"{Node.Name}Button");
+        var button = face.Node.Pressable(onClick);
+        button.AddIcon(icon, 34).At(Anchors.Left, 23, 2);
+        caption = button.AddLabel("", 20, SideSlot.StripWidth - 49, 26).OneLine().At(17, 2);
     }
 }

@@ -14,9 +14,9 @@ public sealed class CounterPill(string icon) : Component
 
     protected override void OnLayout()
     {
-        Node.Sized(160, 40).Add(new Image(Skin.Pill));
+        Node.Sized(SideSlot.StripWidth, 40).Add(new Image(Skin.Pill));
         Icon = Node.AddIcon(icon, 44).At(Anchors.Left, 21, 0).Node;
-        amount = Node.AddRightLabel("0", 26, 108, 12, 1).Colored(Color.White);
+        amount = Node.AddRightLabel("0", 26, 112, 14, 1).Colored(Color.White);
         bounce = Node.Sequence()
             .Then(amount.Node.MoveYTo(7, 0.03f).From(1))
             .Then(amount.Node.MoveYTo(1, 0.3f).Ease(Ease.OutBackBy(2)));

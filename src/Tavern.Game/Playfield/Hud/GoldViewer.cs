@@ -24,11 +24,11 @@ public sealed class GoldViewer : Component
     protected override void OnLayout()
     {
         Node.Add(new Image(Skin.Pill));
-        gold = Node.AddLabel("0", 44, 226, 54).Colored(Color.White).OneLine().Named("Gold").At(30, 1);
-        goldAdd = Node.AddLabel("", 22, 226, 28).Colored(Palette.BrightGold).OneLine().Named("Income").At(30, -24).Hidden();
+        gold = Node.AddLabel("0", 44, 214, 54).Colored(Color.White).OneLine().Named("Gold").At(30, 1);
+        goldAdd = Node.AddLabel("", 22, 214, 28).Colored(Palette.BrightGold).OneLine().Named("Income").At(30, -24).Hidden();
         var stars = Sparkles.Stars with { Count = 18, Speed = (200, 420) };
-        changeParticle = Node.AddParticles(stars, Palette.BrightGold).At(-116, 0);
-        icon = Node.AddImage("gold/Gold_00", 68, 68).At(-116, 0);
+        changeParticle = Node.AddParticles(stars, Palette.BrightGold).At(-110, 0);
+        icon = Node.AddImage("gold/Gold_00", 68, 68).At(-110, 0);
 
         var settle = Ease.OutBackBy(2);
         goldmove = Node.Sequence()

@@ -24,8 +24,8 @@ public sealed class LifeViewer : Component
 
     protected override void OnLayout()
     {
-        gauge = Node.AddGauge(190, 28, Color.Hex(0xFF9A52), outlined: true).Docked(Anchors.Right);
-        lifePoint = gauge.Node.AddLabel("", 19, 140, 26).Outlined().OneLine().At(8, 1);
+        gauge = Node.AddGauge(190, 28, Color.Hex(0xFFAE66), outlined: true).Docked(Anchors.Right);
+        lifePoint = gauge.Node.AddLabel("", 20, 140, 26).OneLine().At(8, 1);
         var icon = Node.AddIcon("Heart", 48).At(Anchors.Left, 18, 5);
         tweenShake = Node.Shake(0.2f, strength: 3, vibrato: 80);
         tweenBlink = icon.ColorTo(Color.White, 0.25f).From(damegeColor).Ease(Ease.InCubic);

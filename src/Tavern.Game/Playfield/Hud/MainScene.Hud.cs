@@ -5,10 +5,10 @@ public sealed partial class MainScene
 {
     private void AddHud()
     {
-        data.lifeViewer = hud.AddGroup("Life", 210, 28).Docked(Anchors.BottomLeft, 16, 6).Add<LifeViewer>();
+        data.lifeViewer = hud.AddGroup("Life", 210, 28).Docked(Anchors.Bottom, -239, 5).Add<LifeViewer>();
         data.stageViewer = hud.Add("Day").At(Anchors.Top, 0, -127).Hidden().Add<StageViewer>();
         data.resoureViewer = hud.Add("Resources").Stretched().Add<ResoureViewer>();
-        data.goldViewer = hud.AddGroup("GoldCounter", 328, 84).At(Anchors.Top, 0, -58).Add<GoldViewer>();
+        data.goldViewer = hud.AddGroup("GoldCounter", 312, 84).At(Anchors.Top, 0, -58).Add<GoldViewer>();
 
         upgrades.rebirthCount = data.resoureViewer.RebirthCounter;
         upgrades.boosterBtn = data.resoureViewer.ADGold.Node;

@@ -25,7 +25,7 @@ public sealed class GuardianPopup : Popup
 
         lvGauge = card.AddGauge(350, 32, Palette.Gauge, outlined: true).Docked(Anchors.TopRight, -Margin, -244);
         lvGauge.Node.AddLeftLabel(Text("Guardian_GaugeText"), 24, 210, -220, 0);
-        lvGaugeProgress = lvGauge.Node.AddLabel("", 20, 200, 28).Outlined().OneLine();
+        lvGaugeProgress = lvGauge.Node.AddLabel("", 20, 200, 28).OneLine();
 
         var effects = card.AddWell("Effects", 576, 3 * StatLine.Height + 16).Docked(Anchors.Top, 0, -308);
         (effect1, effect2, effect3) = (StatLine.AddTo(effects, 0), StatLine.AddTo(effects, 1), StatLine.AddTo(effects, 2));

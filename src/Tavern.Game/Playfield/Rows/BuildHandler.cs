@@ -7,7 +7,7 @@ public sealed class BuildHandler(Node bannerLayer, Node village) : RowList(banne
 
     protected override void AddRows()
     {
-        Stall = AddRow(new Product2(BannerLayer.Add("TapEffects")), Product2.Height);
+        Stall = AddRow(new Product2(BannerLayer.Add("TapEffects").Stretched()), Product2.Height);
         foreach (var building in BuildData.All.Skip(1))
         {
             var plot = village.Add($"{building.name}Plot").Add(new VillagePlot(building.name));

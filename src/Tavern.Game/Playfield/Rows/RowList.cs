@@ -4,9 +4,11 @@ namespace Tavern.Game.Playfield;
 public abstract class RowList(Node bannerLayer) : Component
 {
     private const float Gap = 8;
+    private const int RowsToFillThePage = 5;
 
     private readonly List<LevelRow> rows = [];
     private ScrollView scroll = null!;
+    private Node frieze = null!;
     private float bottom;
 
     public IReadOnlyList<LevelRow> Rows => rows;
@@ -30,7 +32,9 @@ public abstract class RowList(Node bannerLayer) : Component
 
     protected sealed override void OnLayout()
     {
-        scroll = Node.Stretched(0, MainScene.HeaderHeight, 0, 0).Add(new ScrollView());
+        // It fills the page while there are few rows.
+        frieze = Node.AddImage("ui/Frieze", 720, 170).Docked(Anchors.Bottom).Node;
+        scroll = Node.Stretched(0, MainScene.HeaderHeight, 0, 0).Add("List").Stretched().Add(new ScrollView());
         AddRows();
         Resize();
     }
@@ -49,7 +53,10 @@ public abstract class RowList(Node bannerLayer) : Component
 
     private void Resize()
     {
-        var last = rows.FindLast(static row => row.Node.IsShown)!.Node;
+        int shown = rows.FindLastIndex(static row => row.Node.IsShown) + 1;
+        var last = rows[shown - 1].Node;
+        frieze.IsShown = shown < RowsToFillThePage;
+
         // The chosen tab of the menu reaches a little into the page.
         scroll.Content.Height = last.Height / 2 - last.Y + 20;
     }

@@ -3,12 +3,28 @@ namespace Tavern.Game.Playfield;
 /// <summary>One of the numbers that pop up over a guest who is served.</summary>
 public sealed class DamageText : Component
 {
+    private const float Rightmost = 2.3f;
+
+    private static readonly Vector2 Room = new(0.72f, 0.21f);
+
     private Label selfText = null!;
     private Tween move = null!;
 
-    public void Anim(bool isBoss, string damage, Vector2 position)
+    /// <summary>Where a number starts, over a guest's feet; moved inwards if the screen's edge would cut it off.</summary>
+    public static Vector2 Over(Vector2 feet, bool isBoss) => new(MathF.Min(feet.X, Rightmost), feet.Y + (isBoss ? 1.1f : 0.7f));
+
+    /// <summary>Whether a number that started there now would run into this one.</summary>
+    public bool IsInTheWayOf(Vector2 start)
     {
-        Node.Position = position + new Vector2(0, isBoss ? 1.1f : 0.7f);
+        var apart = start - Node.Position;
+        var label = selfText.Node;
+        return Node.IsShown && MathF.Abs(apart.X) < Room.X && apart.Y > -Room.Y && apart.Y < label.Y + Room.Y;
+    }
+
+    public void Anim(string damage, Vector2 start)
+    {
+        Node.Position = start;
+        Node.Show();
         Node.BringToFront();
         selfText.Text = damage;
         move.Restart();
@@ -16,13 +32,14 @@ public sealed class DamageText : Component
 
     protected override void OnLayout()
     {
-        selfText = Node.AddLabel("", 28, 0, 0).Outlined(Palette.BrightGold);
+        selfText = Node.AddLabel("", 27, 0, 0).Outlined(Palette.BrightGold);
         var label = selfText.Node;
         move = Node.Sequence()
             .Then(label.ScaleTo(0.9f, 0.1f).From(1.3f).Ease(Ease.InQuad))
             .Then(label.ScaleTo(1, 0.05f).Ease(Ease.InOutQuad))
             .Wait(0.3f)
             .Then(label.ScaleTo(0, 0.1f))
-            .Insert(0, label.MoveYTo(0.3f, 0.6f).From(0));
+            .Insert(0, label.MoveYTo(0.3f, 0.6f).From(0))
+            .OnComplete(Node.Hide);
     }
 }

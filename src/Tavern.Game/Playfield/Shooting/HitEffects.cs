@@ -14,22 +14,21 @@ public sealed class HitEffects : Component
         }.Select(Color.Hex),
     ];
 
-    /// <summary>A place for each number of the ring, or those that follow closely would hide each other.</summary>
-    private static readonly Vector2[] places =
-        [new(-0.3f, 0), new(0.3f, 0.22f), new(0, 0.44f), new(0.34f, 0), new(-0.34f, 0.22f)];
+    /// <summary>Where a number may stand aside, when those that came just before are in its way.</summary>
+    private static readonly Vector2[] places = [new(0, 0), new(0, 0.3f), new(-0.73f, 0), new(0, 0.55f), new(-0.73f, -0.3f)];
 
-    private readonly DamageText[] damageText = new DamageText[places.Length];
+    /// <summary>Above this a number would rise behind the side buttons.</summary>
+    private static readonly float Ceiling = FieldSpace.ToWorld(0, 385).Y;
+
+    private readonly DamageText[] damageText = new DamageText[5];
     private readonly Particles[][] damageParticle2 = new Particles[3][];
     private int damageCount;
-    private double lastHit;
 
     public void Show(int index, Vector2 position, string chaName, bool isBoss, string damage)
     {
-        // A number on its own stands right over its guest.
-        bool isAlone = Clock.Time > lastHit + 0.5;
-        lastHit = Clock.Time;
         SetDamageParticle(index, position + (isBoss ? 1.7f : 1) * Chest, chaName);
-        damageText[damageCount].Anim(isBoss, damage, isAlone ? position : position + places[damageCount]);
+        damageText[damageCount].Node.Hide();
+        damageText[damageCount].Anim(damage, MakeRoom(DamageText.Over(position, isBoss)));
         damageCount = (damageCount + 1) % damageText.Length;
     }
 
@@ -52,7 +51,32 @@ public sealed class HitEffects : Component
             ];
         }
         for (int i = 0; i < damageText.Length; i++)
-            damageText[i] = Node.Add("Damage").Add<DamageText>();
+            damageText[i] = Node.Add("Damage").Hidden().Add<DamageText>();
+    }
+
+    /// <summary>The first free place near the start. If there is none, the numbers at the start give way.</summary>
+    private Vector2 MakeRoom(Vector2 start)
+    {
+        foreach (var place in places)
+        {
+            if (start.Y + place.Y < Ceiling && FirstInTheWayOf(start + place) is null)
+                return start + place;
+        }
+
+        while (FirstInTheWayOf(start) is { } older)
+            older.Node.Hide();
+        return start;
+    }
+
+    private DamageText? FirstInTheWayOf(Vector2 start)
+    {
+        foreach (var number in damageText)
+        {
+            if (number.IsInTheWayOf(start))
+                return number;
+        }
+
+        return null;
     }
 
     private void SetDamageParticle(int index, Vector2 position, string chaName)

@@ -28,8 +28,8 @@ public sealed class WaveBar : Component
 
     protected override void OnLayout()
     {
-        hpGauge = Node.AddGauge(352, 32, Palette.Highlight, outlined: true);
-        maxHpText = Node.AddLabel("0", 22, 240, 30).Outlined().OneLine();
+        hpGauge = Node.AddGauge(328, 34, Palette.Highlight, outlined: true).Darkened();
+        maxHpText = Node.AddLabel("0", 21, 200, 30).Colored(Color.White).OneLine();
         maxHpAnim = maxHpText.Node.ScaleTo(1, 0.5f).From(1.6f).Ease(Ease.OutBackBy(2));
         emptying = Node.Animate(1, 0, 0.3f, share => hpGauge.Value = share);
     }

@@ -30,8 +30,8 @@ public sealed partial class Product2
         var touch = Griddle.Node.AddGroup("Stall", 400, 204);
         touch.Add<Touchable>().Pressed += GoldAdd;
         btn = touch.Add(new BtnAnimParent(isProduct: true));
-        autoPos = booth.Add("AutoTaps").At(96, -56);
-        autoPos.Scale = new(0.7f);
+        autoPos = booth.Add("AutoTaps").At(0, -48);
+        autoPos.Scale = new(0.8f);
 
         Node.AddLeftLabel(Text("E000_Name"), 29, 246, TextLeft, 68);
         Node.AddIcon("Info", 36).Named("Info").At(Anchors.TopRight, -34, -33).Node.Pressable(InfoPopup);

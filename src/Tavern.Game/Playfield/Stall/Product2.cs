@@ -11,7 +11,7 @@ public sealed partial class Product2(Node NumBase) : LevelRow(DataType.build, Bu
 
     private const double LockTime = 0.024, EchoDelay = 0.05;
 
-    private readonly Pool<ProductNum> numbers = new("TapNumber", node => node.Add<ProductNum>());
+    private readonly TapNumbers numbers = new(), autoNumbers = new();
     private bool isTouchPossible = true;
 
     /// <summary>The world point of the last credit.</summary>
@@ -43,7 +43,7 @@ public sealed partial class Product2(Node NumBase) : LevelRow(DataType.build, Bu
         if (!Node.IsActive)
             return;
 
-        numbers.Spawn(autoPos);
+        autoNumbers.Spawn(autoPos);
         AutoPlayAnim();
         if (IsDoubled)
             After(EchoDelay, AutoPlayAnim);

@@ -1,7 +1,8 @@
 namespace Tavern.Game.Playfield;
 
 /// <summary>The amount that floats up from a tap.</summary>
-public sealed class ProductNum : Component
+/// <param name="lane">How far from the top of a straight rise it ends.</param>
+public sealed class ProductNum(Vector2 lane) : Component
 {
     private Label text = null!;
     private Tween rise = null!, doubleRise = null!;
@@ -9,7 +10,7 @@ public sealed class ProductNum : Component
 
     protected override void OnLayout()
     {
-        text = Node.AddLabel("", 32, 0, 0).Outlined(Palette.BrightGold).OneLine();
+        text = Node.AddLabel("", 26, 0, 0).Outlined(Palette.BrightGold).OneLine();
         (rise, doubleRise) = (Rise(142), Rise(242));
     }
 
@@ -17,8 +18,6 @@ public sealed class ProductNum : Component
     {
         if (amount != Data.touchGetGold)
             text.Text = "+" + GoldStringChanger.GetGoldString(amount = Data.touchGetGold);
-        // Taps come at one spot, and their numbers would stack into a blur.
-        text.Node.X = Rng.Cosmetic(-36, 36);
         (Data.doubleBoosterEffectTime > 0 ? doubleRise : rise).Restart();
     }
 
@@ -31,7 +30,8 @@ public sealed class ProductNum : Component
     }
 
     private Sequence Rise(float height) => Node.Sequence()
-        .Then(text.Node.MoveYTo(height, 0.7f).From(0).Ease(Ease.OutQuint))
+        .Then(text.Node.MoveYTo(height + lane.Y, 0.7f).From(0).Ease(Ease.OutQuint))
+        .With(text.Node.MoveXTo(lane.X, 0.7f).From(lane.X / 2).Ease(Ease.OutQuint))
         .With(text.Node.ScaleTo(1.25f, 0.7f).From(0.5f).Ease(Ease.OutQuint))
         .Insert(0.5f, text.FadeTo(0, 0.3f).From(1))
         .OnComplete(Node.Hide);

@@ -31,7 +31,7 @@ public sealed partial class BeefUpList
         btnGrade = AddMark("Locked", Skin.Button(ButtonStyle.Grey));
         btnGrade.AddLabel(Text("Info_Jumak"), 19, InnerWidth - 16, 26).OneLine().At(0, 20);
         btnGrade.AddIcon("Lock", 32).At(-24, -10);
-        btnGrade.AddLeftLabel($"{data.Grade}", 28, 60, 76, -10).Outlined();
+        btnGrade.AddLeftLabel($"{data.Grade}", 28, 60, 76, -10).OnButton(ButtonStyle.Grey);
 
         btnDone = AddMark("Done", Skin.Well);
         btnDone.AddIcon("Check", 40).At(0, 15);

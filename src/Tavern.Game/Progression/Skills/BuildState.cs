@@ -60,8 +60,8 @@ public sealed class BuildState(IReadOnlyList<CutIn> cutIns) : Component
             .Pressable(() => SkillTouch(slot))
             .Add(new SkillButton(slot)))];
 
-        var resetBtn = Node.AddIconButton("SkillResetButton", "SkillReset", CallSkillResetPopup).At(Anchors.Left, 452, 0);
-        resetCover = resetBtn.AddImage(Skin.Tile, 66, 66).Named("Cover").Colored(Palette.Dim).Node;
+        var resetBtn = Node.AddIconButton("SkillResetButton", "SkillReset", CallSkillResetPopup, 66).At(Anchors.Left, 452, 0);
+        resetCover = resetBtn.AddImage(Skin.Plate, 66, 66).Named("Cover").Colored(Palette.DarkWood).Node;
         resetCover.AddIcon("Lock", 30);
         BuyModeButton.AddTo(Node, "Btn_BuildUpgrade");
     }

@@ -8,7 +8,7 @@ public sealed class SkillButton(int slot) : Component
     private static readonly Color isIngColor = Color.Bytes(239, 35, 115);
     private static readonly Color[] Tints = [Color.Hex(0xA5D5F0), Color.Hex(0xFFE28A), Color.Hex(0xB8E08E), Color.Hex(0xFFC2B0)];
 
-    private Image selfI = null!, coolTimeCover = null!, ingLine = null!;
+    private Image plate = null!, selfI = null!, coolTimeCover = null!, ingLine = null!;
     private Node secret = null!;
     private Label dayText = null!, skillTimerText = null!;
     private Tween idleBtnAnim = null!;
@@ -27,13 +27,13 @@ public sealed class SkillButton(int slot) : Component
 
     protected override void OnLayout()
     {
-        Node.Add(new Image(Skin.Plate) { Color = Tints[slot] });
+        plate = Node.Add(new Image(Skin.Plate));
         selfI = Node.AddIcon($"Skill{slot + 1}", 58);
-        coolTimeCover = Node.AddImage(Skin.Tile, Width - 4, Height - 4).Named("Cover").Colored(Palette.Dim);
+        coolTimeCover = Node.AddImage(Skin.Tile, Width - 4, Height - 4).Named("Cover").Colored(Palette.Shade);
         ingLine = Node.AddImage(Skin.Outline, Width - 4, Height - 4).Named("Frame");
         coolTimeCover.FillMode = ingLine.FillMode = FillMode.Radial;
-        secret = Node.AddIcon("Lock", 38).Node;
-        dayText = Node.AddLabel("", 22, Width - 10, Height - 10).Outlined();
+        secret = Node.AddIcon("Lock", 34).Node;
+        dayText = Node.AddLabel("", 22, Width - 10, Height - 10).Colored(Palette.Cream);
         skillTimerText = Node.AddLabel("", 21, Width - 8, 28).Outlined().OneLine().At(0, -20);
         idleBtnAnim = ingLine.ColorTo(isIngColor, 0.9f).From(Color.White).Yoyo().Forever();
     }
@@ -43,6 +43,8 @@ public sealed class SkillButton(int slot) : Component
         skillState = state;
         secret.IsShown = state == SkillBtn.noOpen;
         selfI.IsEnabled = !secret.IsShown;
+        bool isLocked = state is SkillBtn.noOpen or SkillBtn.btnlock;
+        (plate.Color, selfI.Alpha) = isLocked ? (Palette.Wood, 0.3f) : (Tints[slot], 1);
         ingLine.Node.IsShown = state is SkillBtn.idle or SkillBtn.ing;
         coolTimeCover.Node.IsShown = !ingLine.Node.IsShown;
         ingLine.Fill = coolTimeCover.Fill = 1;

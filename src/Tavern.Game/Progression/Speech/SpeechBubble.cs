@@ -1,17 +1,21 @@
 namespace Tavern.Game.Progression;
 
-/// <summary>The one speech bubble of the field. It stays on the screen and points its tail at the speaker.</summary>
+/// <summary>
+/// The one speech bubble of the field. It floats over the back row, where it hides nobody, and shows its speaker's face.
+/// </summary>
 public sealed class SpeechBubble : Component, IFrameUpdate
 {
     public const string GuestSpeaker = "Enemy";
 
-    private const float TextWidth = 210, FontSize = 20;
-    private const float RightmostGuest = 1.45f, ScreenEdge = 2.75f, GuardianHeight = 0.68f;
+    private const float TextWidth = 210, FontSize = 20, FaceSize = 42;
+    private const float RightmostGuest = 1.45f, ScreenEdge = 2.75f;
+
+    private static readonly float AboveStaff = FieldSpace.ToWorld(0, 440).Y, AboveGuests = FieldSpace.ToWorld(0, 412).Y;
 
     private static readonly Color chaTextColor = Palette.Ink, enemyTextColor = Color.Hex(0x2F4A73);
     private static readonly Color guestPaper = Color.Hex(0xE3F3FF), shoutPaper = Color.Hex(0xFFEE9C);
 
-    private Image frame = null!, tail = null!;
+    private Image frame = null!, tail = null!, face = null!;
     private Label speechText = null!;
     private Enemy? guest;
     private Vector2 shut;
@@ -23,7 +27,10 @@ public sealed class SpeechBubble : Component, IFrameUpdate
         speechText.Color = isGuest ? enemyTextColor : chaTextColor;
         frame.Color = tail.Color = line.isShout ? shoutPaper : isGuest ? guestPaper : Color.White;
         (frame.Sprite, frame.Stretches) = (line.isShout ? Art.Get("ui/Shout") : Skin.Plate, line.isShout);
-        frame.Node.Size = Vector2.Round(speechText.TextSize) + (line.isShout ? new Vector2(68, 46) : new Vector2(32, 22));
+        var text = Vector2.Round(speechText.TextSize);
+        var margins = line.isShout ? new Vector2(64, 38) : new Vector2(26, 14);
+        frame.Node.Size = new Vector2(text.X + FaceSize, MathF.Max(text.Y, FaceSize - 4)) + margins;
+        face.Node.X = -(text.X / 2 + 4) / Layer.ArtUnitsPerWorldUnit;
         tail.Node.Y = (line.isShout ? 16 : 8) / Layer.ArtUnitsPerWorldUnit;
         frame.Node.Y = (frame.Node.Height / 2 + 13) / Layer.ArtUnitsPerWorldUnit;
     }
@@ -32,7 +39,8 @@ public sealed class SpeechBubble : Component, IFrameUpdate
     {
         guest = speaker.Get<Enemy>();
         shut = guest is null ? Vector2.Zero : Vector2.UnitX;
-        PointAt(speaker.Position + new Vector2(0, guest?.Height + 0.06f ?? GuardianHeight));
+        face.Sprite = guest?.Portrait ?? Art.Get($"portraits/Icon_{speaker.Name}");
+        PointAt(new(speaker.X, guest is null ? AboveStaff : MathF.Max(AboveGuests, speaker.Y + guest.Height)));
         Node.Show();
         Node.ScaleTo(1, 0.3f).From(shut).Ease(Ease.OutBack).Play();
     }
@@ -51,7 +59,8 @@ public sealed class SpeechBubble : Component, IFrameUpdate
     {
         frame = Node.AddImage(Skin.Plate, 0, 0);
         tail = Node.AddImage("ui/SpeechTail", 24, 18);
-        speechText = frame.Node.AddLabel("", FontSize, TextWidth, 0);
+        speechText = frame.Node.AddLabel("", FontSize, TextWidth, 0).At(FaceSize / 2 / Layer.ArtUnitsPerWorldUnit, 0);
+        face = frame.Node.AddImage("portraits/Icon_Unknown", FaceSize, FaceSize);
     }
 
     private void PointAt(Vector2 head)

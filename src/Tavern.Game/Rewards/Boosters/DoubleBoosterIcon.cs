@@ -49,16 +49,17 @@ public sealed class DoubleBoosterIcon : Component
 
     protected override void OnLayout()
     {
-        doubleBtn = Node.AddImage(Skin.Button(ButtonStyle.Cream), 66, 66).Named("DoubleTapButton").Node.Pressable(OnTouch);
-        icon = doubleBtn.AddIcon("DoubleTap", 45).At(0, 3);
-        padlock = doubleBtn.AddIcon("Lock", 30).At(22, -20).Node;
+        doubleBtn = Node.AddImage(Skin.Button(ButtonStyle.Cream), SideSlot.Size, SideSlot.Size)
+            .Named("DoubleTapButton").Node.Pressable(OnTouch);
+        icon = doubleBtn.AddIcon("DoubleTap", 42).At(0, 2);
+        padlock = doubleBtn.AddIcon("Lock", 28).At(20, -18).Node;
         notiIcon = doubleBtn.AddRedDot();
 
         running = Node.Add("Running");
-        running.AddImage(Skin.Disc, 66, 66).Colored(Palette.Gold);
-        var innerBlink = running.AddImage("effects/Glow", 62, 62);
-        running.AddIcon("DoubleTap", 45);
-        timer = running.AddLabel("", 18, 80, 26).Outlined(Palette.BrightGold).OneLine().At(0, -37);
+        running.AddImage(Skin.Disc, SideSlot.Size, SideSlot.Size).Colored(Palette.Gold);
+        var innerBlink = running.AddImage("effects/Glow", 54, 54);
+        running.AddIcon("DoubleTap", 40);
+        timer = running.AddImage(Skin.Pill, 66, 26).At(0, -32).Node.AddLabel("", 18, 60, 24).Colored(Color.White).OneLine();
         _blink = Node.Sequence()
             .Then(innerBlink.FadeTo(1, 0.08f).From(0.3f).Ease(Ease.InOutCubic))
             .Wait(0.08f)

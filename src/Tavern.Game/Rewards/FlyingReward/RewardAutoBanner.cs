@@ -26,7 +26,7 @@ public sealed class RewardAutoBanner : Component
         Node.Sized(500, 112).Docked(Anchors.BottomLeft, Outside, 60).Add(new Image(Skin.CardGold));
         Node.AddImage("effects/Glow", 190, 190).Colored(Palette.BrightGold).At(Anchors.Left, 104, 14);
         Node.AddImage("spirits/MountainSpirit", 150, 150).At(Anchors.Left, 104, 24);
-        Node.AddLeftLabel(Text("ADP_Title"), 34, 220, 186, 20).Outlined(Palette.BrightGold);
+        Node.AddLeftLabel(Text("ADP_Title"), 34, 220, 186, 20).Colored(Palette.Red);
         Node.AddLeftLabel(Text("RewardAuto_Title"), 22, 220, 186, -22);
         Node.AddIcon("Gift", 76).At(Anchors.Right, -52, 0);
 

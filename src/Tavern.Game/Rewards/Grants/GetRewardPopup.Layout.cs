@@ -12,7 +12,7 @@ public sealed partial class GetRewardPopup
 
     protected override void OnLayout()
     {
-        Node.AddBackdrop(Palette.Dim.WithAlpha(0.8f));
+        Node.AddBackdrop(Palette.Dim.WithAlpha(0.9f));
         ring = Node.AddImage("effects/Rays", 700, 700).At(0, IconY);
         var innerRing = Node.AddImage("effects/Rays", 460, 460).Colored(Palette.Cream.WithAlpha(0.7f)).At(0, IconY);
         glow = Node.AddImage("effects/Glow", 460, 460).At(0, IconY);

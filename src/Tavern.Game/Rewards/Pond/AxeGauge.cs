@@ -38,7 +38,7 @@ public sealed class AxeGauge(RewardType type, Action onClick) : Component
         circleAnim = Node.AddImage("effects/Rays", 116, 116).Colored(color).At(-94, 2).Node.Spin(isGold ? 6 : 8);
 
         bar = Node.AddGauge(180, 36, color, outlined: true).At(46, 29);
-        amount = bar.Node.AddLabel("", 22, 160, 30).OneLine().Outlined();
+        amount = bar.Node.AddLabel("", 22, 160, 30).OneLine();
 
         badge = Node.AddImage(Skin.Button(ButtonStyle.Grey), 180, 54).At(46, -24);
         badge.Node.AddIcon("Jade", 36).At(-46, 3);

@@ -56,7 +56,7 @@ public sealed class TicketRack : Component
             tickets[i] = Node.AddIcon("AxeIron", 70).Named($"Ticket{i}").At(x, 15).Hidden();
             tickets[i].Node.Rotation = 14;
         }
-        ticketAmountText = Node.AddLabel("", 26, 58, 36).OneLine().Outlined(Palette.BrightGold).At(269, 10);
+        ticketAmountText = Node.AddLabel("", 26, 58, 36).OneLine().Colored(Palette.Red).At(269, 10);
         padlock = Node.AddIcon("Lock", 44).At(Anchors.Left, 10 + bonus.Width / 2, 10).Node;
     }
 

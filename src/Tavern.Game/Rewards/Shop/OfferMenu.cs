@@ -33,7 +33,7 @@ public sealed class OfferMenu : Component, IFrameUpdate
         FirstButton = Add("FirstPackageButton", "FirstPackage", () => Hub.OpenFirstPurchase());
         (ShopDot, GrowDot) = (ShopButton.AddRedDot(), GrowButton.AddRedDot());
 
-        toggle = Node.AddIconButton("OffersToggle", "Shop", () => group.OnTouch()).Hidden();
+        toggle = Node.AddIconButton("OffersToggle", "Offers", () => group.OnTouch()).Hidden();
         var icon = toggle.Children[0].Get<Image>()!;
         group = row.Add(new BtnExpand(icon, icon.Sprite, Art.Get("icons/Next")));
         toggleDot = toggle.AddRedDot();

@@ -15,7 +15,7 @@ public sealed class ShopGetGold(ShopData item) : ShopRow(item)
     {
         BuildRow("Shop_GoldBuy", Palette.Peach);
         coin = Node.AddImage(Data.currentGold, 36, 36).Docked(Anchors.Left, TextLeft, -32);
-        amount = Node.AddLeftLabel("", 27, TextWidth - 44, TextLeft + 44, -32).Outlined(Palette.BrightGold);
+        amount = Node.AddLeftLabel("", 27, TextWidth - 44, TextLeft + 44, -32).Colored(Palette.Red);
     }
 
     protected override void OnShow()

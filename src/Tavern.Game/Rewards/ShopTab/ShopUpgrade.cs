@@ -49,7 +49,7 @@ public sealed partial class ShopUpgrade(ShopData item) : ShopRow(item)
         Button.Price.Text = Price.Grouped();
         Button.Caption.Text = Text(IsFull ? "Btn_Max" : "Shop_BtnUpgrade");
         if (IsFull)
-            (Button.Price.Node.IsShown, Button.Icon.Node.IsShown, Button.Caption.Node.Y) = (false, false, 3);
+            Button.HidePrice();
         level.Text = $"Lv. {nowLv}";
         effect.Text = IsFull ? EffectText(nowLv) : $"{EffectText(nowLv)} → <color=#4E9A3CFF>{EffectText(nowLv + 1)}";
         ShowAffordable();
