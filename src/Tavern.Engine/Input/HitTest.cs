@@ -30,14 +30,17 @@ public static class HitTest
 
     private static Touchable? Search(Layer layer, Node node, Vector2 pointInParent)
     {
-        if (!node.IsShown || (node != layer.Node && node.Get<Layer>() != null) || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
+        // Most nodes are plain pictures and labels, which need no arithmetic.
+        if (!node.IsShown || (node.ChildList.Count == 0 && node.Get<Touchable>() == null))
+            return null;
+        if ((node != layer.Node && node.Get<Layer>() != null) || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))
             return null;
 
         var point = Vector2.Transform(pointInParent, inverse);
         bool isInside = node.Bounds.Contains(point);
-        for (int i = node.Children.Count - 1; i >= 0 && (isInside || !node.Clips); i--)
+        for (int i = node.ChildList.Count - 1; i >= 0 && (isInside || !node.Clips); i--)
         {
-            if (Search(layer, node.Children[i], point) is { } target)
+            if (Search(layer, node.ChildList[i], point) is { } target)
                 return target;
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavern.Engine.Scenes;
 
 /// <summary>Runs the fixed step and tests the colliders along the way they moved since the last one.</summary>
@@ -6,7 +8,7 @@ public static class Contacts
     public const float FixedStep = 0.02f;
 
     private static readonly List<Collider> colliders = [];
-    private static readonly List<Collider> snapshot = [];
+    private static readonly List<Sweep> snapshot = [];
     private static readonly List<(float Time, Collider Other)> met = [];
     private static double unstepped;
 
@@ -40,25 +42,36 @@ public static class Contacts
         {
             Lifecycle.FixedUpdate(FixedStep);
             snapshot.Clear();
-            snapshot.AddRange(colliders);
-            foreach (var collider in snapshot)
-                (collider.PreviousCentre, collider.Centre) = (collider.Centre, collider.Node.WorldPosition + collider.Offset);
-            foreach (var collider in snapshot)
+            foreach (var collider in colliders)
+                snapshot.Add(Move(collider));
+            foreach (var sweep in snapshot)
             {
-                if (collider is { IsListed: true, IsListening: true })
-                    Guard.Run(collider, Test);
+                if (sweep.Collider is { IsListed: true, IsListening: true })
+                    Guard.Run(sweep, Test);
             }
         }
     }
 
     internal static void Reset() => unstepped = 0;
 
-    private static void Test(Collider collider)
+    private static Sweep Move(Collider collider)
     {
+        Vector2 from = collider.Centre, to = collider.Node.WorldPosition + collider.Offset, half = collider.Size / 2;
+        (collider.PreviousCentre, collider.Centre) = (from, to);
+        return new(collider, collider.Kind, MathF.Min(from.X, to.X) - half.X, MathF.Max(from.X, to.X) + half.X);
+    }
+
+    private static void Test(Sweep sweep)
+    {
+        var collider = sweep.Collider;
+        int senses = collider.Senses;
         met.Clear();
-        foreach (var other in snapshot)
+        foreach (var (other, kind, left, right) in CollectionsMarshal.AsSpan(snapshot))
         {
-            if ((collider.Senses & other.Kind) != 0 && other != collider && Meets(collider, other, out float time))
+            if ((senses & kind) == 0 || left > sweep.Right || right < sweep.Left || other == collider)
+                continue;
+
+            if (Meets(collider, other, out float time))
             {
                 // Sorted by time, so that a projectile hits what lay first on its way.
                 int index = met.Count;
@@ -109,4 +122,7 @@ public static class Contacts
         leave = MathF.Min(leave, MathF.Max(first, second));
         return enter <= leave;
     }
+
+    /// <summary>The stretch that a collider covered sideways in this step, by which most pairs are ruled out at a glance.</summary>
+    private readonly record struct Sweep(Collider Collider, int Kind, float Left, float Right);
 }

@@ -10,8 +10,8 @@ internal sealed class CatchGifts(Hand hand) : Errand
 
     public override bool Continue(string page) => page switch
     {
-        "RewardAD" => hand.Tap("TakeGift"),
-        RewardPage => hand.Tap("CloseReward"),
+        "RewardAD" => hand.Tap(Hub.rewardAdPopup.Node.Find("TakeGift")!),
+        RewardPage => hand.Tap(Hub.getRewardPopup.Node.Find("CloseReward")!),
         _ => false,
     };
 }
