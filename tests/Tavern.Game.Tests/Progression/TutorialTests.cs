@@ -5,13 +5,13 @@ namespace Tavern.Game.Tests.Progression;
 public sealed class TutorialTests
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ANewcomerWhoFollowsTheFingerReachesTheFirstGuests(bool usesFinger)
+    [InlineData(false, 5)]
+    [InlineData(true, 3)]
+    public void ANewcomerWhoFollowsTheFingerReachesTheFirstGuests(bool usesFinger, int tapsPerSecond)
     {
         using var game = Driver.NewGame();
         game.UsesFinger = usesFinger;
-        var newcomer = new Newcomer(game);
+        var newcomer = new Newcomer(game, tapsPerSecond);
         newcomer.PlayUntil(() => Data.Lv(DataType.build, BuildData.FirstBuilding) > 0);
         Assert.InRange(Data.ach_playTimer, 0, 120);
 

@@ -23,7 +23,7 @@ public sealed class ShippedTablesTests : StateTest
         Assert.All(Treasures, treasure => Assert.Contains(treasure.TargetID, targets));
         Assert.Equal([TreasureData.RewardBonus, TreasureData.TimeBonus], Names(TreasureData.All.Except(Treasures)).Order());
 
-        string[] rebirthEffects = ["EAll", "GAll", "Life", "BeefUp", "Day", "EnemyWeek", "EnemyWeekM", "StartGold", "CostSale"];
+        string[] rebirthEffects = ["EAll", "GAll", "Warmth", "BeefUp", "Day", "EnemyWeek", "EnemyWeekM", "StartGold", "CostSale"];
         Assert.Equal(rebirthEffects.Order(), RebirthData.All.Select(item => item.EffectId).Order());
 
         Assert.Distinct(Names(AchieveData.All));

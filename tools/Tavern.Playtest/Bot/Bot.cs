@@ -26,9 +26,12 @@ public sealed class Bot
         errands =
         [
             new ReadStory(hand),
+            new BeReborn(hand, diary),
             new CatchGifts(hand),
             new CollectStories(hand),
             new ClaimAchievements(hand),
+            new SendHunters(hand),
+            new UseSkills(hand),
             new Shop(hand, diary),
         ];
     }

@@ -11,6 +11,8 @@ internal sealed class Hand(Driver game)
     private Node? yard;
     private Vector2 yardPixel;
 
+    public bool Sees(string name) => game.IsVisible(name);
+
     /// <summary>Always true, so that an errand can end with it.</summary>
     public bool Tap(string name) => Finish(game.TryTap(name));
 

@@ -2,12 +2,15 @@ using Tavern.Game.Progression;
 
 namespace Tavern.Playtest;
 
-/// <summary>Plays the tutorial at five taps a second: reads every line, and taps where the finger points.</summary>
-public sealed class Newcomer(Driver game)
+/// <summary>Plays the tutorial at a steady pace: reads every line, and taps where the finger points.</summary>
+public sealed class Newcomer(Driver game, double tapsPerSecond = 5)
 {
     public const double SecondsPerLine = 2;
 
-    private const double SecondsPerTap = 0.17, Patience = 600;
+    private const double Patience = 600;
+
+    /// <summary>The two frames of a press.</summary>
+    private const double PressSeconds = 2 / 60.0;
 
     /// <summary>Fails if the finger points at anything that cannot be pressed.</summary>
     public void PlayUntil(Func<bool> isSo)
@@ -18,7 +21,7 @@ public sealed class Newcomer(Driver game)
             if (game.Host.UtcNow > deadline)
                 throw new PlaytestException($"The tutorial is stuck at {GameManager.instance.tutoGuide.index}.");
 
-            game.Wait(GameManager.instance.isDialogOn ? SecondsPerLine : SecondsPerTap);
+            game.Wait(GameManager.instance.isDialogOn ? SecondsPerLine : 1 / tapsPerSecond - PressSeconds);
             if (!isSo())
                 Act(GameManager.instance);
         }

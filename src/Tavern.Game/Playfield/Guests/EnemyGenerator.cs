@@ -31,7 +31,7 @@ public sealed class EnemyGenerator : SceneSingleton<EnemyGenerator>
     public int GetEnemyMax() => EnemyInfo.All.Last(info => info.openedBy is null || Data.upgradeOpen[info.openedBy]).kind;
 
     /// <summary>The strength of a guest at a stage, as a text.</summary>
-    public string GetCurrentSub(int stage) => GoldStringChanger.GetGoldString(enemyHp * Math.Pow(enemyHpIncrease, stage));
+    public string GetCurrentSub(int stage) => GoldStringChanger.GetGoldString(HpAfter(stage));
 
     /// <summary>Puts one guest at the entrance of a row.</summary>
     public Enemy Spawn(EnemyInfo info, double hp, int row, bool isBoss)
@@ -68,9 +68,12 @@ public sealed class EnemyGenerator : SceneSingleton<EnemyGenerator>
     private void SetEnemyStadus()
     {
         int growths = Math.Max(Data.stageNum - (int)Data.rebirthEnemyWeekSub - 1, 0);
-        double hp = Math.Min(enemyHp * Math.Pow(enemyHpIncrease, growths), 1e306) * ByBossRank(bossBonus, subBossBonus, 1);
-        allEnemyHp = Math.Max(hp - hp * Data.rebirthEnemyWeekMulty, 10);
+        double hp = Math.Min(HpAfter(growths), 1e306) * ByBossRank(bossBonus, subBossBonus, 1);
+        double warmth = Data.rebirthWarmthDay == 0 ? 0 : HpAfter(Data.rebirthWarmthDay - 1);
+        allEnemyHp = Math.Max(hp - hp * Data.rebirthEnemyWeekMulty - warmth, 10);
     }
+
+    private double HpAfter(int growths) => enemyHp * Math.Pow(enemyHpIncrease, growths);
 
     private IEnumerator<Wait> EnemyGene()
     {

@@ -7,6 +7,9 @@ public sealed partial class DataManager
     public double rebirthBuildMulty = 1, rebirthGuardianMulty = 1, rebirthLifeMulty = 1, rebirthBeefUpBonus = 1;
     public double rebirthEnemyWeekMulty, rebirthEnemyWeekSub, rebirthCostSaleMulty, rebrithGoldBonus;
 
+    /// <summary>Guests arrive as full as a guest of this day is hungry; 0 for not at all.</summary>
+    public int rebirthWarmthDay;
+
     /// <summary>The chance, in thousandths, of skipping a stage that was reached before.</summary>
     public double rebirthDaySkip;
 
@@ -84,6 +87,7 @@ public sealed partial class DataManager
             case "Day": rebirthDaySkip = item.Value * level; break;
             case "EnemyWeekM": rebirthEnemyWeekSub = item.Value * level; break;
             case "EnemyWeek": rebirthEnemyWeekMulty = share; break;
+            case "Warmth": rebirthWarmthDay = level == 0 ? 0 : 1 + item.Value * (level - 1); break;
             case "CostSale": rebirthCostSaleMulty = share; break;
             case "StartGold": rebrithGoldBonus = level == 0 ? 0 : Math.Pow(2, level - 1) * item.Value; break;
         }

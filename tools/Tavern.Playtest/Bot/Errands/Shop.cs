@@ -25,8 +25,7 @@ internal sealed class Shop(Hand hand, Diary diary) : Errand
 
     public override bool Continue(string page) =>
         page == BeefUp.PageName && Choose() is BeefUpData step
-        && hand.Tap(Sight.Named(step.name).Any(card => card.Get<BeefUpList>() != null) ? $"{step.name}/Buy"
-            : step.isBuild ? "AttackTab" : "GoldTab");
+        && hand.Tap(hand.Sees($"{step.name}/Buy") ? $"{step.name}/Buy" : step.isBuild ? "AttackTab" : "GoldTab");
 
     private object? Choose()
     {
@@ -35,7 +34,7 @@ internal sealed class Shop(Hand hand, Diary diary) : Errand
 
         market.Survey();
         diary.Note(market);
-        var best = market.Offers.MinBy(offer => (Math.Max(offer.Price - Data.nowGold, 0) + offer.Price / offer.Gain));
+        var best = market.Offers.MinBy(offer => Math.Max(offer.Price - Data.nowGold, 0) + offer.Price / offer.Gain);
         if (best.Price <= Data.nowGold)
             return best.Item;
 
