@@ -3,7 +3,8 @@ namespace Tavern.Game.Progression;
 /// <summary>One of the three hunter slots: shows what its hunter is doing and leads to the next step.</summary>
 public sealed partial class Hunter(int slot, Node bannerLayer) : Component
 {
-    private static readonly int[] HirePrices = [0, 100, 1000];
+    public static readonly ImmutableArray<int> HirePrices = [0, 100, 1000];
+
     private static readonly Color lockColor = Color.Bytes(40, 40, 60);
 
     private readonly string imgName = NameOf(slot);
