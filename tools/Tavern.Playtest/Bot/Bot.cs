@@ -8,8 +8,8 @@ namespace Tavern.Playtest;
 /// </summary>
 public sealed class Bot
 {
-    /// <summary>Nothing in the game keeps a player from the yard for that many seconds.</summary>
-    private const double LongestErrand = 900;
+    /// <summary>Nothing in the game keeps a player from both the yard and the shop for that many seconds.</summary>
+    private const double LongestErrand = 300;
 
     private readonly Driver game;
     private readonly Hand hand;
@@ -46,12 +46,13 @@ public sealed class Bot
 
         // The engine's longest step, so a slower rate would save nothing.
         game.FrameRate = 20;
-        for (double lastAtYard = diary.Now; diary.Now < seconds; diary.Observe())
+        for (double lastProgress = diary.Now; diary.Now < seconds; diary.Observe())
         {
-            if (Act())
-                lastAtYard = diary.Now;
-            else if (diary.Now - lastAtYard > LongestErrand)
-                throw new PlaytestException($"The bot is stuck at {diary.Now:F0} s among {string.Join(", ", game.Buttons())}.");
+            double gold = game.Data.nowGold;
+            if (Act() || game.Data.nowGold < gold)
+                lastProgress = diary.Now;
+            else if (diary.Now - lastProgress > LongestErrand)
+                throw new PlaytestException($"The bot is stuck at {diary.Now:F0} s on \"{Errand.TopPage}\", aiming at {hand.Target}.");
         }
 
         diary.Close();

@@ -11,12 +11,23 @@ internal sealed class Hand(Driver game)
     private Node? yard;
     private Vector2 yardPixel;
 
+    /// <summary>The name or node that was last aimed at, other than the yard.</summary>
+    public object? Target { get; private set; }
+
     public bool Sees(string name) => game.IsVisible(name);
 
     /// <summary>Always true, so that an errand can end with it.</summary>
-    public bool Tap(string name) => Finish(game.TryTap(name));
+    public bool Tap(string name)
+    {
+        Target = name;
+        return Finish(game.TryTap(name));
+    }
 
-    public bool Tap(Node node) => Finish(game.TryTap(node));
+    public bool Tap(Node node)
+    {
+        Target = node;
+        return Finish(game.TryTap(node));
+    }
 
     public bool Wait(double seconds = 1 / TapsPerSecond)
     {

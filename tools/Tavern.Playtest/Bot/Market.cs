@@ -30,7 +30,7 @@ internal sealed class Market
 
     /// <summary>Of the owned rows of one kind, the one whose next level gives the most for its price.</summary>
     public T? BestBuy<T>() where T : LevelRow => offers
-        .Where(offer => offer.Item is T { nowLv: > 0 })
+        .Where(offer => offer.Item is T { nowLv: > 0, dataName: not GuardianData.Life })
         .OrderBy(offer => offer.Price / offer.Gain)
         .Select(offer => (T)offer.Item)
         .FirstOrDefault();

@@ -27,7 +27,7 @@ internal sealed class Timeline
         Expect("upgrade", UpgradeData.All.Where(row => row.name != UpgradeData.BuyAll), (data, row) => data.upgradeOpen[row.name]);
         Expect("enhancement", BeefUpData.All, (data, row) => (row.isBuild ? data.upgradeBuild : data.upgradeGold)[row.name]);
         Expect("achievement", AchieveData.All, (data, row) => data.achieveList[row.name] != AchieveState.Open);
-        Expect("treasure", TreasureData.All.Where(row => row.Area != ""), (data, row) => data.haveTreasure[row.name]);
+        Expect("treasure", TreasureData.All.Where(row => AreaData.GetEntity(row.Area) != null), (data, row) => data.haveTreasure[row.name]);
         Expect("scene", DialogList.All, (data, row) => data.dialogList.Contains(row.DialogId));
         Expect("rebirthUpgrade", RebirthData.All, (data, row) => data.rebirthLv[row.name] > 0);
     }
