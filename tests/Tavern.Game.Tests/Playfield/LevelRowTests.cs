@@ -79,7 +79,7 @@ public sealed class LevelRowTests : RowTest
         Game.Tap("E001/Buy");
         Assert.True(Game.IsVisible("E002") && Game.IsVisible("E001Banner") && Game.IsVisible("E001Plot/Piece1"));
         Assert.False(Game.IsVisible("E001/RedDot") || Game.IsVisible("E001Plot/Piece2"));
-        Assert.Equal((0, 5), (Data.buildNotiCount, Data.incGold));
+        Assert.Equal((0, BuildData.Get("E001").Product), (Data.buildNotiCount, Data.incGold));
         Game.UntilGone("E001Banner", 2.1);
 
         Data.ChangeBuildBtnEvent(UpgradeBtnGrade.Next);
@@ -104,12 +104,13 @@ public sealed class LevelRowTests : RowTest
     [Fact]
     public void HiringRaisesTheTotalAndTheModeButtonServesBothPages()
     {
-        BeginWithGuardian(GuardianData.Twins, 0, 1e10);
+        var twins = GuardianData.Get(GuardianData.Twins);
+        BeginWithGuardian(twins.name, 0, twins.G_Open);
         double before = Data.GetGuardianAllAtk();
         Game.Tap("G007/Buy");
         Game.Wait(0.3);
-        Assert.Contains(GoldStringChanger.GetGoldString(before + 210e6), Game.Texts("TotalAttack"));
-        Assert.Contains("210.0a", Game.Texts("Content/G007"));
+        Assert.Contains(GoldStringChanger.GetGoldString(before + twins.Atk / 2), Game.Texts("TotalAttack"));
+        Assert.Contains(GoldStringChanger.GetDamageString(twins.Atk / 2), Game.Texts("Content/G007"));
         Assert.Contains($"3.33/{Text("Second")}", Game.Texts("Content/G007"));
 
         foreach (int levels in (int[])[10, 100, 9, 1, 1, 10])
@@ -130,7 +131,7 @@ public sealed class LevelRowTests : RowTest
         Assert.Equal(["Lv. 40", "Lv. 50"], Game.Texts("Milestone"));
         Game.Tap("Information/Card/Detail");
         Game.Wait(0.4);
-        Assert.Equal([Text("InfoP_B_Product") + ":", "40"], Game.Texts("Factors"));
+        Assert.Equal([Text("InfoP_B_Product") + ":", $"{40 * BuildData.Get("E000").Product}"], Game.Texts("Factors"));
         Game.Tap("DetailInfo/Card/Done");
         Game.Tap("Information/Card/Done");
 

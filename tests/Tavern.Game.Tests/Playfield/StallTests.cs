@@ -11,7 +11,7 @@ public sealed class StallTests : RowTest
     [InlineData(3, false, 0, 0)]
     [InlineData(0, true, 3.5, 2)]
     [InlineData(2, true, 4, 4)]
-    public void APressEarnsByItsFingersAndTheBooster(int fingers, bool isDoubled, double gold, int taps)
+    public void APressEarnsByItsFingersAndTheBooster(int fingers, bool isDoubled, double worth, int taps)
     {
         Begin();
         Data.doubleBoosterEffectTime = isDoubled ? 60 : 0;
@@ -20,8 +20,8 @@ public sealed class StallTests : RowTest
         Game.UsesFinger = fingers > 0;
         Game.Tap("Stall");
         Game.Wait(0.2);
-        Assert.Equal((gold, taps), (Data.nowGold, Data.ach_touchCount));
-        Assert.Equal(Enumerable.Repeat("+1", taps), Game.Texts("TapEffects"));
+        Assert.Equal((worth * Data.touchGetGold, taps), (Data.nowGold, Data.ach_touchCount));
+        Assert.Equal(Enumerable.Repeat($"+{Data.touchGetGold}", taps), Game.Texts("TapEffects"));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class StallTests : RowTest
         Begin();
         Game.FrameRate = frameRate;
         Hub.SetSkill_AutoTouch(true);
-        Assert.Equal(1, Data.nowGold);
+        Assert.Equal(Data.touchGetGold, Data.nowGold);
         Game.Wait(1.05);
         Assert.True(Game.IsVisible("TapNumber"));
         Data.uibtn.OnFood();

@@ -45,6 +45,17 @@ public sealed class WaveTests : FieldTest
     }
 
     [Fact]
+    public void LastingWarmthTakesTheFigureOnItsRowOffEveryAppetite()
+    {
+        StartEmpty(day: 13);
+        double hungry = Generator.allEnemyHp;
+        Data.Lv(DataType.rebirth, "R002", 3);
+        Data.SetRebirthEffect("R002", isFirstRebirth: false);
+        Generator.Reset();
+        Assert.Equal(RebirthData.Get("R002").ValueAt(3), GoldStringChanger.GetGoldString(hungry - Generator.allEnemyHp));
+    }
+
+    [Fact]
     public void GuestsQueueInTheirRowAndMoveUp()
     {
         StartEmpty();

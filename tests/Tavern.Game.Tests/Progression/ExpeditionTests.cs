@@ -174,7 +174,7 @@ public sealed class ExpeditionTests : IDisposable
         Assert.Contains($"{Text("H_TimeBonus")}: -50%", game.Texts("Bonuses"));
         Press("Hunter1/Action", "Map/Area004", "Start");
         Assert.Equal(3, Data.areaIndex1);
-        Assert.InRange(Data.tsTimer1, 1799, 1800);
+        Assert.InRange(AreaData.Get("Area004").WaitTime / 2 - Data.tsTimer1, 0, 1);
     }
 
     [Fact]

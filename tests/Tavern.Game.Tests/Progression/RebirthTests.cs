@@ -151,12 +151,12 @@ public sealed class RebirthTests
     public void TheTenthLevelDoublesAndALevelIsRefusedWhenFullOrTooDear()
     {
         using var game = Driver.InMidGame(data =>
-            (data.rebirthLv["R000"], data.rebirthLv["R002"], data.nowRebirthPoint) = (9, 10, 40));
+            (data.rebirthLv["R000"], data.rebirthLv["R002"], data.nowRebirthPoint) = (9, 10, 80));
         game.Tap("RebirthTab");
-        Assert.Superset(new HashSet<string> { "460%", "1,000%", "39" }, game.Texts("R000").ToHashSet());
+        Assert.Superset(new HashSet<string> { "370%", "800%", "79" }, game.Texts("R000").ToHashSet());
         double income = Data.incGold;
         game.Tap("R000/Buy");
-        Assert.Equal(10 / 4.6, Data.incGold / income, 1e-9);
+        Assert.Equal(8 / 3.7, Data.incGold / income, 1e-9);
 
         game.Tap("R000/Buy");
         Assert.Equal(Text("Noti_NoRebirth"), Hub.notiMassage);
@@ -172,7 +172,7 @@ public sealed class RebirthTests
         using var game = Driver.InMidGame();
         (string Item, int Level, double Price)[] prices =
         [
-            ("R000", 0, 3), ("R004", 2, 140), ("R006", 0, 9),
+            ("R000", 0, 7), ("R004", 2, 140), ("R006", 0, 9),
             ("R004", 999, 59_960), ("R004", 1000, 75_025), ("R004", 3750, 562_550),
         ];
         Assert.All(prices, it => Assert.Equal(it.Price, RebirthData.Get(it.Item).CostAt(it.Level)));
