@@ -78,6 +78,6 @@ public sealed class StallTests : RowTest
         Game.Frame();
         Assert.False(Game.IsVisible("TapNumber"));
         Game.Wait(1);
-        Assert.Equal(21, Data.nowGold);
+        Assert.Equal(21 * Data.touchGetGold, Data.nowGold);
     }
 }

@@ -48,6 +48,7 @@ public sealed class WaveTests : FieldTest
     public void LastingWarmthTakesTheFigureOnItsRowOffEveryAppetite()
     {
         StartEmpty(day: 13);
+        Generator.Reset();
         double hungry = Generator.allEnemyHp;
         Data.Lv(DataType.rebirth, "R002", 3);
         Data.SetRebirthEffect("R002", isFirstRebirth: false);

@@ -36,6 +36,8 @@ public sealed class Bot
         ];
     }
 
+    private int Levels => game.Data.buildallLv + game.Data.guardianallLv;
+
     public Diary Play(double seconds)
     {
         new Newcomer(game).PlayUntil(() =>
@@ -48,8 +50,8 @@ public sealed class Bot
         game.FrameRate = 20;
         for (double lastProgress = diary.Now; diary.Now < seconds; diary.Observe())
         {
-            double gold = game.Data.nowGold;
-            if (Act() || game.Data.nowGold < gold)
+            int levels = Levels;
+            if (Act() || Levels != levels)
                 lastProgress = diary.Now;
             else if (diary.Now - lastProgress > LongestErrand)
                 throw new PlaytestException($"The bot is stuck at {diary.Now:F0} s on \"{Errand.TopPage}\", aiming at {hand.Target}.");
