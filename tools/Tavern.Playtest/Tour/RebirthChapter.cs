@@ -26,6 +26,9 @@ internal sealed class RebirthChapter : IChapter
         tour.Stop("RebirthUnlock");
         game.Tap("ConfirmUnlock");
         tour.Stop("RebirthCount");
+
+        // On one channel an offer to share comes first.
+        game.Until("ClaimRebirth");
         game.Tap("ClaimRebirth");
         game.Wait(3);
         game.Tap("OpenRebirth");

@@ -102,22 +102,10 @@ public sealed partial class CashPopup
         ("ID", item.productId), ("Place", Hub.chargePointName), ("Time", Clock.LocalNow),
         ("Name", item.title), ("Price", item.price));
 
-    private static string OrderIdOf(string receipt)
-    {
-        try
-        {
-            return SdkJson.ReadObject(receipt)["orderId"]?.ToString() ?? "";
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return "";
-        }
-    }
-
     private void Collect(string product, IapProduct item, string receipt)
     {
         // A store that lost its records may give a new order the id of an old one.
-        string orderId = OrderIdOf(receipt);
+        string orderId = IapReceipt.OrderIdOf(receipt);
         Data.paidOrders.Remove(NoteOf(orderId));
         if (item.consumable)
             Consume(orderId, product, Complete, then: shop => shop.OffLoadingPopup());

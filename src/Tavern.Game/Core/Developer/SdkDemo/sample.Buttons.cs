@@ -1,23 +1,9 @@
-using System.Text.Json;
-
 namespace Talvero.Test;
 
 // What each button tries out.
 public sealed partial class @sample
 {
     private const string Space = "TestSpace", Ranking = "PVPS1";
-
-    private static string OrderIdOf(string receipt)
-    {
-        try
-        {
-            return $"{SdkJson.ReadObject(receipt)["orderId"]}";
-        }
-        catch (JsonException)
-        {
-            return "";
-        }
-    }
 
     private void ShowRewardAd()
     {
@@ -80,7 +66,7 @@ public sealed partial class @sample
             Log($"{productId} purchase result : {success}");
             if (!success || !product.consumable)
                 return;
-            string orderId = OrderIdOf(receipt);
+            string orderId = IapReceipt.OrderIdOf(receipt);
             zkApplication.IapConsume(orderId, result => Log($"{orderId} consume result : {result}"));
         });
     }
