@@ -53,6 +53,7 @@ public static class App
 
         // Saved values and number texts must not depend on the device's culture.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        SKGraphics.Init();
         host = newHost;
         DataFolder = options.DataFolder;
         Settings = options.Settings;
