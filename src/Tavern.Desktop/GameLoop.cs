@@ -79,11 +79,13 @@ internal sealed unsafe class GameLoop(Presenter presenter) : IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when isAway:
                 isAway = false;
                 App.Resume();
+                presenter.Damage.Reset();
                 speaker = new Speaker();
                 lastFrame = nextFrame = Now;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 presenter.Window.Measure();
+                presenter.Damage.Reset();
                 undrawnFrames = App.RenderInterval;
                 break;
             default:

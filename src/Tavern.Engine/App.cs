@@ -53,7 +53,6 @@ public static class App
 
         // Saved values and number texts must not depend on the device's culture.
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        SKGraphics.Init();
         host = newHost;
         DataFolder = options.DataFolder;
         Settings = options.Settings;
@@ -64,6 +63,9 @@ public static class App
         Rng.Seed(newHost.Seed);
         Clock.Reset(newHost);
         Stage.Open();
+
+        // Without this, Skia does not use the processor's wide instructions.
+        SKGraphics.Init();
     }
 
     /// <summary>Plays the given seconds. Does nothing while the player is away.</summary>
@@ -85,8 +87,8 @@ public static class App
             Step(seconds / steps);
     }
 
-    /// <summary>Draws the game on a canvas of the host's screen size.</summary>
-    public static void Render(SKCanvas canvas) => Renderer.Draw(canvas);
+    /// <summary>Draws the game on a canvas of the host's screen size, as far as it differs from what is there.</summary>
+    public static void Render(SKCanvas canvas, Damage damage) => Renderer.Draw(canvas, damage);
 
     /// <summary>The player left: the window was minimised.</summary>
     public static void Pause()

@@ -1,8 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Tavern.Desktop;
 
-/// <summary>Draws with the processor, straight into the window's own pixels where their format allows.</summary>
+/// <summary>Draws what has changed with the processor, straight into the window's own pixels where their format allows.</summary>
 internal sealed unsafe class CpuPresenter : Presenter
 {
+    private readonly List<SDL_Rect> changes = [];
     private SDL_Surface* spare;
     private SKSurface? surface;
     private (nint Pixels, int Width, int Height) wrapped;
@@ -25,11 +28,11 @@ internal sealed unsafe class CpuPresenter : Presenter
             return;
 
         bool isDirect = screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        App.Render(CanvasOn(isDirect ? screen : SpareLike(screen)));
+        App.Render(CanvasOn(isDirect ? screen : SpareLike(screen)), Damage);
         if (!isDirect)
             SDL_BlitSurface(spare, null, screen, null);
         Window.Show();
-        SDL_UpdateWindowSurface(Window.Handle);
+        ShowChanges();
     }
 
     public override void Dispose()
@@ -37,6 +40,22 @@ internal sealed unsafe class CpuPresenter : Presenter
         surface?.Dispose();
         SDL_DestroySurface(spare);
         base.Dispose();
+    }
+
+    private void ShowChanges()
+    {
+        changes.Clear();
+        for (int i = 0; i < Damage.Changes.Count; i++)
+        {
+            var (x, y, width, height) = Damage.Changes[i];
+            changes.Add(new() { x = (int)x, y = (int)y, w = (int)width, h = (int)height });
+        }
+
+        fixed (SDL_Rect* first = CollectionsMarshal.AsSpan(changes))
+        {
+            if (changes.Count > 0)
+                SDL_UpdateWindowSurfaceRects(Window.Handle, first, changes.Count);
+        }
     }
 
     private SDL_Surface* SpareLike(SDL_Surface* screen)
@@ -53,6 +72,7 @@ internal sealed unsafe class CpuPresenter : Presenter
         if (surface == null || wrapped != (target->pixels, target->w, target->h))
         {
             surface?.Dispose();
+            Damage.Reset();
             wrapped = (target->pixels, target->w, target->h);
             var layout = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888);
             surface = SKSurface.Create(layout, target->pixels, target->pitch);

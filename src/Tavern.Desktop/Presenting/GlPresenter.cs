@@ -46,7 +46,10 @@ internal sealed unsafe class GlPresenter(Window window) : Presenter(window)
             return;
 
         Window.Show();
-        App.Render(screen.Canvas);
+
+        // A swapped buffer does not keep its picture.
+        Damage.Reset();
+        App.Render(screen.Canvas, Damage);
         skia!.Flush();
         SDL_GL_SwapWindow(Window.Handle);
     }

@@ -5,6 +5,9 @@ internal abstract class Presenter(Window window) : IDisposable
 {
     public Window Window { get; } = window;
 
+    /// <summary>What the window shows already.</summary>
+    public Damage Damage { get; } = new();
+
     public abstract string Name { get; }
 
     /// <summary>Where OpenGL is itself software, Skia on the CPU costs half as much, so only "gl" takes it there.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tavern.Engine.Drawing;
 
 /// <summary>Shows a sprite in its node's rectangle: a nine-slice fills it, any other keeps its shape inside it.</summary>
@@ -24,7 +22,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             return;
 
         if (Fill < 1 && FillMode == FillMode.Radial)
-            painter.MaskSector(area, Fill);
+            painter.Sector = Fill;
         else if (Fill < 1)
             painter.Mask(area with { Width = area.Width * Fill });
 
@@ -32,9 +30,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             DrawSliced(painter, Sprite, slice, area);
         else
             DrawWhole(painter, Sprite, area);
-
-        if (Fill < 1)
-            painter.Unmask();
     }
 
     private void DrawWhole(Painter painter, Sprite picture, Rect area)
@@ -48,13 +43,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         // A rectangle lower than the picture shrinks the border evenly, so that round ends stay round.
         float scale = painter.PixelScale * MathF.Min(1, MathF.Ceiling(area.Height) / picture.Size.Y);
-        var image = RasterCache.Get(picture, picture.Size * scale);
+        var raster = RasterCache.Get(picture, picture.Size * scale);
         var middle = new Rect(slice.Min * scale, slice.Size * scale).Round();
-
-        // In a raster of very few pixels, rounding can push the middle over the edge.
-        int left = Math.Min((int)middle.X, image.Width - 1), top = Math.Min((int)middle.Y, image.Height - 1);
-        var pixels = SKRectI.Create(
-            left, top, Math.Clamp((int)middle.Width, 1, image.Width - left), Math.Clamp((int)middle.Height, 1, image.Height - top));
-        painter.DrawSliced(image, pixels, area, Color);
+        painter.DrawSliced(raster, new(middle.Min, Vector2.Max(middle.Size, Vector2.One)), area, Color);
     }
 }

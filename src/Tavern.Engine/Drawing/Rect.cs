@@ -21,6 +21,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    public bool Contains(Rect other) => other.X >= X && other.Y >= Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y;
+
     public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
@@ -35,4 +37,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     internal Rect Round() => Between(Vector2.Round(Min), Vector2.Round(Max));
 
     internal SKRect ToSkia() => SKRect.Create(X, Y, Width, Height);
+
+    internal SKRectI ToPixels() => SKRectI.Create((int)X, (int)Y, (int)Width, (int)Height);
 }

@@ -5,6 +5,8 @@ namespace Tavern.Engine.Drawing;
 /// <summary>Draws the visible layers.</summary>
 public static class Renderer
 {
+    private static readonly Color Background = Color.Hex(0x24160F);
+
     private static readonly List<Item> items = [];
     private static readonly Painter painter = new();
     private static bool needsSorting;
@@ -14,41 +16,42 @@ public static class Renderer
     {
         var size = App.Host.ScreenSize;
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType));
-        Draw(surface.Canvas);
+        Draw(surface.Canvas, new Damage());
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
-    internal static void Draw(SKCanvas canvas)
+    internal static void Draw(SKCanvas canvas, Damage damage)
     {
-        canvas.Clear(new SKColor(0x24, 0x16, 0x0F));
+        var screen = new Rect(Vector2.Zero, App.Host.ScreenSize);
+        painter.Clear(screen, Background);
         for (int i = 0; i < Layer.Shown.Count; i++)
         {
             if (Layer.Shown[i] is { IsVisible: true } layer)
-                Draw(canvas, layer);
+                Paint(layer, screen);
         }
 
+        Compositor.Draw(canvas, painter.Stamps, damage);
         RasterCache.EndFrame();
     }
 
-    private static void Draw(SKCanvas canvas, Layer layer)
+    private static void Paint(Layer layer, Rect screen)
     {
         layer.Fit();
         needsSorting = false;
         var toPixels = (layer.Node.Parent?.WorldMatrix ?? Matrix3x2.Identity) * layer.Camera.WorldToPixels;
-        Collect(layer, layer.Node, toPixels, layer.Camera.PixelRect, opacity: 1, order: 0);
+        Collect(layer, layer.Node, toPixels, layer.Camera.PixelRect.Intersect(screen), opacity: 1, order: 0);
         if (needsSorting)
             items.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
 
-        painter.Begin(canvas, layer.PixelsPerArtUnit);
+        painter.PixelScale = layer.PixelsPerArtUnit;
         foreach (var item in items)
         {
             painter.Place(item.ToPixels, item.Clip, item.Opacity);
             Guard.Run(item.Graphic, static graphic => graphic.Draw(painter));
         }
 
-        painter.End();
         items.Clear();
     }
 

@@ -8,6 +8,7 @@ namespace Tavern.Playtest;
 public sealed class FrameMeter : IDisposable
 {
     private readonly Stopwatch watch = new();
+    private readonly Damage damage = new();
     private SKSurface? surface;
     private Vector2 size;
     private Node? scene;
@@ -61,7 +62,7 @@ public sealed class FrameMeter : IDisposable
             surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
         }
 
-        App.Render(surface.Canvas);
+        App.Render(surface.Canvas, damage);
     }
 
     private void Record(double milliseconds)

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tavern.Engine.Drawing;
 
 /// <summary>
@@ -14,7 +12,7 @@ public sealed class Label : Graphic
     private readonly TextLayout layout = new();
     private (string Text, bool IsRich, float Size, Vector2 Box, bool Wraps, FontFace Face) laidOut;
     private (float Scale, float AlignX, Color Color, Color Outline, float OutlineWidth) rasterised;
-    private SKImage? image;
+    private Raster? raster;
 
     public string Text { get; set; } = "";
 
@@ -44,20 +42,20 @@ public sealed class Label : Graphic
             ContentFaults.Report($"overflowing label: {Node.Path} \"{Text}\"");
 
         var look = (painter.PixelScale, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
-        if (image == null || look != rasterised)
+        if (raster == null || look != rasterised)
         {
             Release();
             rasterised = look;
-            image = layout.Rasterise(painter.PixelScale, margin, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
+            raster = layout.Rasterise(painter.PixelScale, margin, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
         }
 
-        if (image == null)
+        if (raster == null)
             return;
 
         var corner = Node.Bounds.Min + (Node.Size - layout.Size) * Align;
-        var size = new Vector2(image.Width, image.Height) / painter.PixelScale;
+        var size = raster.Size / painter.PixelScale;
         var area = new Rect(corner.X - margin, corner.Y + layout.Size.Y + margin - size.Y, size.X, size.Y);
-        painter.Draw(image, area, Color.White.WithAlpha(Alpha));
+        painter.Draw(raster, area, Color.White.WithAlpha(Alpha));
     }
 
     protected override void OnHide() => Release();
@@ -77,7 +75,7 @@ public sealed class Label : Graphic
 
     private void Release()
     {
-        image?.Dispose();
-        image = null;
+        raster?.Dispose();
+        raster = null;
     }
 }

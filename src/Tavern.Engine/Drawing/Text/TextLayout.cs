@@ -39,7 +39,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>Rasterises the text with a margin around it, both in art units.</summary>
-    public SKImage? Rasterise(float pixelScale, float margin, float alignX, Color color, Color outline, float outlineWidth)
+    public Raster? Rasterise(float pixelScale, float margin, float alignX, Color color, Color outline, float outlineWidth)
     {
         var pixels = (Size + new Vector2(2 * margin)) * pixelScale;
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), SKImageInfo.PlatformColorType));
@@ -57,7 +57,7 @@ internal sealed class TextLayout
 
         paint.Style = SKPaintStyle.Fill;
         Paint(canvas, alignX, color, usesTags: true);
-        return surface.Snapshot();
+        return new(surface.Snapshot());
     }
 
     private void Paint(SKCanvas canvas, float alignX, Color color, bool usesTags)

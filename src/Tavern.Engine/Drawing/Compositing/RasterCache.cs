@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tavern.Engine.Drawing;
 
 /// <summary>Keeps each sprite's pixels at the sizes in use, and drops the longest unused when they grow too many.</summary>
@@ -13,17 +11,17 @@ public static class RasterCache
 
     public static long Bytes { get; private set; }
 
-    internal static SKImage Get(Sprite sprite, Vector2 pixels)
+    internal static Raster Get(Sprite sprite, Vector2 pixels)
     {
         var key = (sprite, Math.Clamp((int)MathF.Round(pixels.X), 1, 8192), Math.Clamp((int)MathF.Round(pixels.Y), 1, 8192));
         if (!entries.TryGetValue(key, out var entry))
         {
-            entries[key] = entry = new(sprite.Rasterise(key.Item2, key.Item3));
+            entries[key] = entry = new(new Raster(sprite.Rasterise(key.Item2, key.Item3)).FindOpaque());
             Bytes += entry.Bytes;
         }
 
         entry.LastUsed = frame;
-        return entry.Image;
+        return entry.Raster;
     }
 
     internal static void EndFrame()
@@ -38,16 +36,16 @@ public static class RasterCache
 
                 entries.Remove(key);
                 Bytes -= entry.Bytes;
-                entry.Image.Dispose();
+                entry.Raster.Dispose();
             }
         }
 
         frame++;
     }
 
-    private sealed record Entry(SKImage Image)
+    private sealed record Entry(Raster Raster)
     {
-        public long Bytes { get; } = 4L * Image.Width * Image.Height;
+        public long Bytes { get; } = 4L * (long)(Raster.Size.X * Raster.Size.Y);
 
         public long LastUsed { get; set; }
     }

@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Tavern.Engine.Drawing;
+
+/// <summary>Puts a frame's stamps on a canvas, leaving out what has not changed and what is covered.</summary>
+internal static class Compositor
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private static readonly SKPaint paint = new();
+    private static readonly SKRegion changed = new();
+    private static readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    public static void Draw(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, Damage damage)
+    {
+        damage.Compare(stamps);
+        changed.SetEmpty();
+        for (int i = 0; i < damage.Changes.Count; i++)
+            changed.Op(damage.Changes[i].ToPixels(), SKRegionOperation.Union);
+
+        canvas.Save();
+        canvas.ClipRegion(changed);
+        for (int i = 0; i < stamps.Length; i++)
+        {
+            if (damage.Needed(stamps[i].Reach.Intersect(stamps[i].Clip), i) is { IsEmpty: false } needed)
+                Draw(canvas, stamps[i], needed);
+        }
+
+        canvas.Restore();
+    }
+
+    private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed)
+    {
+        canvas.Save();
+        if (needed != stamp.Reach)
+            canvas.ClipRect(needed.ToSkia());
+        if (stamp is { IsAligned: false, Transform: var m })
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        if (stamp.Sector < 1)
+            ClipSector(canvas, stamp.Target, stamp.Sector);
+
+        var (target, sampling) = (stamp.Target.ToSkia(), stamp.IsAligned ? Exact : Smooth);
+        paint.Color = stamp.Color;
+        paint.ColorFilter = stamp.Raster == null ? null : Tint(stamp.Color);
+        if (stamp.Raster == null)
+            canvas.DrawRect(target, paint);
+        else if (stamp.Middle.IsEmpty)
+            canvas.DrawImage(stamp.Raster.Image, target, sampling, paint);
+        else
+            canvas.DrawImageNinePatch(stamp.Raster.Image, stamp.Middle.ToPixels(), target, sampling.Filter, paint);
+        canvas.Restore();
+    }
+
+    private static void ClipSector(SKCanvas canvas, Rect area, float share)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.Centre.X, area.Centre.Y);
+        builder.ArcTo(area.Inflate(area.Width + area.Height).ToSkia(), -90, 360 * share, forceMoveTo: false);
+        using var sector = builder.Detach();
+        canvas.ClipPath(sector, antialias: true);
+    }
+
+    private static SKColorFilter? Tint(SKColor color)
+    {
+        // Six bits a channel are plenty for a tint, and let a colour tween reuse its filters.
+        var key = new SKColor((uint)color | 0xFF030303);
+        return key == SKColors.White ? null
+            : tints.TryGetValue(key, out var filter) ? filter
+            : tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
+    }
+}

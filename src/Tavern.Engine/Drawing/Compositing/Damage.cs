@@ -1,0 +1,101 @@
+namespace Tavern.Engine.Drawing;
+
+/// <summary>
+/// Remembers what a surface shows, so that a frame draws only what has changed. The screen is cut into tiles, and each
+/// tile keeps a fingerprint of the stamps that can be seen in it.
+/// </summary>
+public sealed class Damage
+{
+    private const int TileSize = 24;
+    private const int Unchanged = int.MaxValue;
+
+    private readonly List<Rect> changes = [];
+    private Tile[] tiles = [];
+    private Rect screen;
+    private int columns;
+
+    /// <summary>The pixels that the last frame drew.</summary>
+    public IReadOnlyList<Rect> Changes => changes;
+
+    /// <summary>The surface has lost its picture, so the next frame draws all of it.</summary>
+    public void Reset() => Array.Clear(tiles);
+
+    /// <summary>Finds the tiles in which these stamps, of which the first covers the screen, differ from the last ones.</summary>
+    internal void Compare(ReadOnlySpan<Stamp> stamps)
+    {
+        Fit(stamps[0].Target);
+        for (int i = 0; i < stamps.Length; i++)
+            Add(stamps[i], i);
+
+        changes.Clear();
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            ref var tile = ref tiles[i];
+            if (tile.Wanted == tile.Shown)
+                tile.FirstStamp = Unchanged;
+            else if (i % columns > 0 && tiles[i - 1].FirstStamp != Unchanged)
+                changes[^1] = (changes[^1] with { Width = changes[^1].Width + TileSize }).Intersect(screen);
+            else
+                changes.Add(new Rect(i % columns * TileSize, i / columns * TileSize, TileSize, TileSize).Intersect(screen));
+            tile.Shown = tile.Wanted;
+        }
+    }
+
+    /// <summary>The box about those of a stamp's pixels that lie in changed tiles and under no later cover.</summary>
+    internal Rect Needed(Rect pixels, int stamp)
+    {
+        var touched = Touching(pixels);
+        int left = int.MaxValue, top = int.MaxValue, right = 0, bottom = 0;
+        for (int y = touched.Top; y < touched.Bottom; y++)
+        {
+            for (int x = touched.Left; x < touched.Right; x++)
+            {
+                if (tiles[y * columns + x].FirstStamp <= stamp)
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), y + 1);
+            }
+        }
+
+        return right == 0 ? default : Rect.Between(new Vector2(left, top) * TileSize, new Vector2(right, bottom) * TileSize).Intersect(pixels);
+    }
+
+    private static int TilesOver(float pixels) => ((int)pixels + TileSize - 1) / TileSize;
+
+    private static TileRange Touching(Rect pixels) => pixels.IsEmpty ? default
+        : new((int)pixels.X / TileSize, (int)pixels.Y / TileSize, TilesOver(pixels.Max.X), TilesOver(pixels.Max.Y));
+
+    /// <summary>The last column and row of tiles end with the screen.</summary>
+    private TileRange Within(Rect pixels) => pixels.IsEmpty ? default : new(
+        TilesOver(pixels.X),
+        TilesOver(pixels.Y),
+        pixels.Max.X < screen.Width ? (int)pixels.Max.X / TileSize : columns,
+        pixels.Max.Y < screen.Height ? (int)pixels.Max.Y / TileSize : tiles.Length / columns);
+
+    private void Fit(Rect newScreen)
+    {
+        if (newScreen == screen)
+            return;
+
+        (screen, columns) = (newScreen, TilesOver(newScreen.Width));
+        tiles = new Tile[columns * TilesOver(screen.Height)];
+    }
+
+    private void Add(in Stamp stamp, int index)
+    {
+        var (touched, covered) = (Touching(stamp.Reach.Intersect(stamp.Clip)), Within(stamp.Cover));
+        ulong fingerprint = stamp.Fingerprint;
+        for (int y = touched.Top; y < touched.Bottom; y++)
+        {
+            for (int x = touched.Left; x < touched.Right; x++)
+            {
+                ref var tile = ref tiles[y * columns + x];
+                if (y >= covered.Top && y < covered.Bottom && x >= covered.Left && x < covered.Right)
+                    (tile.Wanted, tile.FirstStamp) = (0, index);
+                tile.Wanted = Stamp.Mix(tile.Wanted, fingerprint);
+            }
+        }
+    }
+
+    private readonly record struct TileRange(int Left, int Top, int Right, int Bottom);
+
+    private record struct Tile(ulong Shown, ulong Wanted, int FirstStamp);
+}
