@@ -36,15 +36,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         var ratio = area.Size / picture.Size;
         var size = Stretches ? area.Size : picture.Size * MathF.Min(ratio.X, ratio.Y);
-        painter.Draw(RasterCache.Get(picture, size * painter.PixelScale), new Rect(area.Centre - size / 2, size), Color);
+        var raster = RasterCache.Get(picture, size * painter.PixelScale, Color);
+        painter.Draw(raster, new Rect(area.Centre - size / 2, size), Color.White.WithAlpha(Alpha));
     }
 
     private void DrawSliced(Painter painter, Sprite picture, Rect slice, Rect area)
     {
         // A rectangle lower than the picture shrinks the border evenly, so that round ends stay round.
         float scale = painter.PixelScale * MathF.Min(1, MathF.Ceiling(area.Height) / picture.Size.Y);
-        var raster = RasterCache.Get(picture, picture.Size * scale);
+        var raster = RasterCache.Get(picture, picture.Size * scale, Color);
         var middle = new Rect(slice.Min * scale, slice.Size * scale).Round();
-        painter.DrawSliced(raster, new(middle.Min, Vector2.Max(middle.Size, Vector2.One)), area, Color);
+        painter.DrawSliced(raster, new(middle.Min, Vector2.Max(middle.Size, Vector2.One)), area, Color.White.WithAlpha(Alpha));
     }
 }

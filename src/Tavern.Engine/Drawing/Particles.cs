@@ -39,7 +39,6 @@ public sealed class Particles(ParticleStyle style, int capacity = 48) : Graphic
             return;
 
         var size = sprite.Size * (Style.Size / sprite.Size.X);
-        var image = RasterCache.Get(sprite, size * painter.PixelScale);
         var toPixels = painter.ToPixels;
         foreach (ref readonly var particle in ring.AsSpan())
         {
@@ -51,7 +50,8 @@ public sealed class Particles(ParticleStyle style, int capacity = 48) : Graphic
             var position = particle.Origin + particle.Velocity * age * (1 - share / 3) - new Vector2(0, Style.Gravity * age * age / 2);
             painter.ToPixels = Matrix3x2.CreateScale(particle.Size * float.Lerp(Style.Scale.Start, Style.Scale.End, share))
                 * Matrix3x2.CreateRotation(particle.Spin * age) * Matrix3x2.CreateTranslation(position) * toPixels;
-            painter.Draw(image, new Rect(-size / 2, size), particle.Color.WithAlpha(particle.Color.A * MathF.Min(1, 2.5f * (1 - share))));
+            var fade = Color.White.WithAlpha(particle.Color.A * MathF.Min(1, 2.5f * (1 - share)));
+            painter.Draw(RasterCache.Get(sprite, size * painter.PixelScale, particle.Color), new Rect(-size / 2, size), fade);
         }
     }
 

@@ -12,7 +12,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
 
     internal override void Draw(Painter painter)
     {
+        // Figures flash through many colours in many poses, which are too many to keep.
         if (Sprite != null && Extent is { } area)
-            painter.Draw(RasterCache.Get(Sprite, area.Size * painter.PixelScale), area, Color);
+            painter.Draw(RasterCache.Get(Sprite, area.Size * painter.PixelScale, Color.White), area, Color);
     }
 }
