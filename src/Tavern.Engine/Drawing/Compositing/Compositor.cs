@@ -10,7 +10,7 @@ internal static class Compositor
 
     private static readonly SKPaint paint = new();
     private static readonly SKRegion changed = new();
-    private static readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private static readonly Dictionary<SKColor, SKColorFilter> filters = [];
 
     public static void Draw(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, Damage damage)
     {
@@ -19,30 +19,29 @@ internal static class Compositor
         for (int i = 0; i < damage.Changes.Count; i++)
             changed.Op(damage.Changes[i].ToPixels(), SKRegionOperation.Union);
 
-        canvas.Save();
-        canvas.ClipRegion(changed);
         for (int i = 0; i < stamps.Length; i++)
         {
             if (damage.Needed(stamps[i].Reach.Intersect(stamps[i].Clip), i) is { IsEmpty: false } needed)
                 Draw(canvas, stamps[i], needed);
         }
-
-        canvas.Restore();
     }
 
     private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed)
     {
         canvas.Save();
-        if (needed != stamp.Reach)
-            canvas.ClipRect(needed.ToSkia());
+        canvas.ClipRect(needed.ToSkia());
+
+        // A ragged clip slows every row of pixels, and what moves has no need of one.
+        if (!changed.Contains(needed.ToPixels()))
+            canvas.ClipRegion(changed);
         if (stamp is { IsAligned: false, Transform: var m })
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         if (stamp.Sector < 1)
             ClipSector(canvas, stamp.Target, stamp.Sector);
 
         var (target, sampling) = (stamp.Target.ToSkia(), stamp.IsAligned ? Exact : Smooth);
-        paint.Color = stamp.Color;
-        paint.ColorFilter = stamp.Raster == null ? null : Tint(stamp.Color);
+        paint.Color = stamp.Color.ToSkia();
+        paint.ColorFilter = stamp.Raster == null ? null : Filter(stamp.Color.ToTint());
         if (stamp.Raster == null)
             canvas.DrawRect(target, paint);
         else if (stamp.Middle.IsEmpty)
@@ -61,12 +60,7 @@ internal static class Compositor
         canvas.ClipPath(sector, antialias: true);
     }
 
-    private static SKColorFilter? Tint(SKColor color)
-    {
-        // Six bits a channel are plenty for a tint, and let a colour tween reuse its filters.
-        var key = new SKColor((uint)color | 0xFF030303);
-        return key == SKColors.White ? null
-            : tints.TryGetValue(key, out var filter) ? filter
-            : tints[key] = SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate);
-    }
+    private static SKColorFilter? Filter(SKColor tint) => tint == SKColors.White ? null
+        : filters.TryGetValue(tint, out var filter) ? filter
+        : filters[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
 }

@@ -28,7 +28,7 @@ internal sealed class Painter
     public void Clear(Rect screen, Color color)
     {
         stamps.Clear();
-        stamps.Add(new(null, screen, Matrix3x2.Identity, color.ToSkia(), screen));
+        stamps.Add(new(null, screen, Matrix3x2.Identity, color, screen));
     }
 
     /// <summary>Begins a graphic.</summary>
@@ -72,5 +72,5 @@ internal sealed class Painter
     private static Rect Flip(Rect area) => area with { Y = -area.Max.Y };
 
     private void Add(Raster? raster, Rect target, in Matrix3x2 transform, Color color, Rect middle = default) =>
-        stamps.Add(new(raster, target, transform, color.WithAlpha(color.A * opacity).ToSkia(), clip, middle, Sector));
+        stamps.Add(new(raster, target, transform, color.WithAlpha(color.A * opacity), clip, middle, Sector));
 }

@@ -17,7 +17,7 @@ public static class RasterCache
     internal static Raster Get(Sprite sprite, Vector2 pixels, Color tint)
     {
         var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(8192));
-        var key = (sprite, Width: (int)size.X, Height: (int)size.Y, Tint: tint.WithAlpha(1).ToSkia());
+        var key = (sprite, Width: (int)size.X, Height: (int)size.Y, Tint: tint.ToTint());
         if (!entries.TryGetValue(key, out var entry))
         {
             var image = key.Tint == SKColors.White

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using SkiaSharp;
 
 namespace Tavern.Engine.Drawing;
 
@@ -12,7 +11,7 @@ namespace Tavern.Engine.Drawing;
 /// <param name="Middle">The part of a nine-slice raster that stretches; otherwise empty.</param>
 /// <param name="Sector">The share of a full turn that shows, clockwise from the top.</param>
 internal readonly record struct Stamp(
-    Raster? Raster, Rect Target, Matrix3x2 Transform, SKColor Color, Rect Clip, Rect Middle = default, float Sector = 1)
+    Raster? Raster, Rect Target, Matrix3x2 Transform, Color Color, Rect Clip, Rect Middle = default, float Sector = 1)
 {
     public bool IsAligned { get; } = Transform.IsIdentity;
 
@@ -24,7 +23,7 @@ internal readonly record struct Stamp(
     {
         get
         {
-            if (!IsAligned || Color.Alpha < byte.MaxValue || Sector < 1)
+            if (!IsAligned || Color.A < 1 || Sector < 1)
                 return default;
             if (Raster == null)
                 return Target.Intersect(Clip);
@@ -40,7 +39,7 @@ internal readonly record struct Stamp(
     {
         get
         {
-            ulong hash = Mix(Mix(1, Raster?.Id ?? 0), (ulong)(uint)Color << 32 | BitConverter.SingleToUInt32Bits(Sector));
+            ulong hash = Mix(Mix(1, Raster?.Id ?? 0), (ulong)(uint)Color.ToSkia() << 32 | BitConverter.SingleToUInt32Bits(Sector));
             var m = Transform;
             foreach (var pair in (ReadOnlySpan<Vector2>)[Target.Min, Target.Size, Clip.Min, Clip.Size, Middle.Min, m.X, m.Y, m.Z])
                 hash = Mix(hash, Unsafe.BitCast<Vector2, ulong>(pair));
