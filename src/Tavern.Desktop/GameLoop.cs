@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tavern.Engine.Scenes;
+using Tavern.Game;
 
 namespace Tavern.Desktop;
 
@@ -29,7 +30,8 @@ internal sealed unsafe class GameLoop(Presenter presenter) : IDisposable
             presenter.Present();
             Log.Info($"First frame drawn by {presenter.Name}.");
 
-            // The sound device can be slow to open, so the first picture goes before it.
+            // These are slow, so the first picture goes before them.
+            TavernGame.PreloadArt();
             speaker = new Speaker();
             lastFrame = nextFrame = Now;
             while (!App.QuitRequested)

@@ -8,6 +8,9 @@ public static class TavernGame
     /// <summary>The tag of the language that the player reads, for the screens that are not the game's own.</summary>
     public static string LanguageTag => TextManager.instance.language.ToString();
 
+    /// <summary>Reads the pictures while the title plays, in the order in which they are needed.</summary>
+    public static Task PreloadArt() => Art.Preload("title", "ui", "scenery", "stall", "people", "village");
+
     public static void Start()
     {
         TextManager.instance.language =

@@ -81,6 +81,43 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void DrawingOnlyTheChangesGivesTheWholePicture()
+    {
+        var card = Screen.Add("card").Sized(400, 300).Add(new Image(Art.Get("ui/Paper")));
+        var star = Screen.Add("star").Sized(90, 90).Add(new Image(Art.Get("effects/Star")));
+        var label = AddLabel("1", 0, 0);
+        Action[] changes =
+        [
+            () => label.Text = "2",
+            () => star.Node.X = 190,
+            () => star.Color = Color.Hex(0xFF0000),
+            () => (star.FillMode, star.Fill) = (FillMode.Radial, 0.3f),
+            () => card.Node.BringToFront(),
+            () => card.Node.Opacity = 0.5f,
+            () => card.Node.Width = 170,
+            () => label.Node.Hide(),
+        ];
+
+        var damage = new Damage();
+        using var kept = new SKBitmap(720, 1280);
+        using var canvas = new SKCanvas(kept);
+        App.Render(canvas, damage);
+        foreach (var change in changes)
+        {
+            change();
+            App.Render(canvas, damage);
+            using var whole = SKBitmap.Decode(Renderer.CapturePng());
+            Assert.True(whole.Bytes.SequenceEqual(kept.Bytes), $"change {Array.IndexOf(changes, change)}");
+        }
+
+        card.Node.Opacity = 1;
+        App.Render(canvas, damage);
+        label.Node.Show();
+        App.Render(canvas, damage);
+        Assert.Empty(damage.Changes);
+    }
+
     private Label AddLabel(string text, float width, float height) =>
         Screen.Add("label").Sized(width, height).Add(new Label { Text = text, FontSize = 30 });
 }

@@ -19,6 +19,14 @@ public static class Art
     /// <summary>The sprite of that key, where there need not be one.</summary>
     public static SvgSprite? Find(string key) => sprites.Value.GetValueOrDefault(key);
 
+    /// <summary>Reads every picture on another thread, these folders first, so that no frame has to.</summary>
+    public static Task Preload(params string[] firstFolders) => Task.Run(() =>
+    {
+        var first = firstFolders.SelectMany(folder => All.Where(it => it.Key.StartsWith(folder, StringComparison.Ordinal)));
+        foreach (var (_, sprite) in first.Union(All))
+            sprite.Preload();
+    });
+
     private static Dictionary<string, SvgSprite> Index()
     {
         string folder = Resources.PathOf("art");

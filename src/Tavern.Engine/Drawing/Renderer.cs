@@ -15,7 +15,7 @@ public static class Renderer
     public static byte[] CapturePng()
     {
         var size = App.Host.ScreenSize;
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKImageInfo.PlatformColorType));
+        using var surface = Raster.CreateSurface((int)size.X, (int)size.Y);
         Draw(surface.Canvas, new Damage());
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);

@@ -22,7 +22,7 @@ public abstract class Sprite(string name)
     /// <summary>The picture stretched over so many pixels. The caller disposes it.</summary>
     public SKImage Rasterise(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
+        using var surface = Raster.CreateSurface(width, height);
         var box = ViewBox;
         surface.Canvas.Scale(width / box.Width, height / box.Height);
         surface.Canvas.Translate(-box.X, -box.Y);

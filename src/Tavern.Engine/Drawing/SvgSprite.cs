@@ -12,6 +12,8 @@ namespace Tavern.Engine.Drawing;
 /// </summary>
 public sealed class SvgSprite : Sprite
 {
+    private const string PivotName = "data-pivot";
+
     private static readonly Lock parsing = new();
 
     private readonly string path;
@@ -34,7 +36,7 @@ public sealed class SvgSprite : Sprite
     internal Part[] Parts => parts.Value;
 
     /// <summary>Reads the file now; safe on any thread.</summary>
-    public void Preload(bool asParts = false) => _ = asParts ? (object)parts.Value : picture.Value;
+    public void Preload() => _ = File.ReadLines(path).Any(line => line.Contains(PivotName)) ? (object)parts.Value : picture.Value;
 
     internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value, ViewBox.X, ViewBox.Y);
 
@@ -59,7 +61,7 @@ public sealed class SvgSprite : Sprite
         var definitions = root.Elements().Where(it => it.Name.LocalName == "defs").ToList();
         return [.. root.Elements().Except(definitions).Select(group => new Part(
             (string?)group.Attribute("id") ?? "",
-            Numbers((string?)group.Attribute("data-pivot")) is [var x, var y] ? new(x, y) : default,
+            Numbers((string?)group.Attribute(PivotName)) is [var x, var y] ? new(x, y) : default,
             Parse(new XElement(root.Name, root.Attributes(), definitions, group))))];
     }
 

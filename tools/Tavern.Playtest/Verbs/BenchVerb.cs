@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tavern.Game;
 
 namespace Tavern.Playtest;
 
@@ -28,6 +29,8 @@ internal static class BenchVerb
                 if (!options.Settings.ContainsKey(SettingOption.Size.Key))
                     options = options.With(SettingOption.Size.Key, DefaultSize);
 
+                // In a window the pictures are read while the title plays, for which a virtual clock leaves no time.
+                TavernGame.PreloadArt().Wait();
                 using var meter = new FrameMeter();
                 Console.WriteLine(JsonLine.Of(Cases[arguments.GetRequiredValue(chosen)](options with { Meter = meter })));
                 return true;

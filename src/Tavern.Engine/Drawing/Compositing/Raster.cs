@@ -24,6 +24,9 @@ internal sealed class Raster : IDisposable
     /// <summary>A part in which nothing shines through; empty unless <see cref="FindOpaque"/> found one.</summary>
     public Rect Opaque { get; private set; }
 
+    public static SKSurface CreateSurface(int width, int height) =>
+        SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
+
     /// <summary>Looks for the tallest band of rows that are opaque about as far from the middle as any row is.</summary>
     public Raster FindOpaque()
     {

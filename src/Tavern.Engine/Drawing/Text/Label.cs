@@ -49,9 +49,6 @@ public sealed class Label : Graphic
             raster = layout.Rasterise(painter.PixelScale, margin, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
         }
 
-        if (raster == null)
-            return;
-
         var corner = Node.Bounds.Min + (Node.Size - layout.Size) * Align;
         var size = raster.Size / painter.PixelScale;
         var area = new Rect(corner.X - margin, corner.Y + layout.Size.Y + margin - size.Y, size.X, size.Y);

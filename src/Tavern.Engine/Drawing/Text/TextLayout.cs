@@ -11,6 +11,10 @@ internal sealed class TextLayout
     /// <summary>The baseline's depth below the middle of a line, in ems, which centres capitals and ideographs alike.</summary>
     private const float Baseline = 0.37f;
 
+    /// <summary>Numbers change many times a second, so short texts are drawn on one surface and copied from there.</summary>
+    private static readonly SKRectI Scratch = new(0, 0, 768, 160);
+
+    private static readonly SKSurface scratch = Raster.CreateSurface(Scratch.Width, Scratch.Height);
     private static readonly SKTextBlobBuilder builder = new();
     private static readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -39,14 +43,16 @@ internal sealed class TextLayout
     }
 
     /// <summary>Rasterises the text with a margin around it, both in art units.</summary>
-    public Raster? Rasterise(float pixelScale, float margin, float alignX, Color color, Color outline, float outlineWidth)
+    public Raster Rasterise(float pixelScale, float margin, float alignX, Color color, Color outline, float outlineWidth)
     {
         var pixels = (Size + new Vector2(2 * margin)) * pixelScale;
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), SKImageInfo.PlatformColorType));
-        if (surface == null)
-            return null;
-
+        var area = new SKRectI(0, 0, (int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+        using var own = Scratch.Contains(area) ? null : Raster.CreateSurface(area.Width, area.Height);
+        var surface = own ?? scratch;
         var canvas = surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear();
         canvas.Scale(pixelScale);
         canvas.Translate(margin, margin);
         if (outlineWidth > 0)
@@ -57,7 +63,8 @@ internal sealed class TextLayout
 
         paint.Style = SKPaintStyle.Fill;
         Paint(canvas, alignX, color, usesTags: true);
-        return new(surface.Snapshot());
+        canvas.Restore();
+        return new(surface.Snapshot(area));
     }
 
     private void Paint(SKCanvas canvas, float alignX, Color color, bool usesTags)
