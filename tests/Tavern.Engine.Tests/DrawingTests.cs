@@ -92,7 +92,7 @@ public sealed class DrawingTests : EngineTest
             () => label.Text = "2",
             () => star.Node.X = 190,
             () => star.Color = Color.Hex(0xFF0000),
-            () => (star.FillMode, star.Fill) = (FillMode.Radial, 0.3f),
+            () => (star.FillMode, star.Fill) = (FillMode.Radial, 0.25f),
             () => card.Node.BringToFront(),
             () => card.Node.Opacity = 0.5f,
             () => card.Node.Width = 170,
@@ -108,7 +108,7 @@ public sealed class DrawingTests : EngineTest
             change();
             App.Render(canvas, damage);
             using var whole = SKBitmap.Decode(Renderer.CapturePng());
-            Assert.True(whole.Bytes.SequenceEqual(kept.Bytes), $"change {Array.IndexOf(changes, change)}");
+            Assert.True(whole.Bytes.SequenceEqual(kept.Bytes), $"Change {Array.IndexOf(changes, change)} was drawn wrongly.");
         }
 
         card.Node.Opacity = 1;
