@@ -46,6 +46,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         float scale = painter.PixelScale * MathF.Min(1, MathF.Ceiling(area.Height) / picture.Size.Y);
         var raster = RasterCache.Get(picture, picture.Size * scale, Color);
         var middle = new Rect(slice.Min * scale, slice.Size * scale).Round();
-        painter.DrawSliced(raster, new(middle.Min, Vector2.Max(middle.Size, Vector2.One)), area, Color.White.WithAlpha(Alpha));
+
+        // In a raster of very few pixels, rounding can push the middle over the edge.
+        var corner = Vector2.Min(middle.Min, raster.Size - Vector2.One);
+        middle = new(corner, Vector2.Clamp(middle.Size, Vector2.One, raster.Size - corner));
+        painter.DrawSliced(raster, middle, area, Color.White.WithAlpha(Alpha));
     }
 }
