@@ -47,7 +47,7 @@ public sealed partial class MainScene
 
         hub.likeViewer = hud.Add("LikePlace").At(Anchors.Bottom, 202, 19).Add("Likes").Add<LikeViewer>();
         upgrades.feverGauge = hub.likeViewer.Node;
-        hub.resultScript = hud.Add("Result").At(Anchors.Bottom, 0, 404).Add<ResultAnim>();
-        hub.feverAnim = hud.Add("FeverBanner").At(Anchors.Bottom, 0, 290).Add<FeverAnim>();
+        hub.resultScript = hud.Add("Result").At(Anchors.Bottom, 0, 428).Add<ResultAnim>();
+        hub.feverAnim = hud.Add("FeverBanner").At(Anchors.Bottom, 0, 316).Add<FeverAnim>();
     }
 }

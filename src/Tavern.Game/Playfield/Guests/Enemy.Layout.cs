@@ -5,7 +5,7 @@ public sealed partial class Enemy
     private const float GaugeHeight = 8, GaugeRim = 3;
 
     /// <summary>A guest who is served glows with the warmth of the dish.</summary>
-    private static readonly Color Blush = Color.Hex(0xFFB8A0);
+    private static readonly Color Blush = Color.Hex(0xFFC8B8);
 
     private Collider selfCollider = null!;
     private Animator animator = null!;
@@ -30,7 +30,9 @@ public sealed partial class Enemy
         selfSprite = look.Add("Body").Add(new SpriteRenderer());
         animator = look.Add(new Animator(selfSprite));
 
-        hpGauge = look.AddImage(Skin.Track, GaugeWidth + 2 * GaugeRim, GaugeHeight + 2 * GaugeRim).At(0, Height).Node;
+        // Over a small guest's head it would lie across the face of the next in the queue.
+        hpGauge = look.AddImage(Skin.Track, GaugeWidth + 2 * GaugeRim, GaugeHeight + 2 * GaugeRim).Node;
+        hpGauge.Y = isBoss ? Height : -0.07f;
         newGauge = hpGauge.AddImage(Skin.Bar, 0, GaugeHeight).Colored(Palette.Highlight).Node;
         (newGauge.Pivot, newGauge.X) = (Anchors.Left, -GaugeWidth / 2 / Layer.ArtUnitsPerWorldUnit);
 

@@ -29,6 +29,7 @@ public sealed class BoosterButton(string icon, string nameKey, Action onClick) :
 
     protected override void OnLayout()
     {
+        Node.Sized(SideSlot.StripWidth, Height);
         readyEffect = Node.AddImage(Skin.Tile, SideSlot.StripWidth + 8, Height + 8).Colored(Palette.BrightGold).Named("Ready").Node;
         readyEffect.Add<AdDisableEffect>();
         face = Node.AddImage(Skin.Button(ButtonStyle.Cream), SideSlot.StripWidth, Height).Named($"{Node.Name}Button");

@@ -51,11 +51,11 @@ public sealed class ResoureViewer : Component
 
     protected override void OnLayout()
     {
-        cash = Node.Add("CashCounter").At(SideSlot.Strip(0)).Hidden().Add(new CounterPill("Jade"));
-        rebirth = Node.Add("RebirthCounter").At(SideSlot.Strip(1)).Add(new CounterPill("Dew"));
+        cash = Node.Add("CashCounter").Hidden().Add(new CounterPill("Jade"));
+        rebirth = Node.Add("RebirthCounter").Add(new CounterPill("Dew"));
         ADGold = AddBooster(0, "GoldBooster", "BoosterGold");
         ADSpeed = AddBooster(1, "AttackBooster", "BoosterAttack");
-        offlinePopup = Node.AddIconButton("OfflineButton", "Offline", CallOfflinePopup).At(SideSlot.Left(1));
+        offlinePopup = Node.AddIconButton("OfflineButton", "Offline", CallOfflinePopup);
     }
 
     protected override void OnStart()
@@ -66,7 +66,7 @@ public sealed class ResoureViewer : Component
     }
 
     private BoosterButton AddBooster(int index, string name, string icon) =>
-        Node.Add(name).At(SideSlot.Strip(2 + index)).Add(new BoosterButton(icon, $"AD_Btn{index}", () => OnTouch(index)));
+        Node.Add(name).Add(new BoosterButton(icon, $"AD_Btn{index}", () => OnTouch(index)));
 
     private static void OnTouch(int index)
     {

@@ -4,7 +4,7 @@ namespace Tavern.Game.Playfield;
 public abstract class RowList(Node bannerLayer) : Component
 {
     private const float Gap = 8;
-    private const int RowsToFillThePage = 5;
+    private const int RowsToFillThePage = 7;
 
     private readonly List<LevelRow> rows = [];
     private ScrollView scroll = null!;
@@ -32,9 +32,8 @@ public abstract class RowList(Node bannerLayer) : Component
 
     protected sealed override void OnLayout()
     {
-        // It fills the page while there are few rows.
-        frieze = Node.AddImage("ui/Frieze", 720, 170).Docked(Anchors.Bottom).Node;
-        scroll = Node.Stretched(0, MainScene.HeaderHeight, 0, 0).Add("List").Stretched().Add(new ScrollView());
+        scroll = Node.Stretched(0, MainScene.HeaderHeight, 0, 0).Add(new ScrollView());
+        frieze = scroll.Content.AddImage("ui/Frieze", 720, 660).Docked(Anchors.Top).Node;
         AddRows();
         Resize();
     }
@@ -55,7 +54,9 @@ public abstract class RowList(Node bannerLayer) : Component
     {
         int shown = rows.FindLastIndex(static row => row.Node.IsShown) + 1;
         var last = rows[shown - 1].Node;
-        frieze.IsShown = shown < RowsToFillThePage;
+
+        // It fills the rest of the page while there are few rows.
+        (frieze.IsShown, frieze.Y) = (shown < RowsToFillThePage, last.Y - last.Height / 2 - 4);
 
         // The chosen tab of the menu reaches a little into the page.
         scroll.Content.Height = last.Height / 2 - last.Y + 20;

@@ -30,9 +30,9 @@ public sealed partial class ResultAnim : Component
             Burst(Goods.Gold, getRewardCount * (isboss ? getBossRewardMultiple : 1));
     }
 
-    /// <summary>From just below the banner, so that the coins do not hide its words.</summary>
+    /// <summary>From below the banner, so that the coins do not hide its words.</summary>
     private void Burst(Goods goods, int count) =>
-        Data.goodsExplosion.ExplotionStart(goods, Node.ToWorld(new(0, -110)), count, BurstRange);
+        Data.goodsExplosion.ExplotionStart(goods, Node.ToWorld(new(0, -210)), count, BurstRange);
 
     private void DayRecord()
     {

@@ -5,7 +5,7 @@ public sealed partial class MainScene
 {
     private void AddBoosters()
     {
-        hud.Add("DoubleTap").At(SideSlot.Left(0)).Add<DoubleBoosterIcon>();
+        data.resoureViewer.Node.AddGroup("DoubleTap", SideSlot.Size, SideSlot.Size).Add<DoubleBoosterIcon>();
         popups.AddPage<DoubleBoosterPopup>("DoubleBooster");
         subPages.AddPage<AdBoosterPopup>("AdBooster");
 

@@ -10,7 +10,7 @@ public abstract class CutIn(int number, string nameKey) : Component
     /// <summary>Holds the pictures, and cuts them off at the band's edges.</summary>
     protected Node bg { get; private set; } = null!;
 
-    /// <summary>The white sheet that makes the flashes.</summary>
+    /// <summary>The sheet of warm light that makes the flashes.</summary>
     protected Solid coverI { get; private set; } = null!;
 
     /// <summary>Adds the pictures to <see cref="bg"/> and returns the whole performance.</summary>
@@ -20,7 +20,7 @@ public abstract class CutIn(int number, string nameKey) : Component
     {
         bg = Node.AddImage($"skills/Band{number}", Width, Height).Node;
         bg.Clips = true;
-        coverI = Node.AddGroup("Cover", Width, Height).Add(new Solid(Color.White));
+        coverI = Node.AddGroup("Cover", Width, Height).Add(new Solid(Palette.Cream));
         tweens.Add(Compose());
         bg.AddImage("banners/Rail", 1000, 22).Docked(Anchors.Top);
         bg.AddImage("banners/Rail", 1000, 22).Docked(Anchors.Bottom);
