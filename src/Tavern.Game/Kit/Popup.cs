@@ -45,11 +45,7 @@ public abstract class Popup : Component
         var cancel = AddFootButton("Cancel", Text("Btn_Cancle"), ButtonStyle.Cream, Close, side: -1).Node;
         var pay = Card.AddPriceButton("Pay", "", Art.Get("icons/Jade"), cancel.Width, cancel.Height, onPay)
             .At(Anchors.Bottom, -cancel.X, cancel.Y);
-
-        // The title has said what the button does, so the price stands alone on it.
-        pay.Icon.At(-48, 3).Node.Sized(40, 40);
-        pay.Price.At(20, 3).FontSize = 30;
-        pay.Price.Node.Height = 42;
+        pay.HideCaption();
         return pay;
     }
 

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Kit;
 
-/// <summary>A button with a caption and a price: side by side if it is long, else one above the other.</summary>
+/// <summary>A button with a caption and a price beneath it.</summary>
 public sealed class PriceButton(string caption, Sprite? currency, Action onClick) : Component
 {
     private const float IconSize = 34, TagHeight = 30;
@@ -40,24 +40,22 @@ public sealed class PriceButton(string caption, Sprite? currency, Action onClick
     /// <summary>Leaves the caption alone on the button, for when there is nothing more to buy.</summary>
     public void HidePrice() => (tag.Node.IsShown, Caption.Node.Y) = (false, 3);
 
+    /// <summary>Leaves the price alone on the button, and larger, for when a title has said what it buys.</summary>
+    public void HideCaption()
+    {
+        Caption.Node.Hide();
+        (tag.Node.Y, tag.Node.Height, Price.Node.Height, Price.FontSize) = (3, 42, 42, 30);
+        Icon.Node.Sized(46, 46);
+    }
+
     protected override void OnLayout()
     {
         face = Node.Pressable(onClick).Add(new Image());
-        float width = MathF.Min(Node.Width - 24, 176), half = MathF.Min(Node.Height * 0.19f, 17);
-        tag = Node.AddImage(Skin.Round, width, MathF.Min(2 * half, TagHeight)).Named("Tag");
-        if (Node.Width > Node.Height * 4.2f || caption.Length == 0 && currency != null)
-        {
-            Caption = Node.AddLeftLabel(caption, 24, Node.Width - width - 40, 18, 3);
-            tag.Node.Sized(width, TagHeight + 8).At(caption.Length == 0 ? 0 : (Node.Width - width) / 2 - 14, 3);
-        }
-        else
-        {
-            Caption = Node.AddLabel(caption, half < 16 ? 20 : 23, Node.Width - 20, 30).OneLine().At(0, 5 + half);
-            tag.At(0, 5 - half);
-        }
-
+        float width = MathF.Min(Node.Width - 22, 176), half = MathF.Min(Node.Height * 0.19f, 17);
+        tag = Node.AddImage(Skin.Round, width, MathF.Min(2 * half, TagHeight)).Named("Tag").At(0, 5 - half);
+        Caption = Node.AddLabel(caption, half < 16 ? 20 : 23, Node.Width - 20, 30).OneLine().At(0, 5 + half);
         Icon = tag.Node.AddImage(currency, IconSize, IconSize).At(Anchors.Left, IconSize / 2 - 3, 0);
-        Price = tag.Node.AddLabel("", 24, width - IconSize - 4, 30).OneLine().At(IconSize / 2 - 3, 0);
+        Price = tag.Node.AddLabel("", 24, width - IconSize - 4, TagHeight).OneLine().At(IconSize / 2 - 3, 0);
         Style = ButtonStyle.Green;
     }
 }

@@ -5,7 +5,7 @@ public sealed class DamageText : Component
 {
     private const float Rightmost = 2.3f;
 
-    private static readonly Vector2 Room = new(0.72f, 0.21f);
+    private static readonly Vector2 Room = new(0.78f, 0.21f);
 
     private Label selfText = null!;
     private Tween move = null!;

@@ -3,7 +3,7 @@ namespace Tavern.Game.Playfield;
 /// <summary>The number and the burst of a dish that arrives, in its guardian's colour and grander the bigger it is.</summary>
 public sealed class HitEffects : Component
 {
-    private static readonly Vector2 Chest = new(-0.05f, 0.35f);
+    private static readonly Vector2 Chest = new(-0.14f, 0.2f);
 
     private static readonly Color[] effectColor =
     [
@@ -15,7 +15,7 @@ public sealed class HitEffects : Component
     ];
 
     /// <summary>Where a number may stand aside, when those that came just before are in its way.</summary>
-    private static readonly Vector2[] places = [new(0, 0), new(0, 0.3f), new(-0.73f, 0), new(0, 0.55f), new(-0.73f, -0.3f)];
+    private static readonly Vector2[] places = [new(0, 0), new(0, 0.3f), new(-0.8f, 0), new(0, 0.55f), new(-0.8f, -0.3f)];
 
     /// <summary>Above this a number would rise behind the side buttons.</summary>
     private static readonly float Ceiling = FieldSpace.ToWorld(0, 385).Y;

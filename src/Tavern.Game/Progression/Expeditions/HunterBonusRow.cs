@@ -45,6 +45,6 @@ public sealed class HunterBonusRow(HunterBonus bonus, Action onUpgrade) : Compon
 
         buy = Node.AddPriceButton("Buy", Text("TUpgradeBtn"), Art.Get("icons/Jade"), 188, 76, onUpgrade)
             .Docked(Anchors.Right, -16, -39);
-        full = Node.AddButton("Max", Text("Btn_Max"), ButtonStyle.Gold, 188, 76, onUpgrade).Docked(Anchors.Right, -16, -39).Node;
+        full = Node.AddButton("Max", Text("Btn_Max"), ButtonStyle.Grey, 188, 76, onUpgrade).Docked(Anchors.Right, -16, -39).Node;
     }
 }

@@ -39,10 +39,10 @@ public sealed partial class RebirthFX
         calendar = Node.AddImage("banners/Plaque", 400, 130).At(0, WheelY - 390).Node;
         day = calendar.AddLabel("", 46, 270, 62).Outlined(Palette.BrightGold).OneLine().At(0, -2);
 
-        white = Node.Add("White").Stretched().Add(new Solid(Color.White));
+        white = Node.Add("White").Stretched().Add(new Solid(Palette.Card));
         ripples = Node.AddImage("rebirth/Ripples", 640, 200).At(0, -90).Node;
         dew = Node.AddImage("icons/Dew", 170, 170).Node;
-        black = Node.Add("Black").Stretched().Add(new Solid(Color.Black));
+        black = Node.Add("Black").Stretched().Add(new Solid(Palette.Dim.WithAlpha(1)));
     }
 
     private Sequence TurnBack(int today, int firstDay) => Node.Sequence()

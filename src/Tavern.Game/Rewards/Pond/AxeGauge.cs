@@ -9,7 +9,7 @@ public sealed class AxeGauge(RewardType type, Action onClick) : Component
     private Image card = null!, badge = null!;
     private Node icon = null!, noti = null!;
     private Gauge bar = null!;
-    private Label amount = null!;
+    private Label amount = null!, prize = null!;
     private Tween circleAnim = null!, amountAnim = null!;
     private Tween? renewal;
 
@@ -20,7 +20,9 @@ public sealed class AxeGauge(RewardType type, Action onClick) : Component
         bool isFull = noti.IsShown = count >= kind.Goal;
         amount.Text = $"{count} / {kind.Goal}";
         card.Sprite = isFull ? Skin.CardGold : Skin.Card;
-        badge.Sprite = Skin.Button(isFull ? ButtonStyle.Green : ButtonStyle.Grey);
+        var style = isFull ? ButtonStyle.Green : ButtonStyle.Grey;
+        badge.Sprite = Skin.Button(style);
+        prize.OnButton(style);
 
         renewal?.Kill();
         renewal = Node.Sequence()
@@ -42,7 +44,7 @@ public sealed class AxeGauge(RewardType type, Action onClick) : Component
 
         badge = Node.AddImage(Skin.Button(ButtonStyle.Grey), 180, 54).At(46, -24);
         badge.Node.AddIcon("Jade", 36).At(-46, 3);
-        badge.Node.AddLabel($"+{kind.GoalCash}", 26, 100, 36).OneLine().Outlined().At(20, 3);
+        prize = badge.Node.AddLabel($"+{kind.GoalCash}", 26, 100, 36).OneLine().At(20, 3);
         amountAnim = badge.Node.Bob(4, 1.5f);
 
         icon = Node.AddImage(kind.Icon, 146, 146).At(-94, 2).Node;
