@@ -142,6 +142,14 @@ public sealed class MishapTests : IDisposable
         Assert.Equal(700, (int)Saved["nowCash"]!);
     }
 
+    [Fact]
+    public void ASecondAnswerToTheLoginIsIgnored()
+    {
+        NativeBridge.Send(ZKApp.Instance.Node.Name, "callback_loginFailed", "late");
+        game.Frame();
+        Assert.True(SDKManager.instance.isQVLogin);
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("th-TH")]

@@ -110,10 +110,11 @@ public sealed class SaveTests : StateTest
             adCashCount = -1,
             buildLv = new { E001 = int.MaxValue, E002 = -1 },
             rebirthLv = new { R004 = 1000 },
+            haveTreasure = new { TimeBonus = true },
         });
         Assert.Equal((DataManager.LastStage, 0, 0), (Data.stageNum, Data.nowRebirthPoint, Data.adCashCount));
         Assert.Equal((Data.maxUpgradeLV, 0), (Data.buildLv["E001"], Data.buildLv["E002"]));
-        Assert.True(Data.SalePrice(100) > 0);
+        Assert.Equal((RebirthData.Get("R004").MaxLv, false), (Data.rebirthLv["R004"], Data.haveTreasure[TreasureData.TimeBonus]));
     }
 
     [Theory]

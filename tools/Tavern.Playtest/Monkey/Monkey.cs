@@ -45,7 +45,7 @@ public sealed partial class Monkey
         var monkey = new Monkey(game, dice, findings);
         try
         {
-            monkey.PlayFrom(StartingPoints.All[options.Seed % StartingPoints.All.Count]);
+            monkey.PlayFrom(StartingPoints.Of(options.Seed));
         }
         catch (Exception exception) when (exception is not LaunchException)
         {

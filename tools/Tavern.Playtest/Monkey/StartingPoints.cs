@@ -16,13 +16,20 @@ public static class StartingPoints
         data.shopLv = ShopData.All.Where(row => row.MaxLv > 1).ToDictionary(row => row.name, row => row.MaxLv);
     });
 
-    /// <summary>Null is a first install.</summary>
-    public static IReadOnlyList<Action<DataManager>?> All { get; } =
+    /// <summary>The seeds take the saves in turn. Null is a first install.</summary>
+    public static Action<DataManager>? Of(int seed)
+    {
+        var all = All(new(seed));
+        return all[(uint)seed % all.Length];
+    }
+
+    private static Action<DataManager>?[] All(Random dice) =>
     [
         null,
         MidGame.Fill,
         MidGame.Fill + LateGame.Fill + (data => (data.nowCash, data.nowRebirthPoint) = (50_000, 1e6)),
         Summit,
+        Summit + (data => StepDown(data, dice)),
 
         // A newcomer who can afford anything meets every unlock and every story scene at once.
         data => (data._nowGold, data.nowCash) = (1e30, 9000),
@@ -30,4 +37,17 @@ public static class StartingPoints
             (data._nowGold, data.isRequestReview, data.isRewardSkipPurchase, data.isRewardAutoPurchase) = (1e60, false, true, true)),
         MidGame.Fill + (Action<DataManager>)(data => (data._nowGold, data.nowCash, data.nowRebirthPoint) = (0, 0, 0)),
     ];
+
+    /// <summary>Somewhere short of the summit, where there are still levels to buy and their prices are at their largest.</summary>
+    private static void StepDown(DataManager data, Random dice)
+    {
+        foreach (var levels in new[] { data.buildLv, data.guardianLv, data.rebirthLv, data.shopLv })
+        {
+            foreach (var (name, level) in levels.ToList())
+                levels[name] = Math.Max(level - dice.Pick(1, 9, 150, dice.Next(level)), 1);
+        }
+
+        data.stageNum -= dice.Pick(1, dice.Next(data.stageNum));
+        data._nowGold = dice.Pick(DataManager.MaxGold, Math.Pow(10, dice.Next(308)));
+    }
 }

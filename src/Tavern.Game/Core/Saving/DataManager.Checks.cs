@@ -35,8 +35,11 @@ public sealed partial class DataManager
         Limit(guardianLv, _ => maxUpgradeLV);
         Limit(rebirthLv, name => RebirthData.GetEntity(name)?.MaxLv);
         Limit(shopLv, name => ShopData.GetEntity(name)?.MaxLv);
-        Limit(treasureLv, _ => maxUpgradeLV);
+        Limit(treasureLv, _ => HunterBonus.MaxLevel);
         Limit(achieveList, _ => AchieveState.Claimed);
+
+        // These two rows of the treasure table are the hunters' upgrades, which lie in no area and cannot be shown as finds.
+        haveTreasure[TreasureData.RewardBonus] = haveTreasure[TreasureData.TimeBonus] = false;
 
         // A count that far below zero once wrapped around; the player gets a token amount for it.
         static int Repaired(int count, int wrappedBelow, int max) => count < wrappedBelow ? 60 : Math.Clamp(count, 0, max);
