@@ -3,6 +3,8 @@ namespace Tavern.Game.Kit;
 /// <summary>Lets a layout place and style the component it has just added in one chain.</summary>
 public static class Placing
 {
+    private const float SmallestOutlined = 23;
+
     extension<T>(T component) where T : Component
     {
         public T At(float x, float y) => component.With(component.Node.At(x, y));
@@ -41,10 +43,10 @@ public static class Placing
             return label;
         }
 
-        /// <summary>Text on a button of that colour. On the pale ones it is plain, because white would only show its outline.</summary>
+        /// <summary>Text on a button of that colour: outlined, unless the button is pale or an outline would clog it.</summary>
         public Label OnButton(ButtonStyle style)
         {
-            if (style is not (ButtonStyle.Cream or ButtonStyle.Gold or ButtonStyle.Grey))
+            if (style == ButtonStyle.Red || (!Skin.IsPale(style) && label.FontSize >= SmallestOutlined))
                 return label.Outlined();
 
             label.OutlineWidth = 0;

@@ -21,7 +21,7 @@ public sealed class PriceButton(string caption, Sprite? currency, Action onClick
             Caption.OnButton(value);
 
             // The price stands on a tag of its own, light or dark, so that its small figures need no outline.
-            bool isPale = Caption.OutlineWidth == 0;
+            bool isPale = Skin.IsPale(value);
             tag.Color = isPale ? Color.White.WithAlpha(0.45f) : Color.Black.WithAlpha(0.45f);
             Price.Color = isPale ? Caption.Color : Color.White;
         }
@@ -53,7 +53,7 @@ public sealed class PriceButton(string caption, Sprite? currency, Action onClick
         face = Node.Pressable(onClick).Add(new Image());
         float width = MathF.Min(Node.Width - 22, 176), half = MathF.Min(Node.Height * 0.19f, 17);
         tag = Node.AddImage(Skin.Round, width, MathF.Min(2 * half, TagHeight)).Named("Tag").At(0, 5 - half);
-        Caption = Node.AddLabel(caption, half < 16 ? 20 : 23, Node.Width - 20, 30).OneLine().At(0, 5 + half);
+        Caption = Node.AddLabel(caption, half < 16 ? 20 : 23, Node.Width - 20, 30).OneLine().At(0, 4 + half);
         Icon = tag.Node.AddImage(currency, IconSize, IconSize).At(Anchors.Left, IconSize / 2 - 3, 0);
         Price = tag.Node.AddLabel("", 24, width - IconSize - 4, TagHeight).OneLine().At(IconSize / 2 - 3, 0);
         Style = ButtonStyle.Green;

@@ -50,5 +50,8 @@ public static class Skin
 
     public static Sprite? Button(ButtonStyle style) => faces[(int)style];
 
+    /// <summary>Whether white would be lost on that button.</summary>
+    public static bool IsPale(ButtonStyle style) => style is ButtonStyle.Cream or ButtonStyle.Gold or ButtonStyle.Grey;
+
     private static readonly Sprite?[] faces = [.. Enum.GetNames<ButtonStyle>().Select(style => Art.Get($"ui/Button{style}"))];
 }

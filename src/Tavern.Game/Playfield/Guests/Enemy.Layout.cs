@@ -32,7 +32,7 @@ public sealed partial class Enemy
 
         // Over a small guest's head it would lie across the face of the next in the queue.
         hpGauge = look.AddImage(Skin.Track, GaugeWidth + 2 * GaugeRim, GaugeHeight + 2 * GaugeRim).Node;
-        hpGauge.Y = isBoss ? Height : -0.07f;
+        hpGauge.Y = isBoss ? Height : -0.04f;
         newGauge = hpGauge.AddImage(Skin.Bar, 0, GaugeHeight).Colored(Palette.Highlight).Node;
         (newGauge.Pivot, newGauge.X) = (Anchors.Left, -GaugeWidth / 2 / Layer.ArtUnitsPerWorldUnit);
 

@@ -3,15 +3,16 @@ namespace Tavern.Game.Playfield;
 /// <summary>One of the numbers that pop up over a guest who is served.</summary>
 public sealed class DamageText : Component
 {
-    private const float Rightmost = 2.3f;
+    public const float Rightmost = 2.3f;
 
     private static readonly Vector2 Room = new(0.78f, 0.21f);
 
     private Label selfText = null!;
     private Tween move = null!;
 
-    /// <summary>Where a number starts, over a guest's feet; moved inwards if the screen's edge would cut it off.</summary>
-    public static Vector2 Over(Vector2 feet, bool isBoss) => new(MathF.Min(feet.X, Rightmost), feet.Y + (isBoss ? 1.1f : 0.7f));
+    /// <summary>Where a number starts: over a guest, to the left of the heart that may follow, and clear of the edge.</summary>
+    public static Vector2 Over(Vector2 feet, bool isBoss) =>
+        new(MathF.Min(feet.X - 0.25f, Rightmost), feet.Y + (isBoss ? 1.1f : 0.7f));
 
     /// <summary>Whether a number that started there now would run into this one.</summary>
     public bool IsInTheWayOf(Vector2 start)

@@ -15,7 +15,8 @@ public sealed class HitEffects : Component
     ];
 
     /// <summary>Where a number may stand aside, when those that came just before are in its way.</summary>
-    private static readonly Vector2[] places = [new(0, 0), new(0, 0.3f), new(-0.8f, 0), new(0, 0.55f), new(-0.8f, -0.3f)];
+    private static readonly Vector2[] places =
+        [new(0, 0), new(0, 0.3f), new(0, 0.55f), new(0.8f, 0.1f), new(-0.8f, 0.3f)];
 
     /// <summary>Above this a number would rise behind the side buttons.</summary>
     private static readonly float Ceiling = FieldSpace.ToWorld(0, 385).Y;
@@ -59,8 +60,9 @@ public sealed class HitEffects : Component
     {
         foreach (var place in places)
         {
-            if (start.Y + place.Y < Ceiling && FirstInTheWayOf(start + place) is null)
-                return start + place;
+            var spot = start + place;
+            if (spot.Y < Ceiling && spot.X <= DamageText.Rightmost && FirstInTheWayOf(spot) is null)
+                return spot;
         }
 
         while (FirstInTheWayOf(start) is { } older)

@@ -29,8 +29,9 @@ public abstract class AlbumEntryPopup : Popup
         rays = stage.Find("Light")!;
         Cell = stage.AddIconCell(184);
         coverObj = Cell.AddCover();
-        coverObj.AddIcon("Lock", 52).At(0, 34);
-        coverObj.AddLabel(Text("Info_NoGet"), 24, 156, 64).Outlined().At(0, -30);
+        var tag = coverObj.AddImage(Skin.Pill, 260, 42).At(Anchors.Bottom, 0, 6).Node;
+        tag.AddIcon("Lock", 46).At(Anchors.Left, 18, 3);
+        tag.AddLabel(Text("Info_NoGet"), 23, 200, 32).Colored(Color.White).OneLine().At(14, 0);
 
         var well = Card.AddWell("Description", 536, 104).Docked(Anchors.Top, 0, -TopMargin - 244);
         contextText = well.AddLabel("", 28, 500, 88);

@@ -39,7 +39,7 @@ public sealed partial class Hunter
         window.AddImage("ui/Mat", 0, 0).Stretched();
 
         var pennant = window.AddImage(Skin.Pennant, 186, 36).At(Anchors.Top, 0, -8).Node;
-        pennant.AddLabel(Text($"H_{imgName}_Name"), 21, 140, 28).Outlined().OneLine().At(0, 1);
+        pennant.AddLabel(Text($"H_{imgName}_Name"), 21, 140, 28).Colored(Color.White).OneLine().At(0, 1);
         stateText = Node.AddLabel("", 21, ButtonWidth, 28).OneLine().At(Anchors.Bottom, 0, 103);
 
         BtnRecruit = AddPriced("Hire", Text("H_BtnHire"), "Jade");

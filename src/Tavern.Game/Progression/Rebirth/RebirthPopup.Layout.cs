@@ -24,7 +24,7 @@ public sealed partial class RebirthPopup
 
         reward = Card.AddGroup("Reward", InnerWidth, 244).Docked(Anchors.Top, 0, -578);
         reward.AddImage(Skin.Pennant, 330, 44)
-            .Docked(Anchors.Top).Node.AddLabel(Text("RP_Reward"), 23, 270, 34).Outlined().OneLine();
+            .Docked(Anchors.Top).Node.AddLabel(Text("RP_Reward"), 23, 270, 34).Colored(Color.White).OneLine();
         rebirthAmountText = AddReward("Dew", "RP_Rebirth", side: -1);
         dayAmountText = AddReward("Day", "RP_Day", side: 1);
 

@@ -23,7 +23,7 @@ public sealed class Treasure : Component
         var content = scroll.Content;
         shelf = content.AddCard("Shelf", 696, 0).Docked(Anchors.Top, 0, -ShelfTop);
         content.AddImage(Skin.Pennant, 280, 44).At(Anchors.Top, 0, -ShelfTop).Node
-            .AddLabel(Text("T_Title"), 23, 220, 34).Outlined().OneLine().At(0, 1);
+            .AddLabel(Text("T_Title"), 23, 220, 34).Colored(Color.White).OneLine().At(0, 1);
         list = content.Add("Cells").At(Anchors.Top, 0, -GridTop);
 
         none = shelf.Add("NoTreasures").At(0, -10);

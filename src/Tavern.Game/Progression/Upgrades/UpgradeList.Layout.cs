@@ -25,7 +25,7 @@ public sealed partial class UpgradeList
 
         titleText = body.AddLeftLabel("", 24, TextWidth, TextLeft + 2, 41);
         var strip = body.AddImage(Skin.Tile, TextWidth, 50).Colored(Palette.DarkWood).Docked(Anchors.Left, TextLeft, -1).Node;
-        contextText = strip.AddLabel("", 22, TextWidth - 22, 50).Colored(Color.White).Aligned(Anchors.Left);
+        contextText = strip.AddLabel("", 22, TextWidth - 22, 45).Colored(Color.White).Aligned(Anchors.Left);
         flaverText = body.AddLeftLabel("", 18, TextWidth, TextLeft + 2, -41).Colored(Palette.SoftInk);
 
         upgradeBtn = body.AddPriceButton("Buy", Text("Upgrade_Buy"), null, 166, 100, OnTouch).At(Anchors.Right, -97, 0);

@@ -29,14 +29,14 @@ public sealed class GrowList(GrowPurchaseData row) : Component
     protected override void OnLayout()
     {
         dayPlate = Node.AddImage(Skin.Plate, 104, 48).Docked(Anchors.Left, 8);
-        dayPlate.Node.AddLabel(row.Day < 100 ? $"DAY {row.Day}" : $"{row.Day}", 22, 92, 34).Outlined().OneLine();
+        dayPlate.Node.AddLabel(row.Day < 100 ? $"DAY {row.Day}" : $"{row.Day}", 22, 92, 34).Colored(Color.White).OneLine();
         foreach (var track in GrowTrack.All)
         {
             var face = Node.AddImage(Skin.Card, GrowTrack.Width - 14, Height - 16).Named($"{track.Name}{row.Day}").At(track.X, 0);
             var cell = face.Node.Pressable(() => OnTouch(track));
             var goods = cell.AddAmount("Jade", $"x{track.Amount(row)}", 28, 120, Anchors.Center, 2, 0).Node.Parent!;
-            var padlock = cell.AddIcon("Lock", 36).At(Anchors.TopRight, -12, -12).Node;
-            cells.Add((face, goods, padlock, cell.AddIcon("Check", 52).At(-38, 0).Node, cell.AddRedDot()));
+            var padlock = cell.AddIcon("Lock", 32).At(Anchors.TopRight, -9, -8).Node;
+            cells.Add((face, goods, padlock, cell.AddIcon("Check", 46).At(-42, 0).Node, cell.AddRedDot()));
         }
     }
 

@@ -10,7 +10,7 @@ public static class ShopParts
         {
             var line = parent.AddGroup("Section", 0, 44).StretchedX(margin);
             line.AddImage(Skin.Round, 0, 6).Colored(Palette.Wood.WithAlpha(0.35f)).Node.StretchedX();
-            line.AddImage(Skin.Pennant, 280, 44).Node.AddLabel(title, 23, 220, 34).Outlined().OneLine().At(0, 1);
+            line.AddImage(Skin.Pennant, 280, 44).Node.AddLabel(title, 23, 220, 34).Colored(Color.White).OneLine().At(0, 1);
             return line;
         }
 
