@@ -19,6 +19,7 @@ public sealed class AudioTests : EngineTest
 
         player.IsMuted = false;
         App.Pause();
+        Peak(0.02);
         Assert.Equal(0, Peak(5));
         App.Resume();
         Assert.InRange(Peak(5), 0.05f, 1);
@@ -26,18 +27,37 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void MusicThatLoopsGoesOnPastItsEnd()
+    public void TheMusicLoopsWithoutASeamAndNothingThatInterruptsItClicks()
     {
-        Sound("Rebirth", loops: true);
-        Peak(8);
-        Assert.InRange(Peak(1), 0.02f, 1);
+        using var file = new NVorbis.VorbisReader(Resources.PathOf("audio/BGM01.ogg"));
+        var music = Sound("BGM01", loops: true);
+        Mix(file.TotalTime.TotalSeconds - 0.5);
+        var heard = Mix(1).ToList();
+        Assert.All(heard.Chunk(512), stretch => Assert.True(stretch.Max(MathF.Abs) > 0.001f));
+
+        Action[] interruptions =
+        [
+            () => music.IsMuted = true, () => music.IsMuted = false,
+            () => Mixer.MasterVolume = 0, () => Mixer.MasterVolume = 1,
+            App.Pause, App.Resume, music.Stop,
+        ];
+        foreach (var interrupt in interruptions)
+        {
+            interrupt();
+            heard.AddRange(Mix(0.1));
+        }
+
+        // A click is a corner in the wave, sharper than any that an instrument makes.
+        Assert.InRange(Enumerable.Range(4, heard.Count - 4).Max(i => MathF.Abs(heard[i] - 2 * heard[i - 2] + heard[i - 4])), 0, 0.008f);
     }
 
-    private static float Peak(double seconds)
+    private static float Peak(double seconds) => Mix(seconds).Max(MathF.Abs);
+
+    private static float[] Mix(double seconds)
     {
         var samples = new float[2 * (int)(seconds * Mixer.SampleRate)];
         Mixer.Mix(samples);
-        return samples.Max(MathF.Abs);
+        return samples;
     }
 
     private AudioPlayer Sound(string clip, bool loops = false)

@@ -2,10 +2,10 @@ using static Tavern.Sounds.Instruments;
 
 namespace Tavern.Sounds;
 
-/// <summary>"Pancakes by the River": the game screen's tune, seven strains of eight bars in a lilting six-eight.</summary>
+/// <summary>"Pancakes by the River": a busy day and a quiet evening, in strains of eight bars of six-eight.</summary>
 internal static class TavernTheme
 {
-    private const double Eighth = 0.27, Bar = 6 * Eighth, Strain = 8 * Bar;
+    private const double Eighth = 0.27, Bar = 6 * Eighth, Strain = 8 * Bar, Length = 14 * Strain;
 
     // The tune asks a question and, the second time, answers it.
     private const string Opening = "D5:2 E5 G5:2 E5 | D5:2 B4 D5:3 | E5:2 D5 B4 A4 G4 | A4:4 - B4 | ";
@@ -27,6 +27,12 @@ internal static class TavernTheme
     private const string Undersong = "B4:6 | G4:5 - | G4:3 E4:3 | D4:5 - | B4:6 | E5:3 B4:3 | A4:3 D4:3 | D4:5 -";
     private const string Dusk = "G5:3 D5:3 | E5:3 B4:3 | D5:3 A4:2 B4 | G4:6 | E5:3 G5:3 | A5:3 E5:3 | D5:6 | -:3 G4 A4 B4";
 
+    // The evening has fewer notes and long rests, so that the ear is fresh when the day comes round again.
+    private const string Lanterns = "E5:5 D5 | B4:5 - | A4:2 B4 D5:2 B4 | G4:5 - | E5:3 G5:2 A5 | E5:5 - | D5:2 B4 A4:2 G4 | A4:5 -";
+    private const string LanternsLit =
+        "B5:5 A5 | G5:3 E5:2 - | A5:2 G5 E5:2 D5 | E5:5 - | D5:3 G5:2 B5 | A5:3 E5:2 G5 | D5:3 E5 D5 A4 | G4:5 -";
+    private const string Fireflies = "-:3 D6:3 | -:6 | -:3 B5:2 G5 | -:6 | -:3 E6:3 | -:6 | -:3 A5:2 E5 | -:6";
+
     private static readonly Harmony G = new("G2:3 D3:2 B2", "G3 D4 G4 B4 G4 D4");
     private static readonly Harmony E = new("E2:3 B2:2 D3", "E3 B3 E4 G4 E4 B3");
     private static readonly Harmony A = new("A2:3 E3:2 A2", "A3 E4 G4 A4 G4 E4");
@@ -34,8 +40,14 @@ internal static class TavernTheme
 
     public static Track Compose()
     {
-        var track = new Track(7 * Strain + 5);
+        var track = new Track(Length + 5);
+        Day(track);
+        Evening(track);
+        return track.InRoom(0.55, 1.5).Looped(Length).AtLevel(-18.5);
+    }
 
+    private static void Day(Track track)
+    {
         Accompany(track, 0, [G, G, E, D, G, E, G, D], drums: 0.5);
         track.Play(0, Zither, Question, Eighth, 0.9, 0.15);
 
@@ -57,8 +69,30 @@ internal static class TavernTheme
 
         Accompany(track, 6, [G, E, D, G, E, A, D, D], drums: 0);
         track.Play(6 * Strain, Bell, Dusk, Eighth, 0.55, 0.2);
+    }
 
-        return track.InRoom(0.55, 1.5).Looped(7 * Strain).AtLevel(-20);
+    private static void Evening(Track track)
+    {
+        Accompany(track, 7, [E, E, D, G, E, A, G, D], drums: 0);
+        track.Play(7 * Strain, Flute, Lanterns, Eighth, 0.42, -0.1);
+
+        Accompany(track, 8, [E, E, A, E, G, A, D, G], drums: 0.35);
+        track.Play(8 * Strain, Zither, LanternsLit, Eighth, 0.85, 0.15);
+
+        Accompany(track, 9, [G, G, E, E, A, A, D, D], drums: 0, ripple: 0.34);
+        track.Play(9 * Strain, Bell, Fireflies, Eighth, 0.3, 0.45);
+
+        Accompany(track, 10, [E, E, G, G, A, G, A, D], drums: 0.35, ripple: 0.18);
+        track.Play(10 * Strain, Zither, River, Eighth, 0.85, 0.15);
+
+        Accompany(track, 11, [E, A, G, E, D, E, A, D], drums: 0.5);
+        track.Play(11 * Strain, Wood, RiverHome, Eighth, 0.7, 0.3);
+
+        Accompany(track, 12, [E, E, A, E, G, A, D, G], drums: 0.6);
+        track.Play(12 * Strain, Flute, LanternsLit, Eighth, 0.45, -0.1);
+
+        Accompany(track, 13, [G, G, E, D, G, E, A, D], drums: 0.25);
+        track.Play(13 * Strain, Zither, Undersong, Eighth, 0.7, 0.3).Play(13 * Strain, Bell, Descant, Eighth, 0.2, 0.55);
     }
 
     private static void Accompany(Track track, int strain, Harmony[] bars, double drums, double ripple = 0.24)

@@ -41,15 +41,21 @@ public sealed class AudioClip
     }
 
     /// <summary>Fills a buffer with stereo samples from the cursor on, and gives the number written.</summary>
-    internal int Read(Span<float> stereo, ref int cursor, ref VorbisReader? decoder)
+    internal int Read(Span<float> stereo, double speed, ref double cursor, ref VorbisReader? decoder)
     {
         if (samples == null)
             return (decoder ??= new VorbisReader(path)).ReadSamples(stereo);
 
         int count = 0;
-        for (; count < stereo.Length && cursor + channels <= samples.Length; count += 2, cursor += channels)
-            (stereo[count], stereo[count + 1]) = (samples[cursor] / 32768f, samples[cursor + channels - 1] / 32768f);
+        for (int last = samples.Length / channels - 1; count < stereo.Length && cursor < last; count += 2, cursor += speed)
+            (stereo[count], stereo[count + 1]) = (SampleAt(cursor, 0), SampleAt(cursor, channels - 1));
         return count;
+
+        float SampleAt(double frame, int channel)
+        {
+            int before = (int)frame * channels + channel;
+            return float.Lerp(samples[before], samples[before + channels], (float)(frame - (int)frame)) / 32768;
+        }
     }
 
     private static (short[] Samples, int Channels) ReadWave(string path)

@@ -7,8 +7,7 @@ public sealed class AudioPlayer : Component
 {
     private AudioClip? sounding;
     private VorbisReader? decoder;
-    private int cursor;
-    private double endsAt;
+    private double cursor, speed, endsAt;
 
     /// <summary>The clip that the next <see cref="Play"/> starts.</summary>
     public AudioClip? Clip { get; set; }
@@ -20,15 +19,18 @@ public sealed class AudioPlayer : Component
 
     public float Volume { get; set; } = 1;
 
+    /// <summary>How fast, and so how high, the next <see cref="Play"/> plays a clip that is kept in memory.</summary>
+    public float Pitch { get; set; } = 1;
+
     /// <summary>Goes by the game's clock, so that it is the same with and without a sound device.</summary>
     public bool IsPlaying => Clock.RealTime < endsAt;
 
-    /// <summary>The mixer has taken samples since the clip began, so cutting it off would be heard.</summary>
-    internal bool HasSounded { get; set; }
+    /// <summary>The volume at which the mixer last took a sample; none if it has taken none since the clip began.</summary>
+    internal float? Gain { get; set; }
 
     public void Play()
     {
-        endsAt = Clip == null ? 0 : Loops ? double.PositiveInfinity : Clock.RealTime + (Clip.Duration ?? double.PositiveInfinity);
+        endsAt = Clip == null ? 0 : !Loops && Clip.Duration is { } seconds ? Clock.RealTime + seconds / Pitch : double.MaxValue;
         Mixer.Switch(this, Clip);
     }
 
@@ -42,7 +44,7 @@ public sealed class AudioPlayer : Component
     internal void Begin(AudioClip? clip)
     {
         decoder?.Dispose();
-        (sounding, decoder, cursor) = (clip, null, 0);
+        (sounding, decoder, cursor, speed) = (clip, null, 0, Pitch);
     }
 
     /// <summary>Under the mixer's lock. Gives the number of samples written; fewer than asked means that the clip is over.</summary>
@@ -51,7 +53,7 @@ public sealed class AudioPlayer : Component
         int count = 0;
         for (bool justBegun = false; sounding != null && count < stereo.Length;)
         {
-            int read = sounding.Read(stereo[count..], ref cursor, ref decoder);
+            int read = sounding.Read(stereo[count..], speed, ref cursor, ref decoder);
             count += read;
             if (read == 0)
                 Begin(Loops && !justBegun ? sounding : null);

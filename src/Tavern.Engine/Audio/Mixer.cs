@@ -10,11 +10,16 @@ public static class Mixer
     /// <summary>Above this level the sum is bent, so that it never clips.</summary>
     private const float Knee = 0.7f;
 
+    /// <summary>The most that a volume moves in one sample. A mute or a pause takes 10 ms, since a step would click.</summary>
+    private const float Glide = 1 / (0.01f * 2 * SampleRate);
+
     private static readonly Lock gate = new();
     private static readonly List<AudioPlayer> players = [];
 
     /// <summary>The next milliseconds of the sounds that were cut off, faded out so that they end without a click.</summary>
     private static readonly float[] tails = new float[512];
+
+    private static float masterGain = 1;
 
     public static float MasterVolume { get; set; } = 1;
 
@@ -24,8 +29,11 @@ public static class Mixer
     public static void Mix(Span<float> stereo)
     {
         stereo.Clear();
-        if (IsPaused)
-            return;
+        bool isPaused = IsPaused;
+
+        // Paused sounds run on only until they have faded, and wait there.
+        if (isPaused)
+            stereo = stereo[..Math.Min(stereo.Length, 2 * (int)MathF.Ceiling(masterGain / Glide / 2))];
 
         lock (gate)
         {
@@ -40,9 +48,10 @@ public static class Mixer
             }
         }
 
+        float volume = isPaused ? 0 : MasterVolume;
         foreach (ref float sample in stereo)
         {
-            sample *= MasterVolume;
+            sample *= masterGain = Approach(masterGain, volume);
             if (MathF.Abs(sample) > Knee)
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
         }
@@ -52,10 +61,10 @@ public static class Mixer
     {
         lock (gate)
         {
-            if (players.Remove(player) && player.HasSounded)
+            if (players.Remove(player) && player.Gain != null)
                 Add(player, tails, fadesOut: true);
             player.Begin(clip);
-            player.HasSounded = false;
+            player.Gain = null;
             if (clip != null)
                 players.Add(player);
         }
@@ -63,22 +72,29 @@ public static class Mixer
 
     internal static void Reset()
     {
-        (MasterVolume, IsPaused) = (1, false);
+        (MasterVolume, masterGain, IsPaused) = (1, 1, false);
         lock (gate)
             Array.Clear(tails);
     }
+
+    private static float Approach(float gain, float volume) => Math.Clamp(volume, gain - Glide, gain + Glide);
 
     /// <summary>Adds a player's next samples to a buffer and tells whether it has more.</summary>
     private static bool Add(AudioPlayer player, Span<float> stereo, bool fadesOut)
     {
         Span<float> block = stackalloc float[Block];
         float volume = player.IsMuted ? 0 : player.Volume;
-        player.HasSounded = true;
         for (int start = 0; start < stereo.Length; start += Block)
         {
             int wanted = Math.Min(Block, stereo.Length - start), count = player.Read(block[..wanted]);
+            float gain = player.Gain ?? volume;
             for (int i = 0; i < count; i++)
-                stereo[start + i] += block[i] * volume * (fadesOut ? 1 - (float)(start + i) / stereo.Length : 1);
+            {
+                gain = fadesOut ? gain : Approach(gain, volume);
+                stereo[start + i] += block[i] * gain * (fadesOut ? 1 - (float)(start + i) / stereo.Length : 1);
+            }
+
+            player.Gain = gain;
             if (count < wanted)
                 return false;
         }

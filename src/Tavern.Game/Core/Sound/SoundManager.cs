@@ -6,6 +6,7 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
     public const string Music = "BGM01";
 
     private readonly Dictionary<Audio, Queue<AudioPlayer>> rings = [];
+    private readonly Dictionary<AudioClip, Repetition> repetitions = [];
 
     /// <summary>Plays a clip of the audio folder. Outside the game screen nothing sounds.</summary>
     public static void Play(Audio channel, string clipName)
@@ -20,8 +21,13 @@ public sealed class SoundManager : SceneSingleton<SoundManager>
         player.Loops = clipName == Music;
 
         // Hits come so thick that cutting one off for the next would only crackle.
-        if (channel != Audio.ingame || !player.IsPlaying)
-            player.Play();
+        if (channel == Audio.ingame && player.IsPlaying)
+            return;
+
+        if (!instance.repetitions.TryGetValue(clip, out var repetition))
+            instance.repetitions[clip] = repetition = new(clipName);
+        (player.Volume, player.Pitch) = repetition.Next();
+        player.Play();
     }
 
     /// <summary>Applies the music setting. Muted music runs on, so that it is in its place when it is switched back on.</summary>
