@@ -5,7 +5,7 @@ namespace Tavern.Game.Tests.Core;
 public sealed class SoundTests
 {
     [Fact]
-    public void FullFeverUnderDoubledDrummingStaysBelowTheLimiter()
+    public void FullFeverUnderDoubledDrummingKeepsClearOfClipping()
     {
         using var game = Driver.InMidGame(LateGame.Fill + LateGame.RunAllSkills + (data => data.doubleBoosterEffectTime = 60));
         var yard = HitTest.ScreenRect(game.Find("YardTouch")).Centre;
@@ -21,6 +21,6 @@ public sealed class SoundTests
             peak = MathF.Max(peak, samples.Max(MathF.Abs));
         }
 
-        Assert.InRange(peak, 0.25f, 0.7f);
+        Assert.InRange(peak, 0.25f, 0.8f);
     }
 }

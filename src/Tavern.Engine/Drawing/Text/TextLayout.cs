@@ -15,12 +15,17 @@ internal sealed class TextLayout
     private static readonly SKRectI Scratch = new(0, 0, 768, 160);
 
     private static readonly SKSurface scratch = Raster.CreateSurface(Scratch.Width, Scratch.Height);
+
+    /// <summary>A wrapped paragraph whose last line is shorter than this many ems looks as if it had spilled over.</summary>
+    private const float Stub = 3.5f;
+
     private static readonly SKTextBlobBuilder builder = new();
     private static readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     private readonly List<Glyph> glyphs = [];
     private readonly List<(float Width, float Size)> lines = [];
     private float shrink = 1;
+    private bool hasStub, cutsClause;
 
     public Vector2 Size { get; private set; }
 
@@ -34,12 +39,15 @@ internal sealed class TextLayout
         {
             shrink = tried / size;
             bool splitsWord = Break(wraps && box.X > 0 ? box.X : float.PositiveInfinity, size);
-
-            // The air above the first line and below the last need not fit.
-            Overflows = (box.X > 0 && Size.X > box.X + 0.5f) || (box.Y > 0 && Size.Y - (LineHeight - 1) * tried > box.Y + 0.5f);
+            Overflows = (box.X > 0 && Size.X > box.X + 0.5f) || (box.Y > 0 && !FitsHeight(box.Y, size));
             if (!(Overflows || splitsWord) || tried <= minSize)
-                return;
+                break;
         }
+
+        if (cutsClause && TryWholeClauses(box, size))
+            return;
+        if (hasStub)
+            FillOutStubs(box.X, size);
     }
 
     /// <summary>Rasterises the text with a margin around it, both in art units.</summary>
@@ -91,20 +99,51 @@ internal sealed class TextLayout
         }
     }
 
+    // The air above the first line and below the last need not fit.
+    private bool FitsHeight(float height, float baseSize) => Size.Y - (LineHeight - 1) * baseSize * shrink <= height + 0.5f;
+
+    /// <summary>Breaks the lines at punctuation alone, if the box has room for that.</summary>
+    private bool TryWholeClauses(Vector2 box, float baseSize)
+    {
+        int count = lines.Count;
+        if (!Break(box.X, baseSize, keepsClauses: true) && (lines.Count == count || FitsHeight(box.Y, baseSize)))
+            return true;
+
+        Break(box.X, baseSize);
+        return false;
+    }
+
+    /// <summary>Breaks the lines a little sooner, if that lengthens every stub and costs no further line.</summary>
+    private void FillOutStubs(float width, float baseSize)
+    {
+        int count = lines.Count;
+        float em = baseSize * shrink;
+        for (float narrower = width - em; narrower > width * 0.6f; narrower -= em)
+        {
+            if (Break(narrower, baseSize) || lines.Count > count)
+                break;
+            if (!hasStub)
+                return;
+        }
+
+        Break(width, baseSize);
+    }
+
     /// <summary>Breaks the glyphs into lines and tells whether a word had to be split.</summary>
-    private bool Break(float width, float baseSize)
+    private bool Break(float width, float baseSize, bool keepsClauses = false)
     {
         var all = CollectionsMarshal.AsSpan(glyphs);
         bool splitsWord = false;
         lines.Clear();
-        Size = default;
+        (Size, hasStub, cutsClause) = (default, false, false);
         for (int start = 0, end; start < all.Length; start = end)
         {
             float x = 0;
             int lastBreak = start;
             for (end = start; end < all.Length && (end == start || all[end - 1].CodePoint != '\n'); end++)
             {
-                if (end > start && LineBreaks.IsAllowed(all[end - 1].CodePoint, all[end].CodePoint))
+                if (end > start && LineBreaks.IsAllowed(all[end - 1].CodePoint, all[end].CodePoint)
+                    && !(keepsClauses && LineBreaks.IsMidClause(all[end - 1].CodePoint, all[end].CodePoint)))
                     lastBreak = end;
 
                 (all[end].X, all[end].Line) = (x, lines.Count);
@@ -113,11 +152,15 @@ internal sealed class TextLayout
                 {
                     splitsWord |= lastBreak == start;
                     end = lastBreak > start ? lastBreak : end;
+                    cutsClause |= LineBreaks.IsMidClause(all[end - 1].CodePoint, all[end].CodePoint);
                     break;
                 }
             }
 
             AddLine(all[start..end], baseSize);
+            bool isWrapped = start > 0 && all[start - 1].CodePoint != '\n';
+            bool isLast = end == all.Length || all[end - 1].CodePoint == '\n';
+            hasStub |= isWrapped && isLast && lines[^1].Width < Stub * lines[^1].Size;
         }
 
         return splitsWord;
