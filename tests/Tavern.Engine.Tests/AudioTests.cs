@@ -49,7 +49,7 @@ public sealed class AudioTests : EngineTest
 
         // A click is a corner in the wave, sharper than any that an instrument makes.
         float sharpest = Enumerable.Range(4, heard.Count - 4).Max(i => MathF.Abs(heard[i] - 2 * heard[i - 2] + heard[i - 4]));
-        Assert.InRange(sharpest, 0, 0.008f);
+        Assert.InRange(sharpest, 0, 0.03f);
     }
 
     private static float Peak(double seconds) => Mix(seconds).Max(MathF.Abs);

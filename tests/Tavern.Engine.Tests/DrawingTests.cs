@@ -8,7 +8,8 @@ public sealed class DrawingTests : EngineTest
     [InlineData("hot honey pancake", 170, 2, "hot honey")]
     [InlineData("호떡 맛있어요", 130, 2, "맛있어요")]
     [InlineData("欢迎光临小酒馆", 130, 2, "欢迎光临")]
-    [InlineData("いらっしゃい。", 185, 2, "いらっしゃ")]
+    [InlineData("はい、どうぞ。まいど", 185, 2, "はい、どう")]
+    [InlineData("いらっしゃい。", 185, 2, "しゃい。")]
     [InlineData("one\ntwo three", 400, 2, "two three")]
     [InlineData("<color=#FF0000>red</color> <b>hot</b>", 400, 1, "red hot")]
     public void TextWrapsByTheRulesOfItsLanguage(string text, float width, int lines, string widest)

@@ -1,4 +1,5 @@
 using Tavern.Engine.Audio;
+using Tavern.Playtest;
 
 namespace Tavern.Game.Tests.Core;
 
