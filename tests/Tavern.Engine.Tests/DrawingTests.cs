@@ -9,6 +9,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("호떡 맛있어요", 130, 2, "맛있어요")]
     [InlineData("欢迎光临小酒馆", 130, 2, "欢迎光临")]
     [InlineData("はい、どうぞ。まいど", 185, 2, "はい、どう")]
+    [InlineData("来了，热腾腾糖饼！", 185, 2, "热腾腾糖饼！")]
     [InlineData("いらっしゃい。", 185, 2, "しゃい。")]
     [InlineData("one\ntwo three", 400, 2, "two three")]
     [InlineData("<color=#FF0000>red</color> <b>hot</b>", 400, 1, "red hot")]

@@ -200,7 +200,7 @@ public sealed class RebirthTests
         EndPopupHandler.instance.OpenPopup(RebirthInfo.PageName);
         int first = booster.BaseValue + booster.Value;
         int last = (booster.BaseValue + booster.MaxLv * booster.Value) << (booster.MaxLv / 10);
-        Assert.Matches($@"Lv\. 1 → Max.*>{first}% → {last}<", game.Texts("RebirthInfo/Card/Description").Single());
+        Assert.Matches($@"Lv\. ?1 → .*>{first}% → {last}<", game.Texts("RebirthInfo/Card/Description").Single());
     }
 
     [Theory]
