@@ -28,7 +28,8 @@ internal static class TavernTheme
     private const string Dusk = "G5:3 D5:3 | E5:3 B4:3 | D5:3 A4:2 B4 | G4:6 | E5:3 G5:3 | A5:3 E5:3 | D5:6 | -:3 G4 A4 B4";
 
     // The evening has fewer notes and long rests, so that the ear is fresh when the day comes round again.
-    private const string Lanterns = "E5:5 D5 | B4:5 - | A4:2 B4 D5:2 B4 | G4:5 - | E5:3 G5:2 A5 | E5:5 - | D5:2 B4 A4:2 G4 | A4:5 -";
+    private const string Lanterns =
+        "E5:5 D5 | B4:5 - | A4:2 B4 D5:2 B4 | G4:5 - | E5:3 G5:2 A5 | E5:5 - | D5:2 B4 A4:2 G4 | A4:5 -";
     private const string LanternsLit =
         "B5:5 A5 | G5:3 E5:2 - | A5:2 G5 E5:2 D5 | E5:5 - | D5:3 G5:2 B5 | A5:3 E5:2 G5 | D5:3 E5 D5 A4 | G4:5 -";
     private const string Fireflies = "-:3 D6:3 | -:6 | -:3 B5:2 G5 | -:6 | -:3 E6:3 | -:6 | -:3 A5:2 E5 | -:6";

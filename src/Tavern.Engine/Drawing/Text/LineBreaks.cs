@@ -14,7 +14,7 @@ internal static class LineBreaks
         return before == ' ' || (before == '-' && after >= 'a') || IsUnspaced(before) || IsUnspaced(after);
     }
 
-    /// <summary>Japanese and Chinese show no gaps between words, so a break without punctuation may well cut one in two.</summary>
+    /// <summary>Japanese and Chinese show no gaps between words, so a break without punctuation may cut one in two.</summary>
     public static bool IsMidClause(int before, int after) =>
         (IsUnspaced(before) || IsUnspaced(after)) && !EndsClause.Contains((char)before) && !NeverLast.Contains((char)after);
 

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Core;
 
-/// <summary>Keeps a clip that is heard over and over from wearing: it softens as it crowds, and taps and hits change note.</summary>
+/// <summary>Keeps a much-repeated clip from wearing: it softens as it crowds, and taps and hits change note.</summary>
 internal sealed class Repetition(string clipName)
 {
     /// <summary>A clip that repeats within this many seconds gets no louder in all, however fast it comes.</summary>
