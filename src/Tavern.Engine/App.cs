@@ -132,7 +132,7 @@ public static class App
 
     private static void Step(double seconds)
     {
-        for (int waiting = IsSuspended ? 0 : posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--)
+        for (int waiting = posted.Count; waiting > 0 && !IsSuspended && posted.TryDequeue(out var action); waiting--)
             Guard.Run(action);
 
         Lifecycle.StartPending();

@@ -85,8 +85,11 @@ public sealed class InputTests : EngineTest
         Click(Middle);
         AssertSeen("row");
 
+        Pointers.Down(Pointers.Mouse, Middle);
         Pointers.Wheel(Middle, notches: -30);
         Play(3);
+        Pointers.Up(Pointers.Mouse, Middle);
+        AssertSeen("");
         Assert.Equal(600, list.Offset);
     }
 

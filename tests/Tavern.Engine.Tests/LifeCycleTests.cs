@@ -75,13 +75,20 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AComponentThatAttachesAnotherWhileItIsCreatedIsShownOnlyAfterwards()
+    {
+        Screen.Add("a").Add(new Probe(Seen) { Creating = node => node.Add<Touchable>() });
+        AssertSeen("a.create a.show");
+    }
+
+    [Fact]
     public void ASuspendedGameStandsStillWhileTheOverlayRuns()
     {
         AddProbe(Screen).After(0.1, Note("game"));
         AddProbe(Stage.Overlay).After(0.1, Note("overlay"));
         Play(0.01);
         Seen.Clear();
-        App.Suspend(true);
+        App.Post(() => App.Suspend(true));
         App.Post(Note("posted"));
         Play(1);
         AssertSeen("overlay");

@@ -5,7 +5,13 @@ public sealed class Probe(List<string> seen) : Component
 {
     public Action<bool>? Paused { get; set; }
 
-    protected override void OnCreate() => Note("create");
+    public Action<Node>? Creating { get; init; }
+
+    protected override void OnCreate()
+    {
+        Creating?.Invoke(Node);
+        Note("create");
+    }
 
     protected override void OnShow() => Note("show");
 

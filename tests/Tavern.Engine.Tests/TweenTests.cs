@@ -6,6 +6,16 @@ public sealed class TweenTests : EngineTest
 
     public TweenTests() => node = Screen.Add("node");
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void ASequenceThatItsOwnCallCompletesEndsOnce(float waitAfter)
+    {
+        Screen.Sequence().Wait(0.1f).Call(Screen.CompleteTweens).Wait(waitAfter).Call(Note("last")).OnComplete(Note("end")).Play();
+        Play(0.2);
+        AssertSeen("last end");
+    }
+
     [Fact]
     public void EveryNamedEaseRunsFromZeroToOne() =>
         Assert.All(typeof(Ease).GetProperties().Where(property => property.PropertyType == typeof(Ease)), property =>

@@ -8,11 +8,17 @@ internal sealed class SdlInput(Window window)
 {
     private const SDL_Keymod CommandKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
 
+    /// <summary>Nanoseconds from one press to the next that no hand achieves.</summary>
+    private const ulong EchoTime = 30_000_000;
+
+    private ulong lastPress;
+
     public void Handle(in SDL_Event e)
     {
         switch (e.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && !IsEcho(e.button):
+                lastPress = e.button.timestamp;
                 Pointers.Down(Pointers.Mouse, Pixel(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
@@ -71,6 +77,9 @@ internal sealed class SdlInput(Window window)
     private static long Finger(in SDL_TouchFingerEvent touch) => (long)touch.fingerID & long.MaxValue;
 
     private static Vector2 Pixel(in SDL_TouchFingerEvent touch) => new Vector2(touch.x, touch.y) * App.Host.ScreenSize;
+
+    /// <summary>On X11 a click that is over before the window manager has passed it on, like a touchpad's, comes twice.</summary>
+    private bool IsEcho(in SDL_MouseButtonEvent press) => press.clicks > 1 && press.timestamp - lastPress < EchoTime;
 
     private Vector2 Pixel(float x, float y) => new Vector2(x, y) * window.Density;
 }

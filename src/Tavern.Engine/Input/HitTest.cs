@@ -3,7 +3,7 @@ namespace Tavern.Engine.Input;
 /// <summary>Finds what is at a point of the screen, and where on the screen a node is.</summary>
 public static class HitTest
 {
-    /// <summary>The topmost visible target at a pixel.</summary>
+    /// <summary>The topmost visible target at a pixel, by layer and tree; <see cref="Node.Order"/> only sorts pictures.</summary>
     public static Touchable? At(Vector2 pixel)
     {
         for (int i = Layer.Shown.Count - 1; i >= 0; i--)
@@ -27,6 +27,10 @@ public static class HitTest
     /// <summary>A pixel in a node's own space.</summary>
     public static Vector2 ToLocal(Node node, Vector2 pixel) =>
         node.GetInParents<Layer>() is { } layer ? node.FromWorld(layer.Camera.ScreenToWorld(pixel)) : default;
+
+    /// <summary>The pixel at a point of a node's own space.</summary>
+    internal static Vector2 ToScreen(Node node, Vector2 local) =>
+        node.GetInParents<Layer>() is { } layer ? Vector2.Transform(node.ToWorld(local), layer.Camera.WorldToPixels) : default;
 
     private static Touchable? Search(Layer layer, Node node, Vector2 pointInParent)
     {

@@ -23,10 +23,11 @@ public static class Pointers
     {
         Cancel(id);
         var target = HitTest.At(Position = pixel);
-        contacts.Add(new(id, pixel) { Position = pixel, Target = target, List = target?.Node.GetInParents<ScrollView>() });
+        var contact = new Contact(id, pixel, target);
+        contacts.Add(contact);
         if (target != Keyboard.Focus)
             Keyboard.Focus = null;
-        target?.Node.GetInParents<ScrollView>()?.Halt();
+        contact.List?.Halt();
         Guard.Run(target, static it => it?.Press());
     }
 
@@ -60,11 +61,7 @@ public static class Pointers
         if (Find(id) is { Target: { Node.IsActive: true } target } contact)
         {
             EndPress(contact);
-
-            // A pressed button shrinks, which must not move it out from under a pointer that stayed put.
-            var under = HitTest.At(pixel);
-            bool stayed = Vector2.Distance(pixel, contact.Start) < DragThreshold && (under == null || IsBeneath(under, target));
-            if ((under == target || stayed) && target.IsEnabled && (!Stage.IsLoading || App.IsSuspended))
+            if (IsStillOn(target, contact) && (!Stage.IsLoading || App.IsSuspended))
                 Guard.Run(target, static it => it.Click());
         }
 
@@ -84,7 +81,15 @@ public static class Pointers
     }
 
     /// <summary>The wheel turned by some notches, positive away from the player.</summary>
-    public static void Wheel(Vector2 pixel, float notches) => HitTest.At(pixel)?.Node.GetInParents<ScrollView>()?.Wheel(notches);
+    public static void Wheel(Vector2 pixel, float notches)
+    {
+        if (HitTest.At(pixel)?.Node.GetInParents<ScrollView>() is not { } list)
+            return;
+
+        // A row that is held would be carried off, and might stand for another item by the time it is let go.
+        Cancel(Mouse);
+        list.Wheel(notches);
+    }
 
     internal static void CancelAll()
     {
@@ -92,9 +97,11 @@ public static class Pointers
             Cancel(contacts[^1].Id);
     }
 
-    /// <summary>Whether the other target was already hidden by this one at its full size.</summary>
-    private static bool IsBeneath(Touchable other, Touchable target) =>
-        !HitTest.ScreenRect(target.Node).Contains(Position) && HitTest.At(HitTest.ScreenRect(target.Node).Centre) != other;
+    /// <summary>A pressed button shrinks, so a pointer that stayed put counts as being on the spot that it pressed.</summary>
+    private static bool IsStillOn(Touchable target, Contact contact) =>
+        HitTest.At(contact.Position) == target
+        || (Vector2.Distance(contact.Position, contact.Start) < DragThreshold
+            && HitTest.At(HitTest.ToScreen(target.Node, contact.Spot)) == target);
 
     private static Contact? Find(long id)
     {
@@ -115,17 +122,20 @@ public static class Pointers
             Guard.Run(target, static it => it.Release());
     }
 
-    private sealed class Contact(long id, Vector2 start)
+    private sealed class Contact(long id, Vector2 start, Touchable? target)
     {
         public long Id { get; } = id;
 
         public Vector2 Start { get; } = start;
 
-        public Vector2 Position { get; set; }
+        /// <summary>The start in the target's own space.</summary>
+        public Vector2 Spot { get; } = target == null ? default : HitTest.ToLocal(target.Node, start);
 
-        public Touchable? Target { get; set; }
+        public Vector2 Position { get; set; } = start;
 
-        public ScrollView? List { get; init; }
+        public Touchable? Target { get; set; } = target;
+
+        public ScrollView? List { get; } = target?.Node.GetInParents<ScrollView>();
 
         public bool IsDragging { get; set; }
     }

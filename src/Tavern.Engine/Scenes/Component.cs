@@ -9,6 +9,9 @@ public abstract class Component
 
     internal bool IsCreated { get; private set; }
 
+    /// <summary>Still inside <see cref="OnCreate"/>, and so not yet fit to be shown.</summary>
+    internal bool IsBeingCreated { get; private set; }
+
     internal bool IsAwake { get; private set; }
 
     internal bool IsStarted { get; private set; }
@@ -42,8 +45,15 @@ public abstract class Component
 
     internal virtual void Create()
     {
-        IsCreated = true;
-        OnCreate();
+        IsCreated = IsBeingCreated = true;
+        try
+        {
+            OnCreate();
+        }
+        finally
+        {
+            IsBeingCreated = false;
+        }
     }
 
     internal void Wake()

@@ -46,7 +46,7 @@ internal static class Lifecycle
         });
         Walk(node, shownOnly: true, static component =>
         {
-            if (component is not { Node.IsActive: true, IsCreated: true, IsAwake: false })
+            if (component is not { Node.IsActive: true, IsCreated: true, IsBeingCreated: false, IsAwake: false })
                 return;
 
             if (!component.IsStarted)

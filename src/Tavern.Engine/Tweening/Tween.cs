@@ -74,6 +74,8 @@ public abstract class Tween(Node target)
         if (IsComplete || LoopCount < 0)
             return;
 
+        // This may be one of the tween's own callbacks, and the step that made it must then go no further.
+        Pause();
         if (!isPrimed)
             Prime();
         Seek(TotalTime);

@@ -12,7 +12,7 @@ public static class Tweens
     {
         foreach (var tween in playing)
         {
-            if (tween.Target == node)
+            if (tween.IsPlaying && tween.Target == node)
                 tween.Kill();
         }
     }
