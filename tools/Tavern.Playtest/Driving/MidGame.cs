@@ -11,7 +11,7 @@ public static class MidGame
     public const int Day = 72, BestDay = 96, Rebirths = 2;
 
     /// <summary>The gold in hand. The player has bought what costs less than a quarter of it.</summary>
-    public const double Gold = 2e13;
+    public const double Gold = 8e12;
 
     private const double Spent = Gold / 4;
 
