@@ -123,6 +123,6 @@ public static class Contacts
         return enter <= leave;
     }
 
-    /// <summary>The stretch that a collider covered sideways in this step, by which most pairs are ruled out at a glance.</summary>
+    /// <summary>The stretch that a collider covered sideways in this step, which rules out most pairs at a glance.</summary>
     private readonly record struct Sweep(Collider Collider, int Kind, float Left, float Right);
 }

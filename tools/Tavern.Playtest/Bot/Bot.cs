@@ -54,7 +54,7 @@ public sealed class Bot
             if (Act() || Levels != levels)
                 lastProgress = diary.Now;
             else if (diary.Now - lastProgress > LongestErrand)
-                throw new PlaytestException($"The bot is stuck at {diary.Now:F0} s on \"{Errand.TopPage}\", aiming at {hand.Target}.");
+                throw new PlaytestException($"Stuck at {diary.Now:F0} s on page \"{Errand.TopPage}\", aiming at {hand.Target}.");
         }
 
         diary.Close();

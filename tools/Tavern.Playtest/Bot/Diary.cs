@@ -69,7 +69,8 @@ public sealed class Diary
     private void ObserveFirstHour(DataManager data)
     {
         // Every building, hired guardian and guest comes with a scene, but not every feature does.
-        int count = data.dialogList.Count + UpgradeData.All.Count(row => row.Effect == UpgradeE.open && data.upgradeOpen[row.name]);
+        int features = UpgradeData.All.Count(row => row.Effect == UpgradeE.open && data.upgradeOpen[row.name]);
+        int count = data.dialogList.Count + features;
         Stretch(LongestLull, ref lastNews, isOver: count > news);
         news = count;
 

@@ -1,6 +1,6 @@
 namespace Tavern.Playtest;
 
-/// <summary>The bot's mouse. Each click takes a fifth of a second, also one that finds its button covered or not yet there.</summary>
+/// <summary>The bot's mouse. Each click takes a fifth of a second, also one whose button is covered or not yet there.</summary>
 internal sealed class Hand(Driver game)
 {
     public const double TapsPerSecond = 5;

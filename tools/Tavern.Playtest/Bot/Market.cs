@@ -46,7 +46,8 @@ internal sealed class Market
             AddRows(Hub.guardianHandler);
         foreach (string name in UpgradeManager.instance.upgradeOnList)
         {
-            if (name != UpgradeData.BuyAll && UpgradeData.Get(name) is var upgrade && Data.uibtn[DataType.treasure].Button.IsShown)
+            var upgrade = UpgradeData.Get(name);
+            if (name != UpgradeData.BuyAll && Data.uibtn[DataType.treasure].Button.IsShown)
                 Add(upgrade, upgrade.Cost, GainOf(upgrade));
         }
 

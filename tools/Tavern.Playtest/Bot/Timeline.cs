@@ -22,12 +22,14 @@ internal sealed class Timeline
         (this.csv, this.diary) = (csv, diary);
         csv.WriteLine("seconds,event,name,day,bestDay,income,earnings,power,jade,dew");
 
+        var upgrades = UpgradeData.All.Where(row => row.name != UpgradeData.BuyAll);
+        var treasures = TreasureData.All.Where(row => AreaData.GetEntity(row.Area) != null);
         Expect("building", BuildData.All, (data, row) => data.buildLv[row.name] > 0);
         Expect("guardian", GuardianData.All, (data, row) => data.guardianLv[row.name] > 0);
-        Expect("upgrade", UpgradeData.All.Where(row => row.name != UpgradeData.BuyAll), (data, row) => data.upgradeOpen[row.name]);
+        Expect("upgrade", upgrades, (data, row) => data.upgradeOpen[row.name]);
         Expect("enhancement", BeefUpData.All, (data, row) => (row.isBuild ? data.upgradeBuild : data.upgradeGold)[row.name]);
         Expect("achievement", AchieveData.All, (data, row) => data.achieveList[row.name] != AchieveState.Open);
-        Expect("treasure", TreasureData.All.Where(row => AreaData.GetEntity(row.Area) != null), (data, row) => data.haveTreasure[row.name]);
+        Expect("treasure", treasures, (data, row) => data.haveTreasure[row.name]);
         Expect("scene", DialogList.All, (data, row) => data.dialogList.Contains(row.DialogId));
         Expect("rebirthUpgrade", RebirthData.All, (data, row) => data.rebirthLv[row.name] > 0);
     }

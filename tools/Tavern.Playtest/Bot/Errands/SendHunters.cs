@@ -2,7 +2,7 @@ using Tavern.Game.Progression;
 
 namespace Tavern.Playtest;
 
-/// <summary>Hires the hunters that the jade pays for, and keeps them searching the nearest area that still hides a treasure.</summary>
+/// <summary>Hires the hunters that the jade pays for, and sends them to the nearest area with a treasure left.</summary>
 internal sealed class SendHunters(Hand hand) : Errand
 {
     public override bool Begin()

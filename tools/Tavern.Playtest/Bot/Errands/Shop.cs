@@ -3,7 +3,7 @@ using Tavern.Game.Progression;
 
 namespace Tavern.Playtest;
 
-/// <summary>Spends the gold: saves up for the offer that pays back soonest, and meanwhile buys only what costs next to nothing.</summary>
+/// <summary>Saves up for the offer that pays back soonest, and meanwhile buys only what costs next to nothing.</summary>
 internal sealed class Shop(Hand hand, Diary diary) : Errand
 {
     /// <summary>What costs fewer seconds of earnings than this is bought whatever it is worth.</summary>
