@@ -26,6 +26,7 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData("balance", "rebirth points")]
     [InlineData("label", "Infinity")]
+    [InlineData("loss", "What lasts fell")]
     [InlineData("trap", "no way out")]
     public void APlantedFaultIsFound(string fault, string report)
     {
@@ -37,6 +38,8 @@ public sealed class MonkeyTests
         {
             if (fault == "balance")
                 game.Data.nowRebirthPoint = double.NaN;
+            else if (fault == "loss")
+                game.Data.ach_rebirthCount--;
             else if (fault == "label")
                 game.Find("Pages").Add("Planted").Add<Label>().Text = GoldStringChanger.GetGoldString(double.PositiveInfinity);
             else

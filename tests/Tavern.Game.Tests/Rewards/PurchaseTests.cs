@@ -107,6 +107,24 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(160, Data.nowCash);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOrderPaidWhileTheDiskFailsIsHeldOnceWhetherOrNotItWasSaved(bool recoversInTime)
+    {
+        Start();
+        SDKManager.instance.isQVCloud = false;
+        var obstacle = Directory.CreateDirectory(Path.Combine(Game.DataFolder, SaveFile.Name + ".tmp"));
+        Buy("Jade80");
+        Assert.Equal(160, Data.nowCash);
+
+        obstacle.Delete();
+        if (recoversInTime)
+            Game.Quit();
+        CutPowerAndRestart();
+        Assert.Equal(160, Data.nowCash);
+    }
+
     [Fact]
     public void AnOrderConsumedBetweenTwoScreensReachesTheNext()
     {

@@ -11,6 +11,9 @@ public sealed class Findings(TextWriter? details = null)
     /// <summary>The paths of all that was pressed on purpose.</summary>
     public HashSet<string> Pressed { get; } = [];
 
+    /// <summary>The paths of all buttons that were built, shown or not.</summary>
+    public SortedSet<string> Built { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Each kind of fault once, with the seed whose game shows it again.</summary>
     public IReadOnlyCollection<string> Faults => faults.Values;
 

@@ -7,6 +7,8 @@ public sealed partial class Monkey
 
     private static readonly string[] Nonsense = ["NaN", "Infinity", "∞", TextManager.MissingText];
 
+    private double[] lasting = [];
+
     private static bool IsOnTheField =>
         DataManager.Exists && !App.IsPaused && GameManager.instance is { pageState: PageState.main, isDialogOn: false }
         && Sight.Named("YardTouch").Any(Aim.CanReach);
@@ -35,6 +37,24 @@ public sealed partial class Monkey
             if (amount < 0 || !double.IsFinite(amount))
                 throw new PlaytestException($"The {what} came to {amount}.");
         }
+    }
+
+    /// <summary>What is bought for good or only counts up must outlast every rebirth, absence and orderly restart.</summary>
+    private void CheckNothingLastingIsLost()
+    {
+        if (!DataManager.Exists || App.Settings.Flag("dev"))
+            return;
+
+        var data = game.Data;
+        double[] now =
+        [
+            data.ach_playTimer, data.ach_bestStageNum, data.ach_rebirthCount, data.ach_bestGetCash, data.ach_accumulateRebirthPoint,
+            data.shopLv.Values.Sum(), data.treasureLv.Values.Sum(), data.achieveList.Values.Sum(), data.achieveLv,
+            data.haveTreasure.Values.Count(isOwned => isOwned), data.dialogRewardList.Count, data.CheckPurchase() ? 1 : 0,
+        ];
+        if (lasting.Zip(now).Any(it => it.Second < it.First))
+            throw new PlaytestException($"What lasts fell from {string.Join(' ', lasting)} to {string.Join(' ', now)}.");
+        lasting = data.IsSuperseded ? [] : now;
     }
 
     /// <summary>The back key and the buttons on screen must lead to the field from anywhere, once the services work.</summary>

@@ -91,6 +91,7 @@ public sealed partial class Monkey
         var data = StateBeingSaved();
         game.PowerCut();
         CheckSavedLately(data);
+        lasting = [];
         Restart();
     }
 
@@ -99,6 +100,8 @@ public sealed partial class Monkey
         Note("start");
         if (IsDiskBroken)
             Directory.Delete(Obstacle);
+        if (hasDiskFailed)
+            lasting = [];
         hasDiskFailed = false;
         game.Host.UtcNow = game.Host.UtcNow.AddSeconds(dice.Pick(Absences));
         game.Start();

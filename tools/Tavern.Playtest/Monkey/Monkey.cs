@@ -85,6 +85,8 @@ public sealed partial class Monkey
                 FindTheWayOut();
         }
 
+        var buttons = Stage.Root.Descendants().Where(node => node.Get<Touchable>() is { Responds: true });
+        findings.Built.UnionWith(buttons.Select(node => node.Path));
         CloseAndRestart();
         game.Quit();
         CheckNothingWasRefused();
@@ -98,6 +100,7 @@ public sealed partial class Monkey
         if (!game.IsRunning)
             Restart();
         CheckBalances();
+        CheckNothingLastingIsLost();
     }
 
     private void Note(string input)

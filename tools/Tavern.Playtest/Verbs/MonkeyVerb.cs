@@ -14,10 +14,12 @@ internal static class MonkeyVerb
             Description = $"How many games of {Monkey.InputsPerGame} inputs to play, each with the next seed",
             HelpName = "N",
         };
+        var missed = new Option<string>("--missed") { Description = "Lists the buttons never pressed", HelpName = "FILE" };
         var command = new Command("monkey", "Gives random input to new, middling and late games and lists what breaks")
         {
             minutes,
             games,
+            missed,
         };
         command.Validators.Add(result =>
         {
@@ -33,6 +35,8 @@ internal static class MonkeyVerb
             while (played < lastGame && watch.Elapsed.TotalMinutes < lastMinute)
                 Monkey.Play(options with { Seed = options.Seed + played++, Echo = null }, findings);
 
+            if (arguments.GetValue(missed) is { } path)
+                File.WriteAllLines(path, findings.Built.Except(findings.Pressed));
             Console.WriteLine(JsonLine.Of(
                 new { inputs = findings.Inputs, games = played, buttons = findings.Pressed.Count, faults = findings.Faults }));
             return findings.Faults.Count == 0;

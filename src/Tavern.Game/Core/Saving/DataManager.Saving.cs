@@ -8,7 +8,7 @@ public sealed partial class DataManager
     /// <summary>False after a fresh start that unreadable files forced; such a game must not replace the cloud copy.</summary>
     public bool isNoneError;
 
-    private bool isSaving, isSaveErrorShown;
+    private bool isSaving;
 
     /// <summary>A long absence has ended this screen. One more save would stamp the time of the return and forfeit it.</summary>
     private bool isSaveFinal;
@@ -24,6 +24,9 @@ public sealed partial class DataManager
 
     /// <summary>The save as it was loaded or last written; the cloud copy is its text.</summary>
     public SaveDocument Document { get; private set; } = new();
+
+    /// <summary>The last save did not reach the disk, and the player has been told.</summary>
+    public bool IsSaveFailing { get; private set; }
 
     /// <summary>The stored save was replaced by another game, which this one must not overwrite or upload over.</summary>
     public bool IsSuperseded { get; set; }
@@ -44,16 +47,16 @@ public sealed partial class DataManager
             if (isFileSave)
             {
                 SaveFile.Current.Store(Document, isBackupCreate);
-                isSaveErrorShown = false;
+                IsSaveFailing = false;
             }
         }
         catch (Exception error) when (AtomicFile.IsDiskFailure(error))
         {
             Log.Error($"The game cannot be saved: {error.Message}");
             SaveFile.Current.KeepInMemory(Document);
-            if (!isSaveErrorShown)
+            if (!IsSaveFailing)
                 GameManager.instance.OnSaveErrorPopup(error.Message);
-            isSaveErrorShown = true;
+            IsSaveFailing = true;
         }
         finally
         {

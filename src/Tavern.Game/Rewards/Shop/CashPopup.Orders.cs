@@ -12,8 +12,17 @@ public sealed partial class CashPopup
     private static void Consume(string orderId, string product, Action<CashPopup> deliver, Action<CashPopup> then)
     {
         string note = NoteOf(orderId);
-        if (orderId.Length > 0 && Data.paidOrders.TryAdd(note, product))
-            Data.SetSaveData(isBackupCreate: false, isFileSave: true);
+        if (orderId.Length > 0)
+            Data.paidOrders.TryAdd(note, product);
+        Data.SetSaveData(isBackupCreate: false, isFileSave: true);
+
+        // While the disk fails, the store's record is the only one that lasts. The goods are handed out, but it is kept.
+        if (Data.IsSaveFailing)
+        {
+            Hub.cashPopup.DeliverNotedOrders();
+            then(Hub.cashPopup);
+            return;
+        }
 
         ZKApp.Instance.IapConsume(orderId, isConsumed =>
         {
@@ -29,7 +38,7 @@ public sealed partial class CashPopup
         });
     }
 
-    /// <summary>Delivers the orders whose answer no game screen heard. The store may still report them, so the note stays.</summary>
+    /// <summary>Delivers the orders that have had no answer. The store may still report them, so the note stays.</summary>
     private void DeliverNotedOrders()
     {
         foreach (var (note, product) in Data.paidOrders.Where(order => order.Value != Delivered).ToList())
