@@ -7,6 +7,9 @@ namespace Tavern.Engine;
 /// <summary>The running game: a host starts it, feeds it frames, has it drawn and ends it. One runs at a time.</summary>
 public static class App
 {
+    /// <summary>Begins the log's line about a frame that came too late to be caught up.</summary>
+    public const string GapNotice = "Seconds without a frame, which count as time away: ";
+
     /// <summary>A longer gap between two frames means that the machine slept.</summary>
     private const double LongestFrame = 5;
 
@@ -76,6 +79,7 @@ public static class App
 
         if (seconds > LongestFrame || (Host.UtcNow - Clock.UtcNow).TotalSeconds > LongestFrame)
         {
+            Log.Info($"{GapNotice}{seconds:0.0}");
             SetPaused(away: true, IsSuspended);
             Resume();
             seconds = 0;

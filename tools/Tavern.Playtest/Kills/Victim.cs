@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tavern.Playtest;
 
@@ -39,9 +40,11 @@ internal sealed class Victim
         }
         catch (Exception exception) when (exception is PlaytestException or TimeoutException)
         {
-            Faults.Add($"{folder}, kill {Losses.Count + 1}: {exception.Message}");
+            Report(exception.Message);
         }
     }
+
+    private void Report(string fault) => Faults.Add($"{folder}, kill {Losses.Count + 1}: {fault}");
 
     private Task InTheTitle(Task loaded) => Task.Delay(dice.Next(SecondsOfTitle * 1000));
 
@@ -71,11 +74,16 @@ internal sealed class Victim
     {
         int before = SavedPlayTime();
         var (loaded, playing) = (new TaskCompletionSource(), new Stopwatch());
+        double stalled = 0;
         using var process = Launch();
         process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data?.Contains($"Loaded the scene {SceneNames.Main}") == true && loaded.TrySetResult())
                 playing.Start();
+
+            // On a busy machine a frame can take so long that the game does not count it as play.
+            if (playing.IsRunning && line.Data?.Split(App.GapNotice) is [_, var seconds])
+                stalled += double.Parse(seconds, CultureInfo.InvariantCulture);
         };
         process.BeginErrorReadLine();
         try
@@ -91,7 +99,7 @@ internal sealed class Victim
             await process.WaitForExitAsync();
         }
 
-        return Inspect(played: before + (int)Math.Round(playing.Elapsed.TotalSeconds));
+        return Inspect(played: before + (int)Math.Round(playing.Elapsed.TotalSeconds - stalled));
     }
 
     private int Inspect(int played)
@@ -103,7 +111,9 @@ internal sealed class Victim
             KillsInMidWrite++;
 
         int lost = played - SavedPlayTime();
-        return lost <= MostSecondsLost ? lost : throw new PlaytestException($"{lost} s of play were lost.");
+        if (lost > MostSecondsLost)
+            Report($"{lost} s of play were lost.");
+        return lost;
     }
 
     private int SavedPlayTime() => SaveSummary.Of(SaveDocument.Parse(File.ReadAllText(Path.Combine(folder, SaveFile.Name)))).Time;

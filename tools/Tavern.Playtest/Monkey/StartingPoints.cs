@@ -35,7 +35,8 @@ public static class StartingPoints
         data => (data._nowGold, data.nowCash) = (1e30, 9000),
         MidGame.Fill + (Action<DataManager>)MidGame.KeepStoryAhead + (data =>
             (data._nowGold, data.isRequestReview, data.isRewardSkipPurchase, data.isRewardAutoPurchase) = (1e60, false, true, true)),
-        MidGame.Fill + (Action<DataManager>)(data => (data._nowGold, data.nowCash, data.nowRebirthPoint) = (0, 0, 0)),
+        MidGame.Fill + (Action<DataManager>)(data =>
+            (data._nowGold, data.nowCash, data.nowRebirthPoint, data.ach_rebirthCount) = (0, 0, 0, dice.Next(7))),
     ];
 
     /// <summary>Somewhere short of the summit, where there are still levels to buy and their prices are at their largest.</summary>
