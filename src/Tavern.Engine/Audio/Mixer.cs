@@ -87,7 +87,9 @@ public static class Mixer
         for (int start = 0; start < stereo.Length; start += Block)
         {
             int wanted = Math.Min(Block, stereo.Length - start), count = player.Read(block[..wanted]);
-            float gain = player.Gain ?? volume;
+
+            // A loop begins in the middle of its own echo, not from silence.
+            float gain = player.Gain ?? (player.Loops ? 0 : volume);
             for (int i = 0; i < count; i++)
             {
                 gain = fadesOut ? gain : Approach(gain, volume);
