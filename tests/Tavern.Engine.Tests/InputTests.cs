@@ -58,6 +58,13 @@ public sealed class InputTests : EngineTest
         button.Pressed += () => button.Node.Scale = new(0.9f);
         Click(Middle + new Vector2(48, 0));
         AssertSeen("button");
+
+        // Only a sliver shows at the edge of a list, and shrinking hides even that.
+        var list = Screen.Add("list").Sized(100, 100);
+        list.Clips = true;
+        list.Add(button.Node).At(0, -96).Scale = Vector2.One;
+        Click(Middle + new Vector2(0, 48));
+        AssertSeen("button button");
     }
 
     [Fact]

@@ -100,8 +100,18 @@ public static class Pointers
     /// <summary>A pressed button shrinks, so a pointer that stayed put counts as being on the spot that it pressed.</summary>
     private static bool IsStillOn(Touchable target, Contact contact) =>
         HitTest.At(contact.Position) == target
-        || (Vector2.Distance(contact.Position, contact.Start) < DragThreshold
-            && HitTest.At(HitTest.ToScreen(target.Node, contact.Spot)) == target);
+        || (Vector2.Distance(contact.Position, contact.Start) < DragThreshold && IsSpotUncovered(target, contact));
+
+    /// <summary>Looks at the size it was pressed at: shrinking may have drawn the spot behind the edge of a list.</summary>
+    private static bool IsSpotUncovered(Touchable target, Contact contact)
+    {
+        var node = target.Node;
+        var shrunk = node.Scale;
+        node.Scale = contact.Scale;
+        bool isUncovered = HitTest.At(HitTest.ToScreen(node, contact.Spot)) == target;
+        node.Scale = shrunk;
+        return isUncovered;
+    }
 
     private static Contact? Find(long id)
     {
@@ -130,6 +140,8 @@ public static class Pointers
 
         /// <summary>The start in the target's own space.</summary>
         public Vector2 Spot { get; } = target == null ? default : HitTest.ToLocal(target.Node, start);
+
+        public Vector2 Scale { get; } = target?.Node.Scale ?? Vector2.One;
 
         public Vector2 Position { get; set; } = start;
 
