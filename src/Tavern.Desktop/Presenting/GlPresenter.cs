@@ -11,6 +11,8 @@ internal sealed unsafe class GlPresenter(Window window) : Presenter(window)
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "basic render"];
 
+    private static readonly string[] LinuxGraphicsCards = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private SDL_GLContextState* gl;
     private GRContext? skia;
     private GRBackendRenderTarget? target;
@@ -21,6 +23,10 @@ internal sealed unsafe class GlPresenter(Window window) : Presenter(window)
     /// <summary>Null where there is no OpenGL that Skia can use, or none on a graphics card when that is asked for.</summary>
     public static GlPresenter? TryOpen(PixelSize? size, bool needsHardware)
     {
+        // Trying would load the software OpenGL, which is slow to start and keeps 50 MB for good.
+        if (needsHardware && OperatingSystem.IsLinux() && !LinuxGraphicsCards.Any(Path.Exists))
+            return null;
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         GlPresenter presenter;

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using NVorbis;
 
 namespace Tavern.Engine.Audio;
 
@@ -41,10 +40,10 @@ public sealed class AudioClip
     }
 
     /// <summary>Fills a buffer with stereo samples from the cursor on, and gives the number written.</summary>
-    internal int Read(Span<float> stereo, double speed, ref double cursor, ref VorbisReader? decoder)
+    internal int Read(Span<float> stereo, double speed, ref double cursor, ref OggStream? decoder)
     {
         if (samples == null)
-            return (decoder ??= new VorbisReader(path)).ReadSamples(stereo);
+            return (decoder ??= new OggStream(path)).Read(stereo);
 
         int count = 0;
         for (int last = samples.Length / channels - 1; count < stereo.Length && cursor < last; count += 2, cursor += speed)

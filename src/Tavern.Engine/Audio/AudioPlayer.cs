@@ -1,12 +1,10 @@
-using NVorbis;
-
 namespace Tavern.Engine.Audio;
 
 /// <summary>Plays one clip at a time, and falls silent when its node is hidden.</summary>
 public sealed class AudioPlayer : Component
 {
     private AudioClip? sounding;
-    private VorbisReader? decoder;
+    private OggStream? decoder;
     private double cursor, speed, endsAt;
 
     /// <summary>The clip that the next <see cref="Play"/> starts.</summary>
