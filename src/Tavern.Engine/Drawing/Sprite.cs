@@ -19,14 +19,16 @@ public abstract class Sprite(string name)
     /// <summary>The box about the picture's origin with y up, as nodes have it.</summary>
     internal Rect Bounds => ViewBox with { Y = -ViewBox.Max.Y };
 
-    /// <summary>The picture stretched over so many pixels. The caller disposes it.</summary>
-    public SKImage Rasterise(int width, int height)
+    /// <summary>The picture stretched over so many pixels. The caller disposes it. Safe on any thread.</summary>
+    public SKImage Rasterise(int width, int height, SKColor? tint = null)
     {
         using var surface = Raster.CreateSurface(width, height);
         var box = ViewBox;
         surface.Canvas.Scale(width / box.Width, height / box.Height);
         surface.Canvas.Translate(-box.X, -box.Y);
-        Paint(surface.Canvas);
+        Guard.Run(surface.Canvas, Paint);
+        if (tint is { } color && color != SKColors.White)
+            surface.Canvas.DrawColor(color, SKBlendMode.Modulate);
         return surface.Snapshot();
     }
 

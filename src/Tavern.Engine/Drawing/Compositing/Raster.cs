@@ -12,25 +12,41 @@ internal sealed class Raster : IDisposable
 
     private static ulong count;
 
-    public Raster(SKImage image) => (Image, Size) = (image, new(image.Width, image.Height));
+    private readonly Lazy<(SKImage Image, Rect Opaque)> content;
+
+    public Raster(SKImage image) => (content, Size) = (new((image, default(Rect))), new(image.Width, image.Height));
+
+    /// <summary>Rasterises on whichever thread comes first, so that all cores share the work of a new screen.</summary>
+    public Raster(Sprite sprite, int width, int height, SKColor tint)
+    {
+        Size = new(width, height);
+        content = new(() =>
+        {
+            var image = sprite.Rasterise(width, height, tint);
+            return (image, FindOpaque(image));
+        });
+        Task.Run(() => content.Value);
+    }
 
     /// <summary>Tells this raster from all others, even from those that are gone.</summary>
     public ulong Id { get; } = ++count;
 
-    public SKImage Image { get; }
-
     public Vector2 Size { get; }
 
-    /// <summary>A part in which nothing shines through; empty unless <see cref="FindOpaque"/> found one.</summary>
-    public Rect Opaque { get; private set; }
+    public SKImage Image => content.Value.Image;
+
+    /// <summary>A part in which nothing shines through; it may be empty.</summary>
+    public Rect Opaque => content.Value.Opaque;
 
     public static SKSurface CreateSurface(int width, int height) =>
         SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
 
-    /// <summary>Looks for the tallest band of rows that are opaque about as far from the middle as any row is.</summary>
-    public Raster FindOpaque()
+    public void Dispose() => Image.Dispose();
+
+    /// <summary>The tallest band of rows that are opaque about as far from the middle as any row is.</summary>
+    private static Rect FindOpaque(SKImage image)
     {
-        using var pixmap = Image.PeekPixels();
+        using var pixmap = image.PeekPixels();
         var pixels = pixmap.GetPixelSpan<uint>();
         int width = pixmap.Width, stride = pixmap.RowBytes / sizeof(uint);
         var rows = new Rect[pixmap.Height];
@@ -43,18 +59,16 @@ internal sealed class Raster : IDisposable
         }
 
         float widest = rows.Max(row => row.Width);
-        Rect band = default;
+        Rect band = default, tallest = default;
         foreach (var row in rows)
         {
             band = row.Width < widest - Slack ? default
                 : band.IsEmpty ? row
                 : row.Intersect(row with { X = band.X, Width = band.Width }) with { Y = band.Y, Height = band.Height + 1 };
-            if (!band.IsEmpty && band.Height > Opaque.Height)
-                Opaque = band;
+            if (!band.IsEmpty && band.Height > tallest.Height)
+                tallest = band;
         }
 
-        return this;
+        return tallest;
     }
-
-    public void Dispose() => Image.Dispose();
 }

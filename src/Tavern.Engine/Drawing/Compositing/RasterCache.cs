@@ -20,10 +20,7 @@ public static class RasterCache
         var key = (sprite, Width: (int)size.X, Height: (int)size.Y, Tint: tint.ToTint());
         if (!entries.TryGetValue(key, out var entry))
         {
-            var image = key.Tint == SKColors.White
-                ? sprite.Rasterise(key.Width, key.Height)
-                : Tinted(Get(sprite, pixels, Color.White).Image, key.Tint);
-            entries[key] = entry = new(new Raster(image).FindOpaque());
+            entries[key] = entry = new(new Raster(sprite, key.Width, key.Height, key.Tint));
             Bytes += entry.Bytes;
         }
 
@@ -48,14 +45,6 @@ public static class RasterCache
         }
 
         frame++;
-    }
-
-    private static SKImage Tinted(SKImage image, SKColor tint)
-    {
-        using var surface = SKSurface.Create(image.Info);
-        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
-        return surface.Snapshot();
     }
 
     private sealed record Entry(Raster Raster)
