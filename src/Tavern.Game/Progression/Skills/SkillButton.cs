@@ -9,7 +9,7 @@ public sealed class SkillButton(int slot) : Component
     private static readonly Color[] Tints = [Color.Hex(0xA5D5F0), Color.Hex(0xFFE28A), Color.Hex(0xB8E08E), Color.Hex(0xFFC2B0)];
 
     private Image plate = null!, selfI = null!, coolTimeCover = null!, ingLine = null!;
-    private Node secret = null!;
+    private Node secret = null!, timerTag = null!;
     private Label dayText = null!, skillTimerText = null!;
     private Tween idleBtnAnim = null!;
     private SkillBtn skillState;
@@ -34,7 +34,8 @@ public sealed class SkillButton(int slot) : Component
         coolTimeCover.FillMode = ingLine.FillMode = FillMode.Radial;
         secret = Node.AddIcon("Lock", 34).Node;
         dayText = Node.AddLabel("", 22, Width - 10, Height - 10).Colored(Palette.Cream);
-        skillTimerText = Node.AddLabel("", 21, Width - 8, 28).Outlined().OneLine().At(0, -20);
+        timerTag = Node.AddImage(Skin.Pill, Width - 18, 25).At(0, -24).Hidden().Node;
+        skillTimerText = timerTag.AddLabel("", 20, Width - 24, 25).Colored(Color.White).OneLine();
         idleBtnAnim = ingLine.ColorTo(isIngColor, 0.9f).From(Color.White).Yoyo().Forever();
     }
 
@@ -49,7 +50,7 @@ public sealed class SkillButton(int slot) : Component
         coolTimeCover.Node.IsShown = !ingLine.Node.IsShown;
         ingLine.Fill = coolTimeCover.Fill = 1;
         dayText.Text = state == SkillBtn.btnlock ? $"Day\n{BuildState.skillOpenStage[slot] + 1}" : "";
-        skillTimerText.Text = "";
+        timerTag.IsShown = state is SkillBtn.ing or SkillBtn.cooltime;
 
         idleBtnAnim.Pause();
         ingLine.Color = isIngColor;

@@ -7,7 +7,7 @@ public sealed class Treasure : Component
 
     private readonly SortedList<int, Node> sort = [];
     private ScrollView scroll = null!;
-    private Node shelf = null!, list = null!, none = null!, listBtn = null!;
+    private Node shelf = null!, places = null!, list = null!, none = null!, listBtn = null!;
 
     public void AddTreasure(string name)
     {
@@ -24,6 +24,9 @@ public sealed class Treasure : Component
         shelf = content.AddCard("Shelf", 696, 0).Docked(Anchors.Top, 0, -ShelfTop);
         content.AddImage(Skin.Pennant, 280, 44).At(Anchors.Top, 0, -ShelfTop).Node
             .AddLabel(Text("T_Title"), 23, 220, 34).Colored(Color.White).OneLine().At(0, 1);
+        places = content.Add("Places").At(Anchors.Top, 0, -GridTop);
+        foreach (var (index, _) in TreasureData.All.Index())
+            places.AddImage("frames/None", TreasureCell.Size, TreasureCell.Size).Node.Position = PlaceOf(index);
         list = content.Add("Cells").At(Anchors.Top, 0, -GridTop);
 
         none = shelf.Add("NoTreasures").At(0, -10);
@@ -43,15 +46,21 @@ public sealed class Treasure : Component
 
     protected override void OnShow() => Arrange();
 
+    private static Vector2 PlaceOf(int index) => TreasureCell.GridPosition(index, Interval);
+
     private void AddCell(TreasureData treasure) => sort[treasure.Index] = list.Add(treasure.name).Add<TreasureDetail>().Node;
 
     private void Arrange()
     {
         foreach (var (index, cell) in sort.Values.Index())
-            cell.Position = TreasureCell.GridPosition(index, Interval);
+            cell.Position = PlaceOf(index);
 
         none.IsShown = sort.Count == 0;
         float bottom = MathF.Max(GridTop + TreasureCell.Rows(sort.Count) * Interval + Padding, Node.Height - FootHeight);
+
+        // Empty places fill the rest of the shelf.
+        foreach (var (index, place) in places.Children.Index())
+            place.IsShown = !none.IsShown && index >= sort.Count && GridTop + TreasureCell.Rows(index + 1) * Interval < bottom;
         shelf.Height = bottom - ShelfTop;
         listBtn.Docked(Anchors.Top, 0, -bottom - 4);
         scroll.Content.Height = bottom + FootHeight;
