@@ -64,7 +64,7 @@ public sealed class InputTests : EngineTest
         list.Clips = true;
         list.Add(button.Node).At(0, -96).Scale = Vector2.One;
         Click(Middle + new Vector2(0, 48));
-        AssertSeen("button button");
+        AssertSeen("button");
     }
 
     [Fact]
