@@ -22,7 +22,9 @@ internal static class Json
     /// <summary>Like <see cref="Read"/>, but a record that is null or lacks a value is a failure as well.</summary>
     public static T ReadRecords<T>(string text)
     {
-        var records = JsonSerializer.Deserialize<T>(JsonText.Checked(text), Complete);
+        // Inside a free-form value, the serializer would answer a repeated key with another kind of exception.
+        using var document = JsonDocument.Parse(JsonText.Checked(text), new() { AllowDuplicateProperties = false });
+        var records = document.RootElement.Clone().Deserialize<T>(Complete);
         return records is null || (records as IEnumerable<object?>)?.Contains(null) == true
             ? throw new JsonException("A record is null.")
             : records;

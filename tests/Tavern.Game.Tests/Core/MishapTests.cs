@@ -143,6 +143,34 @@ public sealed class MishapTests : IDisposable
     }
 
     [Fact]
+    public void ALoginThatIsNeverAnsweredCanBeTriedAgain()
+    {
+        game.Quit();
+        game.Start();
+        App.Settings.SetHealth(Service.Login, Health.Silent);
+        game.Until("Retry", limit: 35);
+        App.Settings.SetHealth(Service.Login, Health.Working);
+        game.Wait(0.5);
+        game.Tap("Retry");
+        game.UntilPlaying();
+    }
+
+    [Theory]
+    [InlineData("accounts.json", "[null]")]
+    [InlineData("accounts.json", """[{"id":"1","app":"100001","openIds":["device"]}]""")]
+    [InlineData("orders.json", """[{"accountId":"1","product":null,"channel":""}]""")]
+    [InlineData("cloud", """{"":{"fields":{"a":1,"a":2}}}""")]
+    public void AServiceRecordThatMakesNoSenseIsSetAside(string record, string text)
+    {
+        game.Wait(16);
+        string path = Directory.GetFiles(LocalBackend.Folder, "*.json", SearchOption.AllDirectories)
+            .FirstOrDefault(file => file.Contains(record), Path.Combine(LocalBackend.Folder, record));
+        File.WriteAllText(path, text);
+        game.Restart();
+        Assert.Equal(text, File.ReadAllText(path + ".broken"));
+    }
+
+    [Fact]
     public void ASecondAnswerToTheLoginIsIgnored()
     {
         NativeBridge.Send(ZKApp.Instance.Node.Name, "callback_loginFailed", "late");

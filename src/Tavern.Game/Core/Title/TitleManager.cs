@@ -22,7 +22,7 @@ public sealed partial class TitleManager : SceneSingleton<TitleManager>
     /// <summary>The login and the choice of a save are done.</summary>
     public void StartGame() => CheckLogin = true;
 
-    public void CallRetryPopup() => qvLoginRetryPopup.Show();
+    public void CallRetryPopup(bool isOn = true) => qvLoginRetryPopup.IsShown = isOn;
 
     public void CallRetryCloudPopup() => qvCloudRetryPopup.Show();
 

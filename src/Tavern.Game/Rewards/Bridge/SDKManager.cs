@@ -3,6 +3,9 @@ namespace Tavern.Game.Rewards;
 /// <summary>The game's bridge to the publisher SDK: login, cloud archive, products, advertisements and trusted time.</summary>
 public sealed partial class SDKManager : SceneSingleton<SDKManager>
 {
+    /// <summary>Seconds after which a login without an answer may be tried again. A late answer still counts.</summary>
+    private const float LoginPatience = 30;
+
     /// <summary>The publisher login has succeeded.</summary>
     public bool isQVLogin;
 
@@ -11,6 +14,8 @@ public sealed partial class SDKManager : SceneSingleton<SDKManager>
 
     /// <summary>An automatic upload is under way, which may outlast the game screen that began it.</summary>
     public bool isAutoSaving;
+
+    private Routine? loginTimeOut;
 
     /// <summary>The store page that the store notice opens.</summary>
     public string androidLink => App.Settings.Text("links.store");
@@ -33,9 +38,13 @@ public sealed partial class SDKManager : SceneSingleton<SDKManager>
     public void QuorvaneLogin()
     {
         if (isQVLogin)
+        {
             TitleManager.instance.StartGame();
-        else
-            ZKApp.Instance.Login(OnLoginAnswer);
+            return;
+        }
+
+        loginTimeOut = After(LoginPatience, () => TitleManager.instance.CallRetryPopup());
+        ZKApp.Instance.Login(OnLoginAnswer);
     }
 
     /// <summary>Opens the user's archive; with <paramref name="isLoadData"/> the title then goes on by its outcome.</summary>
@@ -58,11 +67,12 @@ public sealed partial class SDKManager : SceneSingleton<SDKManager>
 
     private void OnLoginAnswer(bool success, string message)
     {
+        loginTimeOut?.Stop();
+        TitleManager.instance.CallRetryPopup(isOn: !success);
         isQVLogin = success;
         if (!success)
         {
             Analytics.Send("Login_Failed", ("Reason", message));
-            TitleManager.instance.CallRetryPopup();
             return;
         }
 
