@@ -7,9 +7,6 @@ public sealed class Pool<T>(string name, Func<Node, T> build) where T : Componen
 {
     private readonly List<T> copies = [];
 
-    /// <summary>Every copy made so far, in use or not.</summary>
-    public IReadOnlyList<T> Copies => copies;
-
     /// <summary>A free copy as the last child of the parent, still hidden so that it can be prepared.</summary>
     public T Take(Node parent)
     {

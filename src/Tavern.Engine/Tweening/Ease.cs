@@ -33,7 +33,6 @@ public sealed class Ease(Func<float, float> curve)
 
     public static Ease InCirc { get; } = new(t => 1 - MathF.Sqrt(1 - t * t));
     public static Ease OutCirc { get; } = InCirc.Out();
-    public static Ease InOutCirc { get; } = InCirc.InOut();
 
     public static Ease InBack { get; } = InBackBy(Overshoot);
     public static Ease OutBack { get; } = OutBackBy(Overshoot);

@@ -17,16 +17,9 @@ public static class TweenMakers
         public ValueTween MoveYTo(float y, float seconds) =>
             new(node, node, new(y), seconds, static it => new(((Node)it).Y), static (it, v) => ((Node)it).Y = v.X);
 
-        public ValueTween MoveInWorldTo(Vector2 position, float seconds) =>
-            new(node, node, Pack(position), seconds, WorldPosition, SetWorldPosition);
-
         /// <summary>Moves to a local position in arcs of the given height.</summary>
         public ValueTween JumpTo(Vector2 position, float height, float seconds, int jumps = 1) =>
             new ValueTween(node, node, Pack(position), seconds, Position, SetPosition) { Arc = height, Arcs = jumps }
-                .Ease(Ease.Linear);
-
-        public ValueTween JumpInWorldTo(Vector2 position, float height, float seconds, int jumps = 1) =>
-            new ValueTween(node, node, Pack(position), seconds, WorldPosition, SetWorldPosition) { Arc = height, Arcs = jumps }
                 .Ease(Ease.Linear);
 
         public ValueTween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
@@ -76,8 +69,4 @@ public static class TweenMakers
     private static Vector4 Position(object node) => Pack(((Node)node).Position);
 
     private static void SetPosition(object node, Vector4 value) => ((Node)node).Position = value.AsVector2();
-
-    private static Vector4 WorldPosition(object node) => Pack(((Node)node).WorldPosition);
-
-    private static void SetWorldPosition(object node, Vector4 value) => ((Node)node).WorldPosition = value.AsVector2();
 }

@@ -42,9 +42,6 @@ public sealed class Figure
 
     public Clip Throw { get; }
 
-    /// <summary>The drawing holds both faces, so a still figure is shown by this and not by its file.</summary>
-    public Sprite? Standing => Idle.Frames[0];
-
     public static Figure Of(string name) => figures.TryGetValue(name, out var figure) ? figure : figures[name] = new(name);
 
     /// <summary>Puts the figure on a node, with its feet at the node's position, and plays a clip.</summary>
