@@ -18,6 +18,15 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void ANewGameHasTheLifeThatItHasAfterARestart()
+    {
+        using var game = Driver.NewGame();
+        double first = Data.maxLife;
+        game.Rewrite(_ => { });
+        Assert.Equal(Data.maxLife, first);
+    }
+
+    [Fact]
     public void TheDayCardEndsOnTheLatestDayEvenIfItsSlideIsInterrupted()
     {
         using var game = Driver.InMidGame();

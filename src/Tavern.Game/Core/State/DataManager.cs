@@ -75,6 +75,7 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
         {
             SetFirstPlayData();
             GuardianCalc(GuardianData.FirstGuardian);
+            GuardianCalc(GuardianData.Life);
         }
         SetAchieveLvupCount();
         SetUpgradeCount();
