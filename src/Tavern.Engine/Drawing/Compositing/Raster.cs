@@ -12,9 +12,13 @@ internal sealed class Raster : IDisposable
 
     private static ulong count;
 
-    private readonly Lazy<(SKImage Image, Rect Opaque)> content;
+    private readonly Lazy<(SKImage Image, Rect Ink, Rect Opaque)> content;
 
-    public Raster(SKImage image) => (content, Size) = (new((image, default(Rect))), new(image.Width, image.Height));
+    public Raster(SKImage image)
+    {
+        Size = new(image.Width, image.Height);
+        content = new((image, new Rect(Vector2.Zero, Size), default(Rect)));
+    }
 
     /// <summary>Rasterises on whichever thread comes first, so that all cores share the work of a new screen.</summary>
     public Raster(Sprite sprite, int width, int height, SKColor tint)
@@ -23,7 +27,8 @@ internal sealed class Raster : IDisposable
         content = new(() =>
         {
             var image = sprite.Rasterise(width, height, tint);
-            return (image, FindOpaque(image));
+            using var pixmap = image.PeekPixels();
+            return (image, FindInk(pixmap), FindOpaque(pixmap));
         });
         Task.Run(() => content.Value);
     }
@@ -35,6 +40,9 @@ internal sealed class Raster : IDisposable
 
     public SKImage Image => content.Value.Image;
 
+    /// <summary>A part outside which there is nothing to draw.</summary>
+    public Rect Ink => content.Value.Ink;
+
     /// <summary>A part in which nothing shines through; it may be empty.</summary>
     public Rect Opaque => content.Value.Opaque;
 
@@ -43,16 +51,30 @@ internal sealed class Raster : IDisposable
 
     public void Dispose() => Image.Dispose();
 
-    /// <summary>The tallest band of rows that are opaque about as far from the middle as any row is.</summary>
-    private static Rect FindOpaque(SKImage image)
+    private static Span<uint> Row(SKPixmap pixmap, int y) =>
+        pixmap.GetPixelSpan<uint>().Slice(y * pixmap.RowBytes / sizeof(uint), pixmap.Width);
+
+    private static Rect FindInk(SKPixmap pixmap)
     {
-        using var pixmap = image.PeekPixels();
-        var pixels = pixmap.GetPixelSpan<uint>();
-        int width = pixmap.Width, stride = pixmap.RowBytes / sizeof(uint);
+        Vector2 min = new(pixmap.Width, pixmap.Height), max = default;
+        for (int y = 0; y < pixmap.Height; y++)
+        {
+            var row = Row(pixmap, y);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
+                (min, max) = (Vector2.Min(min, new(left, y)), Vector2.Max(max, new(row.LastIndexOfAnyExcept(0u) + 1, y + 1)));
+        }
+
+        return Rect.Between(min, max);
+    }
+
+    /// <summary>The tallest band of rows that are opaque about as far from the middle as any row is.</summary>
+    private static Rect FindOpaque(SKPixmap pixmap)
+    {
+        int width = pixmap.Width;
         var rows = new Rect[pixmap.Height];
         for (int y = 0; y < rows.Length; y++)
         {
-            var row = pixels.Slice(y * stride, width);
+            var row = Row(pixmap, y);
             int left = row[..(width / 2)].LastIndexOfAnyInRange(0u, LeastOpaque - 1) + 1;
             int length = row[left..].IndexOfAnyInRange(0u, LeastOpaque - 1);
             rows[y] = new(left, y, length < 0 ? width - left : length, 1);

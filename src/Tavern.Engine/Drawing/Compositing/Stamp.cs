@@ -16,7 +16,9 @@ internal readonly record struct Stamp(
     public bool IsAligned { get; } = Transform.IsIdentity;
 
     /// <summary>All the pixels that it would touch without its clip.</summary>
-    public Rect Reach => IsAligned ? Target : Target.Transform(Transform).Inflate(1).Round();
+    public Rect Reach => !IsAligned ? Target.Transform(Transform).Inflate(1).Round()
+        : Raster != null && Middle.IsEmpty ? new(Target.Min + Raster.Ink.Min, Raster.Ink.Size)
+        : Target;
 
     /// <summary>Pixels at which nothing drawn earlier can be seen.</summary>
     public Rect Cover
