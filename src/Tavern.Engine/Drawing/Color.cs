@@ -20,7 +20,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     internal SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
-    /// <summary>The opaque colour in six bits a channel: plenty for a tint, and few enough for a tween to meet them again.</summary>
+    /// <summary>The opaque colour in six bits a channel: plenty for a tint, and few enough for a tween to reuse.</summary>
     internal SKColor ToTint() => (uint)ToSkia() | 0xFF030303;
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

@@ -4,7 +4,7 @@ using Tavern.Game;
 
 namespace Tavern.Playtest;
 
-/// <summary>Stands in for the window: draws a driver's frames on the CPU and times each from its input to its last pixel.</summary>
+/// <summary>Stands in for the window: draws a driver's frames on the CPU and times each from input to last pixel.</summary>
 public sealed class FrameMeter : IDisposable
 {
     private readonly Stopwatch watch = new();

@@ -55,7 +55,8 @@ public sealed class Damage
             }
         }
 
-        return right == 0 ? default : Rect.Between(new Vector2(left, top) * TileSize, new Vector2(right, bottom) * TileSize).Intersect(pixels);
+        return right == 0 ? default
+            : Rect.Between(new Vector2(left, top) * TileSize, new Vector2(right, bottom) * TileSize).Intersect(pixels);
     }
 
     private static int TilesOver(float pixels) => ((int)pixels + TileSize - 1) / TileSize;

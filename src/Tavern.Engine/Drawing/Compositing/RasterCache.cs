@@ -13,11 +13,10 @@ public static class RasterCache
 
     public static long Bytes { get; private set; }
 
-    /// <summary>The sprite at a size, in a tint whose alpha is left out. Tinting once is five times cheaper to draw.</summary>
+    /// <summary>The sprite at a size, in a tint whose alpha is left out. Tinting as it is drawn would cost far more.</summary>
     internal static Raster Get(Sprite sprite, Vector2 pixels, Color tint)
     {
-        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(8192));
-        var key = (sprite, Width: (int)size.X, Height: (int)size.Y, Tint: tint.ToTint());
+        var key = (sprite, Width: Side(pixels.X), Height: Side(pixels.Y), Tint: tint.ToTint());
         if (!entries.TryGetValue(key, out var entry))
         {
             entries[key] = entry = new(new Raster(sprite, key.Width, key.Height, key.Tint));
@@ -46,6 +45,8 @@ public static class RasterCache
 
         frame++;
     }
+
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, 8192);
 
     private sealed record Entry(Raster Raster)
     {

@@ -41,7 +41,8 @@ internal readonly record struct Stamp(
     {
         get
         {
-            ulong hash = Mix(Mix(1, Raster?.Id ?? 0), (ulong)(uint)Color.ToSkia() << 32 | BitConverter.SingleToUInt32Bits(Sector));
+            ulong hash = Mix(Mix(1, Raster?.Id ?? 0), (uint)Color.ToSkia());
+            hash = Mix(hash, BitConverter.SingleToUInt32Bits(Sector));
             var m = Transform;
             foreach (var pair in (ReadOnlySpan<Vector2>)[Target.Min, Target.Size, Clip.Min, Clip.Size, Middle.Min, m.X, m.Y, m.Z])
                 hash = Mix(hash, Unsafe.BitCast<Vector2, ulong>(pair));
