@@ -135,7 +135,7 @@ public sealed class MishapTests : IDisposable
     {
         var side = NativeBridge.Side!;
         NativeBridge.Side = new AdsThatFail(side);
-        SDKManager.instance.CallRewardAD(game.Find("Pages").Descendants().Select(it => it.Get<BonusPopup>()).First(it => it != null)!);
+        SDKManager.instance.CallRewardAD(Hub.rewardAdPopup);
         game.Until(() => !SDKManager.instance.isAdProcessing, limit: 10);
         Data.nowCash = 700;
         App.Pause();

@@ -124,9 +124,9 @@ public sealed class DamageTests
     {
         string[] names =
         [
-            "completeTransaction", "failedTransaction", "restoreTransaction", "restoreFinished", "restoreFailed", "consumeFinished",
-            "consumeFailed", "updateProductIdentifiers", "loginSucceed", "loginFailed", "didShowAdWithTag", "didHideAdWithTag",
-            "didCompleteAdWithTag", "didFailToCompleteAdWithTag", "lifeCycle", "nonsense",
+            "completeTransaction", "failedTransaction", "restoreTransaction", "restoreFinished", "restoreFailed",
+            "consumeFinished", "consumeFailed", "updateProductIdentifiers", "loginSucceed", "loginFailed", "didShowAdWithTag",
+            "didHideAdWithTag", "didCompleteAdWithTag", "didFailToCompleteAdWithTag", "lifeCycle", "nonsense",
         ];
         string[] arguments =
         [
@@ -145,8 +145,8 @@ public sealed class DamageTests
         });
     });
 
-    private static DateTime AnyTime(Random dice) =>
-        dice.Pick(DateTime.MinValue, DateTime.MaxValue, DateTime.MaxValue.AddYears(-1), new(dice.NextInt64(DateTime.MaxValue.Ticks)));
+    private static DateTime AnyTime(Random dice) => dice.Pick(
+        DateTime.MinValue, DateTime.MaxValue, DateTime.MaxValue.AddYears(-1), new(dice.NextInt64(DateTime.MaxValue.Ticks)));
 
     /// <summary>Takes the cloud copy whenever it is offered, and goes on without one that cannot be fetched.</summary>
     private static void PassTheTitle(Driver game)
@@ -162,7 +162,9 @@ public sealed class DamageTests
     }
 
     private static void AssertAGoodSaveIsLeft(Driver game) =>
-        Assert.Contains(Directory.GetFiles(game.DataFolder, SaveFile.Name + "*"), path => File.ReadAllText(path).Contains(Keeper));
+        Assert.Contains(Directory.GetFiles(game.DataFolder, SaveFile.Name + "*").Select(File.ReadAllText), IsKeepers);
+
+    private static bool IsKeepers(string save) => save.Contains(Keeper);
 
     private static void Repeat(Action<Driver, Random> round)
     {

@@ -10,7 +10,10 @@ internal static class Mutations
     private const string Mark = "<<here>>";
 
     private static readonly string[] Numbers =
-        ["-1", "0", "1", "7", "2201", "15001", "1000000", "2147483647", "-2147483648", "0.5", "1e300", "1.7e308", "-1e308", "1e999"];
+    [
+        "-1", "0", "1", "7", "2201", "15001", "1000000", "2147483647", "-2147483648",
+        "0.5", "1e300", "1.7e308", "-1e308", "1e999",
+    ];
 
     private static readonly string[] Values =
     [

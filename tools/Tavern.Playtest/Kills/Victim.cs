@@ -107,7 +107,7 @@ internal sealed class Victim
         string[] files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
         if (files.FirstOrDefault(name => SignsOfTrouble.Any(name.Contains)) is { } sign)
             throw new PlaytestException($"The program left {sign}.");
-        if (files.Any(name => name.EndsWith(".tmp") && DateTime.UtcNow - File.GetLastWriteTimeUtc(name) < TimeSpan.FromSeconds(1)))
+        if (files.Any(name => name.EndsWith(".tmp") && File.GetLastWriteTimeUtc(name) > DateTime.UtcNow.AddSeconds(-1)))
             KillsInMidWrite++;
 
         int lost = played - SavedPlayTime();

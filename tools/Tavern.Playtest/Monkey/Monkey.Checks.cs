@@ -48,9 +48,10 @@ public sealed partial class Monkey
         var data = game.Data;
         double[] now =
         [
-            data.ach_playTimer, data.ach_bestStageNum, data.ach_rebirthCount, data.ach_bestGetCash, data.ach_accumulateRebirthPoint,
-            data.shopLv.Values.Sum(), data.treasureLv.Values.Sum(), data.achieveList.Values.Sum(), data.achieveLv,
-            data.haveTreasure.Values.Count(isOwned => isOwned), data.dialogRewardList.Count, data.CheckPurchase() ? 1 : 0,
+            data.ach_playTimer, data.ach_bestStageNum, data.ach_rebirthCount, data.ach_bestGetCash,
+            data.ach_accumulateRebirthPoint, data.shopLv.Values.Sum(), data.treasureLv.Values.Sum(), data.achieveList.Values.Sum(),
+            data.achieveLv, data.haveTreasure.Values.Count(isOwned => isOwned), data.dialogRewardList.Count,
+            data.CheckPurchase() ? 1 : 0,
         ];
         if (lasting.Zip(now).Any(it => it.Second < it.First))
             throw new PlaytestException($"What lasts fell from {string.Join(' ', lasting)} to {string.Join(' ', now)}.");

@@ -2,7 +2,7 @@ using Tavern.Game.Rewards;
 
 namespace Tavern.Playtest;
 
-/// <summary>Plays one game at random and checks what must hold whatever a player does. One seed always gives the same game.</summary>
+/// <summary>Plays one game at random and checks what must hold whatever a player does. One seed gives one game.</summary>
 public sealed partial class Monkey
 {
     public const int InputsPerGame = 2500;
@@ -41,7 +41,8 @@ public sealed partial class Monkey
         chosen = options.Settings.Aggregate(chosen, (sum, given) => sum.With(given.Key, given.Value));
 
         // The monkey rewrites saves, so it keeps clear of one that may lie in the folder it was given.
-        using var game = new Driver(chosen with { DataFolder = options.FreshSubfolder("monkey", options.Seed) }) { FrameRate = 20 };
+        chosen = chosen with { DataFolder = options.FreshSubfolder("monkey", options.Seed) };
+        using var game = new Driver(chosen) { FrameRate = 20 };
         var monkey = new Monkey(game, dice, findings);
         try
         {
@@ -57,7 +58,7 @@ public sealed partial class Monkey
             findings.Add(options.Seed, fault);
     }
 
-    /// <summary>Finds the way to the field in a game that is running, and presses some buttons. Throws at the first fault.</summary>
+    /// <summary>Finds the way to the field in a running game and presses some buttons. Throws at the first fault.</summary>
     public static void Visit(Driver game, Random dice, int presses, Action? afterEach = null)
     {
         var monkey = new Monkey(game, dice, new());

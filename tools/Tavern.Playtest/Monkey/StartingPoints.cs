@@ -34,12 +34,12 @@ public static class StartingPoints
         // A newcomer who can afford anything meets every unlock and every story scene at once.
         data => (data._nowGold, data.nowCash) = (1e30, 9000),
         MidGame.Fill + (Action<DataManager>)MidGame.KeepStoryAhead + (data =>
-            (data._nowGold, data.isRequestReview, data.isRewardSkipPurchase, data.isRewardAutoPurchase) = (1e60, false, true, true)),
+            (data._nowGold, data.isRewardSkipPurchase, data.isRewardAutoPurchase) = (1e60, true, true)),
         MidGame.Fill + (Action<DataManager>)(data =>
             (data._nowGold, data.nowCash, data.nowRebirthPoint, data.ach_rebirthCount) = (0, 0, 0, dice.Next(7))),
     ];
 
-    /// <summary>Somewhere short of the summit, where there are still levels to buy and their prices are at their largest.</summary>
+    /// <summary>Short of the summit, where there are still levels to buy and their prices are at their largest.</summary>
     private static void StepDown(DataManager data, Random dice)
     {
         foreach (var levels in new[] { data.buildLv, data.guardianLv, data.rebirthLv, data.shopLv })
