@@ -11,7 +11,8 @@ public sealed class TweenTests : EngineTest
     [InlineData(1)]
     public void ASequenceThatItsOwnCallCompletesEndsOnce(float waitAfter)
     {
-        Screen.Sequence().Wait(0.1f).Call(Screen.CompleteTweens).Wait(waitAfter).Call(Note("last")).OnComplete(Note("end")).Play();
+        Screen.Sequence().Wait(0.1f).Call(Screen.CompleteTweens).Wait(waitAfter).Call(Note("last"))
+            .OnComplete(Note("end")).Play();
         Play(0.2);
         AssertSeen("last end");
     }

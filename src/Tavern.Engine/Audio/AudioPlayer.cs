@@ -45,7 +45,7 @@ public sealed class AudioPlayer : Component
         (sounding, decoder, cursor, speed) = (clip, null, 0, Pitch);
     }
 
-    /// <summary>Under the mixer's lock. Gives the number of samples written; fewer than asked means that the clip is over.</summary>
+    /// <summary>Under the mixer's lock. Counts the samples written; fewer than asked means the clip is over.</summary>
     internal int Read(Span<float> stereo)
     {
         int count = 0;

@@ -30,7 +30,9 @@ public static class Art
     private static Dictionary<string, SvgSprite> Index()
     {
         string folder = Resources.PathOf("art");
-        return !Directory.Exists(folder) ? [] : Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).ToDictionary(
+        if (!Directory.Exists(folder))
+            return [];
+        return Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).ToDictionary(
             path => Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/'),
             path => new SvgSprite(path));
     }

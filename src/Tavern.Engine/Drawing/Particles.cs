@@ -31,7 +31,8 @@ public sealed class Particles(ParticleStyle style, int capacity = 48) : Graphic
     public void Play() => Burst(default);
 
     /// <summary>A burst at a world position; earlier bursts stay where they are.</summary>
-    public void PlayAt(Vector2 worldPosition) => Burst(Node.FromWorld(worldPosition) / (Node.GetInParents<Layer>()?.ArtScale ?? 1));
+    public void PlayAt(Vector2 worldPosition) =>
+        Burst(Node.FromWorld(worldPosition) / (Node.GetInParents<Layer>()?.ArtScale ?? 1));
 
     internal override void Draw(Painter painter)
     {
@@ -47,7 +48,8 @@ public sealed class Particles(ParticleStyle style, int capacity = 48) : Graphic
                 continue;
 
             float share = age / particle.Life;
-            var position = particle.Origin + particle.Velocity * age * (1 - share / 3) - new Vector2(0, Style.Gravity * age * age / 2);
+            var fall = new Vector2(0, Style.Gravity * age * age / 2);
+            var position = particle.Origin + particle.Velocity * age * (1 - share / 3) - fall;
             painter.ToPixels = Matrix3x2.CreateScale(particle.Size * float.Lerp(Style.Scale.Start, Style.Scale.End, share))
                 * Matrix3x2.CreateRotation(particle.Spin * age) * Matrix3x2.CreateTranslation(position) * toPixels;
             var fade = Color.White.WithAlpha(particle.Color.A * MathF.Min(1, 2.5f * (1 - share)));
@@ -81,5 +83,6 @@ public sealed class Particles(ParticleStyle style, int capacity = 48) : Graphic
         lastDeath = Clock.Time + Style.Life.Max;
     }
 
-    private readonly record struct Particle(double Birth, float Life, Vector2 Origin, Vector2 Velocity, float Size, float Spin, Color Color);
+    private readonly record struct Particle(
+        double Birth, float Life, Vector2 Origin, Vector2 Velocity, float Size, float Spin, Color Color);
 }

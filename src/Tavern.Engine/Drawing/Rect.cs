@@ -30,7 +30,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright rectangle around this one after a transform.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {
-        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return new(Vector2.Transform(Centre, matrix) - extent / 2, extent);
     }
 

@@ -41,7 +41,8 @@ public sealed class SvgSprite : Sprite
     internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(picture.Value, ViewBox.X, ViewBox.Y);
 
     private static float[]? Numbers(string? text) =>
-        text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(it => float.Parse(it, CultureInfo.InvariantCulture)).ToArray();
+        text?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(it => float.Parse(it, CultureInfo.InvariantCulture)).ToArray();
 
     private (Rect, Rect?) ReadHeader()
     {
@@ -50,7 +51,8 @@ public sealed class SvgSprite : Sprite
         if (Numbers(reader.GetAttribute("viewBox")) is not [var x, var y, > 0 and var width, > 0 and var height])
             throw new InvalidDataException($"{path} has no viewBox.");
 
-        return (new Rect(x, y, width, height), Numbers(reader.GetAttribute("data-slice")) is [var left, var top, var right, var bottom]
+        var border = Numbers(reader.GetAttribute("data-slice"));
+        return (new Rect(x, y, width, height), border is [var left, var top, var right, var bottom]
             ? new Rect(left, top, width - left - right, height - top - bottom)
             : null);
     }
@@ -73,7 +75,8 @@ public sealed class SvgSprite : Sprite
         {
             // The loader's own picture would keep the whole document model alive.
             using var svg = new SKSvg();
-            var loaded = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException($"{path} is empty.");
+            var loaded = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+                ?? throw new InvalidDataException($"{path} is empty.");
             using var recorder = new SKPictureRecorder();
             loaded.Playback(recorder.BeginRecording(SKRect.Create(ViewBox.Width, ViewBox.Height)));
             return recorder.EndRecording();

@@ -17,7 +17,7 @@ public static class Http
     /// <summary>Seconds without a byte from the server after which a request fails.</summary>
     public static double SilenceLimit { get; set; } = 20;
 
-    /// <summary>The address under a settings key, without a closing slash; that of <see cref="LocalHost"/> if it is empty.</summary>
+    /// <summary>The address under a settings key, without a closing slash; if empty, <see cref="LocalHost"/>.</summary>
     public static string AddressOf(string settingsKey) =>
         App.Settings.Text(settingsKey).TrimEnd('/') is { Length: > 0 } address ? address : "http://" + LocalHost;
 

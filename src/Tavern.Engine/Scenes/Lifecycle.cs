@@ -69,7 +69,8 @@ internal static class Lifecycle
     });
 
     /// <summary>Goes backwards, so that what was created first, and is relied on by the rest, goes last.</summary>
-    public static void Destroy(Node node) => Walk(node, shownOnly: false, static component => component.Destroy(), backwards: true);
+    public static void Destroy(Node node) =>
+        Walk(node, shownOnly: false, static component => component.Destroy(), backwards: true);
 
     public static void Broadcast(Action<Component> notify) => Walk(Stage.Root, shownOnly: false, component =>
     {

@@ -32,7 +32,9 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(FilePath)) ?? [] : [];
+            return File.Exists(FilePath)
+                ? JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(FilePath)) ?? []
+                : [];
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
         {

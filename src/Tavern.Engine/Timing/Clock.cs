@@ -1,6 +1,6 @@
 namespace Tavern.Engine.Timing;
 
-/// <summary>The time of the current frame. Played time stands still while the game is paused; the device clock does not.</summary>
+/// <summary>The time of the current frame. Played time stands still during a pause; the device clock does not.</summary>
 public static class Clock
 {
     /// <summary>Seconds of game time played in this run.</summary>

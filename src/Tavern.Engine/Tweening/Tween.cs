@@ -38,7 +38,7 @@ public abstract class Tween(Node target)
 
     internal float TotalTime => LoopCount < 0 ? float.PositiveInfinity : DelayTime + Duration * LoopCount;
 
-    /// <summary>Counts the interruptions, so that a sequence notices when one of its own callbacks stops or restarts it.</summary>
+    /// <summary>Counts the interruptions, so that a sequence notices when its own callback stops or restarts it.</summary>
     private protected int Interruptions { get; private set; }
 
     /// <summary>Stops where it is.</summary>

@@ -7,7 +7,8 @@ public static class TweenMakers
     {
         public Sequence Sequence() => new(node);
 
-        public ValueTween MoveTo(Vector2 position, float seconds) => new(node, node, Pack(position), seconds, Position, SetPosition);
+        public ValueTween MoveTo(Vector2 position, float seconds) =>
+            new(node, node, Pack(position), seconds, Position, SetPosition);
 
         public ValueTween MoveTo(float x, float y, float seconds) => node.MoveTo(new Vector2(x, y), seconds);
 
@@ -25,7 +26,8 @@ public static class TweenMakers
         public ValueTween ScaleTo(float scale, float seconds) => node.ScaleTo(new Vector2(scale), seconds);
 
         public ValueTween ScaleTo(Vector2 scale, float seconds) => new(
-            node, node, Pack(scale), seconds, static it => Pack(((Node)it).Scale), static (it, v) => ((Node)it).Scale = v.AsVector2());
+            node, node, Pack(scale), seconds,
+            static it => Pack(((Node)it).Scale), static (it, v) => ((Node)it).Scale = v.AsVector2());
 
         public ValueTween ScaleXTo(float scale, float seconds) =>
             new(node, node, new(scale), seconds, static it => new(((Node)it).ScaleX), static (it, v) => ((Node)it).ScaleX = v.X);
@@ -35,7 +37,8 @@ public static class TweenMakers
 
         /// <summary>Turns to exactly this angle, through full circles if need be.</summary>
         public ValueTween RotateTo(float degrees, float seconds) => new(
-            node, node, new(degrees), seconds, static it => new(((Node)it).Rotation), static (it, v) => ((Node)it).Rotation = v.X);
+            node, node, new(degrees), seconds,
+            static it => new(((Node)it).Rotation), static (it, v) => ((Node)it).Rotation = v.X);
 
         public ValueTween SizeTo(float width, float height, float seconds) => new(
             node, node, new(width, height, 0, 0), seconds,
@@ -50,7 +53,8 @@ public static class TweenMakers
 
         /// <summary>Runs any number from one value to another for as long as the node lives.</summary>
         public ValueTween Animate(float from, float to, float seconds, Action<float> apply) =>
-            new ValueTween(node, apply, new(to), seconds, static _ => default, static (it, v) => ((Action<float>)it)(v.X)).From(from);
+            new ValueTween(node, apply, new(to), seconds, static _ => default, static (it, v) => ((Action<float>)it)(v.X))
+                .From(from);
     }
 
     extension(Graphic graphic)

@@ -6,7 +6,8 @@ public sealed class RecyclingList<TItem, TRow>(float rowHeight, float padding = 
 {
     private readonly List<TItem> items = [];
     private readonly Dictionary<int, TRow> rows = [];
-    private readonly Pool<TRow> pool = new("Row", node => node.At(Anchors.Top, 0, 0).Sized(0, rowHeight).StretchedX().Add<TRow>());
+    private readonly Pool<TRow> pool =
+        new("Row", node => node.At(Anchors.Top, 0, 0).Sized(0, rowHeight).StretchedX().Add<TRow>());
 
     public ScrollView Scroll { get; private set; } = null!;
 

@@ -49,7 +49,8 @@ public sealed partial class Monkey
         double[] now =
         [
             data.ach_playTimer, data.ach_bestStageNum, data.ach_rebirthCount, data.ach_bestGetCash,
-            data.ach_accumulateRebirthPoint, data.shopLv.Values.Sum(), data.treasureLv.Values.Sum(), data.achieveList.Values.Sum(),
+            data.ach_accumulateRebirthPoint, data.shopLv.Values.Sum(), data.treasureLv.Values.Sum(),
+            data.achieveList.Values.Sum(),
             data.achieveLv, data.haveTreasure.Values.Count(isOwned => isOwned), data.dialogRewardList.Count,
             data.CheckPurchase() ? 1 : 0,
         ];

@@ -16,7 +16,8 @@ public sealed class Font
 
     private Font(FontFace face)
     {
-        var typeface = SKTypeface.FromFile(Resources.PathOf(File), (int)face) ?? throw new FileNotFoundException("The font is missing.", File);
+        var typeface = SKTypeface.FromFile(Resources.PathOf(File), (int)face)
+            ?? throw new FileNotFoundException("The font is missing.", File);
         font = new SKFont(typeface) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
     }
 

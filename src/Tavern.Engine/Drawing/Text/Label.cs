@@ -33,7 +33,8 @@ public sealed class Label : Graphic
     /// <summary>The size of the text as it is laid out.</summary>
     public Vector2 TextSize => Layout().Size;
 
-    internal override Rect? Extent => Text.Length == 0 ? default(Rect) : Node.Size is { X: > 0, Y: > 0 } ? Node.Bounds.Inflate(FontSize) : null;
+    internal override Rect? Extent =>
+        Text.Length == 0 ? default(Rect) : Node.Size is { X: > 0, Y: > 0 } ? Node.Bounds.Inflate(FontSize) : null;
 
     internal override void Draw(Painter painter)
     {

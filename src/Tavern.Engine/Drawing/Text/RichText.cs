@@ -33,7 +33,8 @@ internal static class RichText
             var (id, advance) = font.Glyph(Rune.IsControl(rune) ? ' ' : rune.Value);
             if (id == 0)
                 ContentFaults.Report($"missing glyph: U+{rune.Value:X4}");
-            glyphs.Add(new(rune.Value, id, advance, sizes.Count > 0 ? sizes.Peek() : size, colors.Count > 0 ? colors.Peek() : null, boldness > 0));
+            Color? color = colors.Count > 0 ? colors.Peek() : null;
+            glyphs.Add(new(rune.Value, id, advance, sizes.Count > 0 ? sizes.Peek() : size, color, boldness > 0));
         }
     }
 
@@ -45,9 +46,11 @@ internal static class RichText
             colors.TryPop(out _);
         else if (tag is "/size")
             sizes.TryPop(out _);
-        else if (tag.StartsWith("size=") && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out float size) && size is > 0 and < 500)
+        else if (tag.StartsWith("size=")
+            && float.TryParse(tag[5..], CultureInfo.InvariantCulture, out float size) && size is > 0 and < 500)
             sizes.Push(size);
-        else if (tag.StartsWith("color=#") && tag.Length is 13 or 15 && uint.TryParse(tag[7..], NumberStyles.HexNumber, null, out uint hex))
+        else if (tag.StartsWith("color=#") && tag.Length is 13 or 15
+            && uint.TryParse(tag[7..], NumberStyles.HexNumber, null, out uint hex))
             colors.Push(tag.Length == 13 ? Color.Hex(hex) : Color.Hex(hex >> 8).WithAlpha((hex & 255) / 255f));
         else
             return false;

@@ -89,7 +89,9 @@ internal sealed class TextLayout
                 top += lines[line].Size * LineHeight;
 
             var run = builder.AllocateRawHorizontalRun(
-                Font.Current.At(first.Size * shrink, first.IsBold), end - start, top + lines[line].Size * (LineHeight / 2 + Baseline));
+                Font.Current.At(first.Size * shrink, first.IsBold),
+                end - start,
+                top + lines[line].Size * (LineHeight / 2 + Baseline));
             for (int i = start; i < end; i++)
                 (run.Glyphs[i - start], run.Positions[i - start]) = (glyphs[i].Id, glyphs[i].X);
 

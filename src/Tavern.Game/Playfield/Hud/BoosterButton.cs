@@ -1,6 +1,6 @@
 namespace Tavern.Game.Playfield;
 
-/// <summary>A booster's button under the counters. It glows and names its factor while ready, and counts down while running.</summary>
+/// <summary>A booster's button. It glows and names its factor while ready, and counts down while running.</summary>
 public sealed class BoosterButton(string icon, string nameKey, Action onClick) : Component
 {
     private const float Height = 43;
@@ -30,7 +30,8 @@ public sealed class BoosterButton(string icon, string nameKey, Action onClick) :
     protected override void OnLayout()
     {
         Node.Sized(SideSlot.StripWidth, Height);
-        readyEffect = Node.AddImage(Skin.Tile, SideSlot.StripWidth + 8, Height + 8).Colored(Palette.BrightGold).Named("Ready").Node;
+        readyEffect = Node.AddImage(Skin.Tile, SideSlot.StripWidth + 8, Height + 8)
+            .Colored(Palette.BrightGold).Named("Ready").Node;
         readyEffect.Add<AdDisableEffect>();
         face = Node.AddImage(Skin.Button(ButtonStyle.Cream), SideSlot.StripWidth, Height).Named($"{Node.Name}Button");
         var button = face.Node.Pressable(onClick);
