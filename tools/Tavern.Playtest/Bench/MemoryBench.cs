@@ -12,7 +12,7 @@ internal static class MemoryBench
     public static object Run(PlayOptions options)
     {
         using var game = Driver.InMidGame(LateGame.Fill, options);
-        List<double> rssMiB = [], heapMiB = [];
+        List<double> rssMiB = [], heapMiB = [], rasterMiB = [];
         List<int> nodes = [], tweens = [];
         for (int life = 0; life < Rebirths; life++)
         {
@@ -22,6 +22,7 @@ internal static class MemoryBench
             // The heap is read as its last collection left it: forcing one would flatter the resident memory.
             rssMiB.Add(Figures.ResidentMiB);
             heapMiB.Add(Figures.MiB(GC.GetGCMemoryInfo().HeapSizeBytes));
+            rasterMiB.Add(Figures.MiB(RasterCache.Bytes));
             nodes.Add(Stage.Root.Descendants().Count());
             tweens.Add(Tweens.Count);
 
@@ -31,7 +32,7 @@ internal static class MemoryBench
             game.Rewrite(LateGame.Fill + LateGame.RunAllSkills);
         }
 
-        return new { rssMiB, heapMiB, nodes, tweens };
+        return new { rssMiB, heapMiB, rasterMiB, nodes, tweens };
     }
 
     private static void PlayAMinute(Driver game, FrameMeter meter, string tab)
