@@ -9,6 +9,12 @@ public sealed partial class Monkey
 
     private double[] lasting = [];
 
+    /// <summary>
+    /// While the disk refused saves, the uploads went on, so the cloud copy may hold play that the local file lacks. Until the
+    /// two agree again, a start may take either, and each has something that the other has not.
+    /// </summary>
+    private bool mayDiverge;
+
     private static bool IsOnTheField =>
         DataManager.Exists && !App.IsPaused && GameManager.instance is { pageState: PageState.main, isDialogOn: false }
         && Sight.Named("YardTouch").Any(Aim.CanReach);
@@ -46,6 +52,9 @@ public sealed partial class Monkey
             return;
 
         var data = game.Data;
+        if (mayDiverge && CloudSaveManager.Download() is { } copy && SaveDocument.Parse(copy).ToText() == ReadSave().ToText())
+            mayDiverge = false;
+
         double[] now =
         [
             data.ach_playTimer, data.ach_bestStageNum, data.ach_rebirthCount, data.ach_bestGetCash,

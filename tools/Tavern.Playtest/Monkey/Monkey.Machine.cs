@@ -100,7 +100,8 @@ public sealed partial class Monkey
         Note("start");
         if (IsDiskBroken)
             Directory.Delete(Obstacle);
-        if (hasDiskFailed)
+        mayDiverge |= hasDiskFailed;
+        if (mayDiverge)
             lasting = [];
         hasDiskFailed = false;
         game.Host.UtcNow = game.Host.UtcNow.AddSeconds(dice.Pick(Absences));
