@@ -21,6 +21,7 @@ public sealed class NumberTextTests
     }
 
     [Theory]
+    [InlineData(-65, "00:00", "-5{2}")]
     [InlineData(0, "00:00", "0{2}")]
     [InlineData(59, "00:59", "59{2}")]
     [InlineData(60, "01:00", "1{1}")]

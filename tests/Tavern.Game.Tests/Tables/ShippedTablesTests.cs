@@ -30,9 +30,21 @@ public sealed class ShippedTablesTests : StateTest
         Assert.All(Enum.GetValues<Achieve>(), kind =>
         {
             var goals = AchieveManager.Steps(kind).Select(step => step.Value).ToList();
-            Assert.NotEmpty(goals);
+            Assert.InRange(goals.Count, 6, int.MaxValue);
             Assert.Equal(goals.Distinct().Order(), goals);
         });
+    }
+
+    [Fact]
+    public void EveryAreaIsOpenAndNoLadderIsCutShort()
+    {
+        // A closed area hides itself and every area after it from the map.
+        Assert.All(AreaData.All, area => Assert.True(area.OpenLike >= 0, area.name));
+        Assert.Equal(40, Treasures.Count());
+        Assert.InRange(BaseData.Of("MaxUpgrade"), 2200, int.MaxValue);
+        Assert.InRange(BeefUpData.All.Count(step => !step.isBuild), 10, int.MaxValue);
+        Assert.InRange(GrowPurchaseData.CountEntities, 20, int.MaxValue);
+        Assert.InRange(UpgradeData.CountEntities, 250, int.MaxValue);
     }
 
     [Fact]

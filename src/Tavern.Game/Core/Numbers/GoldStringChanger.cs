@@ -64,7 +64,8 @@ public static class GoldStringChanger
     {
         >= 3600 => Pair(time / 3600, "Hour", separator, time / 60 % 60, "Minute"),
         >= 60 => Pair(time / 60, "Minute", separator, time % 60, "Second"),
-        _ => $"{time}{Text("Second")}",
+        // Below a minute, and for a time that has run past zero, only the seconds of the last minute count.
+        _ => $"{time % 60}{Text("Second")}",
     };
 
     private static string Pair(int large, string largeKey, char separator, int small, string smallKey) =>
