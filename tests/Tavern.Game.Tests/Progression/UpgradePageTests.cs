@@ -31,8 +31,8 @@ public sealed class UpgradePageTests : IDisposable
     [Theory]
     [InlineData(0, true, true)]
     [InlineData(1, true, false)]
-    [InlineData(0, false, false)]
-    public void APurchaseIsPaidAfterItsSceneIfItsGoldAndRowAreStillThere(int spent, bool staysInView, bool isBought)
+    [InlineData(0, false, true)]
+    public void APurchaseIsPaidAfterItsSceneIfItsGoldIsStillThereWhereverItsRowIs(int spent, bool staysInView, bool isBought)
     {
         var upgrade = UpgradeData.Get("U_A0002");
         OfferTheFirstDays();

@@ -132,7 +132,7 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
 
     private void OnGoalReached()
     {
-        PlayUi("AchieveBtn");
+        SoundManager.Play(Audio.victory, "AchieveBtn");
         if (index == TutoStep.TapStall)
             Hub.CheckDialog("Tuto_1");
 

@@ -8,9 +8,6 @@ public sealed class UpgradeHandler : Component
 
     private static UpgradeManager Catalogue => UpgradeManager.instance;
 
-    /// <summary>The row that shows an upgrade, if it is in view.</summary>
-    public UpgradeList? RowOf(string name) => scroll.Rows.FirstOrDefault(row => row.dataName == name && row.Node.IsActive);
-
     public void Renewal()
     {
         var offers = Catalogue.OffersByCost();
@@ -41,10 +38,9 @@ public sealed class UpgradeHandler : Component
             Catalogue.OffersChanged -= Renewal;
     }
 
-    /// <summary>A purchase whose row has left the view during its story scene is dropped, and stays on offer.</summary>
-    private void UpgradeDone(string name)
-    {
-        if (RowOf(name) is not null)
-            Catalogue.CompletePurchase(name);
-    }
+    /// <summary>
+    /// A purchase is paid when its story scene is over, also if new offers have pushed its row out of view meanwhile: the
+    /// player has seen it bought.
+    /// </summary>
+    private static void UpgradeDone(string name) => Catalogue.CompletePurchase(name);
 }
