@@ -126,6 +126,21 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(LocalCash, CashIn(""));
     }
 
+    [Fact]
+    public void ACopyThatIsNotBase64IsNoneForALoadAndForTheTitle()
+    {
+        ZKPlayerPrefs.SetString(CloudSaveManager.Key, "not Base64!");
+        ZKPlayerPrefs.Save(null);
+        game.Wait(0.2);
+        Assert.Equal(Text("Load_None"), Manually("Load"));
+        game.Tap("Confirm");
+        game.Wait(7);
+        Assert.True(game.CanTap("Cloud/Load"));
+
+        game.Restart();
+        Assert.Equal(LocalCash, game.Data.nowCash);
+    }
+
     [Theory]
     [InlineData("1.2.9", "1.3.0", "Load_Version")]
     [InlineData("1.2.9", "1.2.0", "Load_Done")]
