@@ -9,6 +9,9 @@ namespace Tavern.Launch;
 /// <summary>Puts a run together, the same for the window and the playtests, and holds its data folder until disposed.</summary>
 public sealed class Launcher : IDisposable
 {
+    /// <summary>The setting that adds the developer tools.</summary>
+    public const string DevKey = "dev";
+
     private readonly Task contentCheck = Content.Check();
     private readonly FileStream? claim;
 
@@ -47,6 +50,8 @@ public sealed class Launcher : IDisposable
             throw new LaunchException(exception.Message, exception);
         }
 
+        // The developer tools come with the command line's option alone, never with a file that anyone may edit.
+        settings.Set(DevKey, false);
         foreach (var (key, value) in overrides)
             settings.Set(key, value);
         foreach (var option in SettingOption.All)

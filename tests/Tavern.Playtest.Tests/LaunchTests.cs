@@ -25,6 +25,18 @@ public sealed class LaunchTests
         Assert.Equal((Language.ko, new Vector2(400, 800)), (TextManager.instance.language, game.Host.ScreenSize));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void OnlyTheOptionAddsTheDeveloperTools(bool isOption, bool hasTools)
+    {
+        using var game = new Driver(isOption ? new PlayOptions().With("dev", "true") : new PlayOptions());
+        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), """{ "dev": true }""");
+        game.Start();
+        game.UntilPlaying();
+        Assert.Equal(hasTools, Stage.Root.Descendants().Any(node => node.Name == "DebugButton"));
+    }
+
     [Fact]
     public void ADataFolderServesOneCopyAtATime()
     {

@@ -126,6 +126,34 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(LocalCash, CashIn(""));
     }
 
+    [Fact]
+    public void ACopyThatIsNotBase64IsNoneForALoadAndForTheTitle()
+    {
+        ZKPlayerPrefs.SetString(CloudSaveManager.Key, "not Base64!");
+        ZKPlayerPrefs.Save(null);
+        game.Wait(0.2);
+        Assert.Equal(Text("Load_None"), Manually("Load"));
+        game.Tap("Confirm");
+        game.Wait(7);
+        Assert.True(game.CanTap("Cloud/Load"));
+
+        game.Restart();
+        Assert.Equal(LocalCash, game.Data.nowCash);
+    }
+
+    [Theory]
+    [InlineData("1.2.9", "1.3.0", "Load_Version")]
+    [InlineData("1.2.9", "1.2.0", "Load_Done")]
+    [InlineData("1.2.0", "1.2.9", "Load_Done")]
+    [InlineData("1.2.9", "1.10.0", "Load_Version")]
+    public void OnlyTheLastDigitOfANewerVersionMayLoad(string local, string cloud, string key)
+    {
+        game.Data.version = local;
+        Upload($$"""{"version":"{{cloud}}","nowCash":{{CloudCash}}}""");
+        Assert.Equal(Text(key, cloud, local), Manually("Load"));
+        Assert.Equal(key == "Load_Done" ? CloudCash : LocalCash, CashIn(""));
+    }
+
     [Theory]
     [InlineData(Health.Working, "Save_Done")]
     [InlineData(Health.Failing, "Save_Error")]
