@@ -218,6 +218,8 @@ public sealed class RebirthTests
 
         game.Restart();
         Assert.Equal(refund > 0, game.IsVisible("UpgradeReward"));
+        // A refunded level gives nothing from the moment it is refunded.
+        Assert.Equal(1 + RebirthData.Get("R000").Value * 0.01 * levelLeft, Data.rebirthBuildMulty, 1e-9);
         game.PowerCut();
         game.Restart();
         Assert.Equal((refund, levelLeft, false), (Data.nowRebirthPoint, Data.rebirthLv["R000"], game.IsVisible("UpgradeReward")));

@@ -14,6 +14,8 @@ public sealed class UpgradeRewardPopup : Prompt
             Data.nowRebirthPoint +=
                 Calculator.GetRebirthPoint(FormerFirstPrice, Data.Lv(DataType.rebirth, name), FormerPriceStep);
             Data.Lv(DataType.rebirth, name, 0);
+            // The refunded levels stop paying at once, not only from the next start.
+            Data.SetRebirthEffect(name, isFirstRebirth: true);
         }
 
         Data.resoureViewer.RebirthRenewal(Data.nowRebirthPoint);
