@@ -119,6 +119,19 @@ public sealed class StoreTests : SdkTest
         Assert.DoesNotContain("secret", LogText);
     }
 
+    /// <summary>Whatever the store writes, the shop gets an order to consume, empty when the receipt names none.</summary>
+    [Theory]
+    [InlineData("""{"productId":"product_01","orderId":"1-00001"}""", "1-00001")]
+    [InlineData("""{"orderId":12}""", "12")]
+    [InlineData("""{"productId":"product_01"}""", "")]
+    [InlineData("""{"orderId":null}""", "")]
+    [InlineData("""["orderId"]""", "")]
+    [InlineData("""{"orderId":"a","orderId":"b"}""", "")]
+    [InlineData("orderId=1-00001", "")]
+    [InlineData("", "")]
+    public void AReceiptNamesItsOrderOrNone(string receipt, string orderId) =>
+        Assert.Equal(orderId, IapReceipt.OrderIdOf(receipt));
+
     private (bool Success, string Receipt) Buy(int position, string? button)
     {
         Ask<bool>(Sdk.SyncNetIapProducts);

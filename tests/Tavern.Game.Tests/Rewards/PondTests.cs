@@ -29,6 +29,23 @@ public sealed class PondTests : PondTest
         }
     }
 
+    /// <summary>The manual tells the hour of that midnight on the player's own clock.</summary>
+    [Fact]
+    public void TheManualTellsTheLocalHourOfTheNewDay()
+    {
+        using var game = AtThePond();
+        foreach (var (offset, hour) in new[] { (9.0, "00"), (8.0, "23"), (5.5, "20"), (-5.0, "10"), (0.0, "15") })
+        {
+            game.Host.UtcOffset = TimeSpan.FromHours(offset);
+            game.Restart();
+            Hub.OpenDailyReward();
+            game.Wait(0.6);
+            game.Tap("PondManual");
+            game.Wait(0.5);
+            Assert.Contains(Text("Daily_Manual_Context", hour), game.Texts("DailyManual"));
+        }
+    }
+
     [Fact]
     public void TheOddsAndAmountsOfManyThrowsMatchTheTable()
     {

@@ -59,6 +59,21 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void OnceEveryPackHasBeenBoughtTheShopNoLongerPromisesDoubleJade()
+    {
+        Start(data => data.isFirstPurchaseCash = [true, true, true, true, false]);
+        Order("Jade12000");
+        Assert.Contains(Text("Cash_Cash_Context"), Game.Texts("Popups/Cash"));
+        Assert.True(Game.IsVisible("Bonus"));
+
+        Press("StoreBuy", "CloseReward");
+        Assert.Equal(2 * ShopProduct.CashOfPack(4), Data.nowCash);
+        Assert.Contains(Text("Shop_Text"), Game.Texts("Popups/Cash"));
+        Assert.DoesNotContain(Text("Cash_Cash_Context"), Game.Texts("Popups/Cash"));
+        Assert.False(Game.IsVisible("Bonus"));
+    }
+
+    [Fact]
     public void OrdersPaidButNotConsumedAreDeliveredOnceByTheNextStart()
     {
         Start();
@@ -255,6 +270,11 @@ public sealed class PurchaseTests : ShopTest
         Press("Retry");
         Game.Wait(0.5);
         Assert.Equal((true, false), (Game.IsVisible("NoWifi"), Game.CanTap("BuyJade80")));
+
+        // Restoring without products only asks for them again.
+        string toast = Hub.notiMassage;
+        Press("RestorePurchases");
+        Assert.Equal((toast, false), (Hub.notiMassage, Game.IsVisible("Loading")));
     }
 
     [Fact]
