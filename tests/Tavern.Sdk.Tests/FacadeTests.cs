@@ -60,6 +60,20 @@ public sealed class FacadeTests : SdkTest
         Assert.Equal(code, (int)JsonNode.Parse(Ask<HttpResponse>(done => Http.Send(request, done)).Text)!["code"]!);
     }
 
+    [Theory]
+    [InlineData("""{"product_id":"product_01","product_id":"product_05"}""")]
+    [InlineData("""{"product_id":"product_01","extra":{"a":1,"a":2}}""")]
+    public void AnOrderTheServerCannotReadIsRefusedAndTheNextOneMayBegin(string body)
+    {
+        StandaloneLogin();
+
+        Assert.Equal(400, Order(body));
+        Assert.Equal(0, Order("""{"product_id":"product_01"}"""));
+
+        long Order(string extra) => Ask<long>(done => ZKSDK.Instance.Pay(PayChannelType.native, "product_01", true, extra, "",
+            _ => done(0), (code, _) => done(code), null));
+    }
+
     [Fact]
     public void AWebPaymentEndsWhenThePollFindsItPaidAndItsOrderIsConsumedOnce()
     {

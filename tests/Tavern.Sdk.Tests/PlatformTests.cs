@@ -24,7 +24,7 @@ public sealed class PlatformTests : SdkTest
     }
 
     [Fact]
-    public void AFailedVersionCheckKeepsTheEarlierAnswer()
+    public void AFailedOrSilentVersionCheckKeepsTheEarlierAnswer()
     {
         Assert.True(Ask<bool>(Sdk.GetAppVersion));
         Assert.False(Sdk.AppVersion!.can_update);
@@ -33,6 +33,15 @@ public sealed class PlatformTests : SdkTest
         Assert.True(Ask<bool>(Sdk.GetAppVersion));
         App.Settings.SetHealth(Service.Version, Health.Failing);
         Assert.False(Ask<bool>(Sdk.GetAppVersion));
+
+        // A silent service is given up on after twenty seconds, not after the request's own long limit.
+        App.Settings.SetHealth(Service.Version, Health.Silent);
+        var answers = new List<bool>();
+        Sdk.GetAppVersion(answers.Add);
+        Play(19.5);
+        Assert.Empty(answers);
+        Play(1);
+        Assert.Equal([false], answers);
         Assert.Equal((true, "https://example.com/get"), (Sdk.AppVersion.force_update, Sdk.AppVersion.update_url));
     }
 

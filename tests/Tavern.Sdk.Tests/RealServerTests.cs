@@ -42,16 +42,29 @@ public sealed class RealServerTests : SdkTest, IDisposable
     }
 
     [Fact]
-    public void SignedRequestsCoverTheirValuesInDictionaryOrder()
+    public void TheFacadeSendsExactBodiesSignedInDictionaryOrder()
     {
         Use("sdk", "config");
         var facade = ZKSDK.Instance;
         Ask<ZKConfigResponse>(done => facade.Init(new ZKInitConfig("APP", "KEY", "id", debug: false), null, done, null));
+        Ask<ZKLoginResponse>(done => facade.LoginByThird("oid", "wechat", done, null));
         Ask<bool>(done => facade.Consume(["o1"], done));
         Ask<long>(done => facade.QueryOrder(null, (code, _) => done(code), ["o1"], "0", "1"));
         Ask<long>(done => facade.Pay(PayChannelType.paynow_wechat, "P", true, "", "L", _ => { }, (code, _) => done(code), null));
 
         Assert.Equal("GET", server.RequestTo("/json/id/default.json").Method);
+        string uuid = facade.GetUUID();
+        Assert.Equal(Signed($"APPKEYjsoidwechat1767225{uuid}KEY", $$"""
+            "os":"js","uuid":"{{uuid}}","third_open_id":"oid","third_part":"wechat"
+            """), server.RequestTo("/account/create").Body);
+        var opening = JsonNode.Parse(server.Requests.First(request => request.Url.EndsWith("/event")).Body!)!.AsObject();
+        Assert.Equal(
+            ["event_name", "callback_params", "appid", "appkey", "app_version", "sdk_version", "os_name", "os_version",
+                "device_type", "device_name", "user_id", "uuid", "created_at", "environment", "account_id"],
+            opening.Select(field => field.Key));
+        Assert.Equal("app_open APP KEY 1.3.0 js phone  1767225600 production ", string.Join(' ',
+            new[] { "event_name", "appid", "appkey", "sdk_version", "os_name", "device_type", "user_id", "created_at",
+                "environment", "account_id" }.Select(key => opening[key]?.GetValue<string>())));
         Assert.Equal(Signed("APPKEY[array]1767225KEY", """ "order_id":["o1"] """), server.RequestTo("/acc_consume").Body);
         Assert.Equal(
             Signed("APPAPPKEY0[array]11767225KEY", """ "app_id":"APP","consumed":"0","status":"1","order_ids":["o1"] """),

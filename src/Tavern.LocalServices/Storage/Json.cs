@@ -19,6 +19,11 @@ internal static class Json
 
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("null");
 
+    /// <summary>A request's body. Every fault of the text, a repeated key included, is a <see cref="JsonException"/>.</summary>
+    public static JsonObject ReadObject(string text) =>
+        JsonNode.Parse(JsonText.Checked(text), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+        ?? throw new JsonException("The text is not a JSON object.");
+
     /// <summary>Like <see cref="Read"/>, but a record that is null or lacks a value is a failure as well.</summary>
     public static T ReadRecords<T>(string text)
     {

@@ -89,7 +89,7 @@ internal sealed class WebServer
             return new(404, "");
 
         var token = request.Headers.FirstOrDefault(header => header.Key.Equals("token", StringComparison.OrdinalIgnoreCase));
-        var call = new ServiceCall(Json.Read<JsonObject>(request.Body ?? ""), token.Value);
+        var call = new ServiceCall(Json.ReadObject(request.Body ?? ""), token.Value);
         try
         {
             // The cloud service has no "data": it puts its value where the others put their message.
