@@ -86,6 +86,9 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void DrawingOnlyTheChangesGivesTheWholePicture()
     {
+        // What lies below the band is drawn in two parts when changes are made above the band and below it.
+        Screen.Add("back").Sized(600, 1100).Add(new Solid(Color.Hex(0x3366AA)));
+        Screen.Add("band").Sized(720, 300).Add(new Solid(Color.Hex(0xDDCC99)));
         var card = Screen.Add("card").Sized(400, 300).Add(new Image(Art.Get("ui/Paper")));
         var star = Screen.Add("star").Sized(90, 90).Add(new Image(Art.Get("effects/Star")));
         var label = AddLabel("1", 0, 0);
@@ -93,6 +96,9 @@ public sealed class DrawingTests : EngineTest
         [
             () => label.Text = "2",
             () => star.Node.X = 190,
+            () => star.Node.Y = 450,
+            () => star.Node.Y = -450,
+            () => star.Node.Y = 450,
             () => star.Color = Color.Hex(0xFF0000),
             () => (star.FillMode, star.Fill) = (FillMode.Radial, 0.25f),
             () => card.Node.BringToFront(),

@@ -11,6 +11,7 @@ internal static class Compositor
     private static readonly SKPaint paint = new();
     private static readonly SKRegion changed = new();
     private static readonly Dictionary<SKColor, SKColorFilter> filters = [];
+    private static readonly List<Rect> boxes = [];
 
     public static void Draw(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, Damage damage)
     {
@@ -21,8 +22,12 @@ internal static class Compositor
 
         for (int i = 0; i < stamps.Length; i++)
         {
-            if (damage.Needed(stamps[i].Reach.Intersect(stamps[i].Clip), i) is { IsEmpty: false } needed)
-                Draw(canvas, stamps[i], needed);
+            damage.Needed(stamps[i].Reach.Intersect(stamps[i].Clip), i, boxes);
+            foreach (var needed in boxes)
+            {
+                if (!needed.IsEmpty)
+                    Draw(canvas, stamps[i], needed);
+            }
         }
     }
 

@@ -9,6 +9,9 @@ public sealed class Damage
     private const int TileSize = 24;
     private const int Unchanged = int.MaxValue;
 
+    /// <summary>About as many tiles as a drawing costs to begin.</summary>
+    private const int TilesWorthADraw = 2;
+
     private readonly List<Rect> changes = [];
     private Tile[] tiles = [];
     private Rect screen;
@@ -41,22 +44,47 @@ public sealed class Damage
         }
     }
 
-    /// <summary>The box about those of a stamp's pixels that lie in changed tiles and under no later cover.</summary>
-    internal Rect Needed(Rect pixels, int stamp)
+    /// <summary>
+    /// Boxes about those of a stamp's pixels that lie in changed tiles and under no later cover, from the top down. Where
+    /// drawing one box over rows that need less would cost more than drawing it again, a new box begins.
+    /// </summary>
+    internal void Needed(Rect pixels, int stamp, List<Rect> boxes)
     {
+        boxes.Clear();
         var touched = Touching(pixels);
-        int left = int.MaxValue, top = int.MaxValue, right = 0, bottom = 0;
+        int top = 0, bottom = 0, left = 0, right = 0;
         for (int y = touched.Top; y < touched.Bottom; y++)
         {
+            int rowLeft = int.MaxValue, rowRight = 0;
             for (int x = touched.Left; x < touched.Right; x++)
             {
                 if (tiles[y * columns + x].FirstStamp <= stamp)
-                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), y + 1);
+                    (rowLeft, rowRight) = (Math.Min(rowLeft, x), x + 1);
             }
+
+            if (rowRight == 0)
+                continue;
+            if (bottom > 0)
+            {
+                var (joinedLeft, joinedRight) = (Math.Min(left, rowLeft), Math.Max(right, rowRight));
+                int wasted = (joinedRight - joinedLeft) * (y + 1 - top) - (right - left) * (bottom - top) - (rowRight - rowLeft);
+                if (wasted < TilesWorthADraw)
+                {
+                    (left, right, bottom) = (joinedLeft, joinedRight, y + 1);
+                    continue;
+                }
+
+                Add();
+            }
+
+            (left, right, top, bottom) = (rowLeft, rowRight, y, y + 1);
         }
 
-        return right == 0 ? default
-            : Rect.Between(new Vector2(left, top) * TileSize, new Vector2(right, bottom) * TileSize).Intersect(pixels);
+        if (bottom > 0)
+            Add();
+
+        void Add() => boxes.Add(
+            Rect.Between(new Vector2(left, top) * TileSize, new Vector2(right, bottom) * TileSize).Intersect(pixels));
     }
 
     private static int TilesOver(float pixels) => ((int)pixels + TileSize - 1) / TileSize;
