@@ -61,6 +61,33 @@ public sealed class StallTests : RowTest
     }
 
     [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0.1f)]
+    [InlineData(true, 0.1f)]
+    [InlineData(false, null)]
+    [InlineData(true, null)]
+    public void TheNumbersOfTapsStayBelowTheSkillButtons(bool isDoubled, float? fromTop)
+    {
+        Begin();
+        Data.doubleBoosterEffectTime = isDoubled ? 60 : 0;
+        var stall = HitTest.ScreenRect(Hub.product.Node);
+        Hub.SetSkill_AutoTouch(fromTop is null);
+        float highest = float.MaxValue;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            if (fromTop is { } share && frame % 6 == 0)
+                Game.TapAt(Stall with { Y = stall.Y + share * stall.Height });
+            else
+                Game.Frame();
+            foreach (var number in Stage.Root.Descendants().Where(node => node.Name == "TapNumber" && node.IsActive))
+                highest = MathF.Min(highest, number.Descendants().Min(part => HitTest.ScreenRect(part).Y));
+        }
+
+        Assert.InRange(highest, stall.Y, stall.Y + stall.Height);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(60)]
     public void TheSkillTapsTenTimesASecondOnAnyPageUntilItEnds(double frameRate)

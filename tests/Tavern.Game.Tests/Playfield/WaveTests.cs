@@ -117,6 +117,32 @@ public sealed class WaveTests : FieldTest
         Assert.False(Hub.resultScript.isBestRecord);
     }
 
+    [Fact]
+    public void TheCoinsOfABossDayHangBelowItsBanner()
+    {
+        StartEmpty(day: 5, Stages, Tips);
+        Hub.resultScript.getBossRewardMultiple = 20;
+        FeedTheWave();
+        var banner = Find("VictoryBoss");
+        PlayUntil(() => banner.IsShown);
+
+        // A coin that dives for the counter may cross the words in a blink; one that hangs over them hides them.
+        var words = banner.Children.Single(node => node.Get<Label>() != null);
+        var over = new Dictionary<Node, int>();
+        int longest = 0;
+        for (; banner.IsShown; Play(0.02))
+        {
+            foreach (var coin in Data.goodsExplosion.Node.Descendants().Where(node => node.Name == "FlyingGold"))
+            {
+                bool hides = coin.IsShown && !HitTest.ScreenRect(words).Intersect(HitTest.ScreenRect(coin)).IsEmpty;
+                longest = Math.Max(longest, over[coin] = hides ? over.GetValueOrDefault(coin) + 1 : 0);
+            }
+        }
+
+        Assert.True(over.Count >= 30, $"{over.Count} coins flew");
+        Assert.InRange(longest * 0.02, 0, 0.15);
+    }
+
     private void FeedTheWave() => PlayUntil(() =>
     {
         if (Hub.AliveEnemy is [var guest, ..])

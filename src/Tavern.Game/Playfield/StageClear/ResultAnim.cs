@@ -3,7 +3,8 @@ namespace Tavern.Game.Playfield;
 /// <summary>The banners of a cleared day with their tips, and after a boss the card that tells how the record stands.</summary>
 public sealed partial class ResultAnim : Component
 {
-    private const float BurstRange = 1.6f;
+    // The coins spring out of a spot below the banners and scatter no higher than their lower edge.
+    private const float BurstRange = 1.1f, BurstDrop = 265;
 
     // What the open upgrades pay for a cleared day.
     public bool isClearRewardOn;
@@ -32,7 +33,7 @@ public sealed partial class ResultAnim : Component
 
     /// <summary>From below the banner, so that the coins do not hide its words.</summary>
     private void Burst(Goods goods, int count) =>
-        Data.goodsExplosion.ExplotionStart(goods, Node.ToWorld(new(0, -210)), count, BurstRange);
+        Data.goodsExplosion.ExplotionStart(goods, Node.ToWorld(new(0, -BurstDrop)), count, BurstRange);
 
     private void DayRecord()
     {

@@ -43,7 +43,7 @@ public sealed partial class Product2(Node NumBase) : LevelRow(DataType.build, Bu
         if (!Node.IsActive)
             return;
 
-        autoNumbers.Spawn(autoPos);
+        autoNumbers.Spawn(autoPos, ceiling: TopIn(autoPos));
         AutoPlayAnim();
         if (IsDoubled)
             After(EchoDelay, AutoPlayAnim);
@@ -63,6 +63,13 @@ public sealed partial class Product2(Node NumBase) : LevelRow(DataType.build, Bu
 
     private void TouchOn() => isTouchPossible = true;
 
+    /// <summary>The top of this row in the space of a node: its numbers stay below it, clear of the skill buttons.</summary>
+    private float TopIn(Node space)
+    {
+        var row = HitTest.ScreenRect(Node);
+        return HitTest.ToLocal(space, row.Centre with { Y = row.Y }).Y;
+    }
+
     private void CreditPress(Vector2 pixel, double factor)
     {
         initPosition = NumBase.ToWorld(HitTest.ToLocal(NumBase, pixel));
@@ -80,7 +87,7 @@ public sealed partial class Product2(Node NumBase) : LevelRow(DataType.build, Bu
     private void Credit(double factor, Particles? burst)
     {
         Earn(factor);
-        numbers.Spawn(NumBase, initPosition);
+        numbers.Spawn(NumBase, initPosition, TopIn(NumBase));
         SoundManager.Play(Audio.product, "Product");
         if (burst is null)
             return;

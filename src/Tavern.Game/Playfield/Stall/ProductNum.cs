@@ -4,6 +4,8 @@ namespace Tavern.Game.Playfield;
 /// <param name="lane">How far from the top of a straight rise it ends.</param>
 public sealed class ProductNum(Vector2 lane) : Component
 {
+    private const float Rising = 120, DoubleRising = 170, HalfHeight = 20;
+
     private Label text = null!;
     private Tween rise = null!, doubleRise = null!;
     private double amount = double.NaN;
@@ -11,8 +13,11 @@ public sealed class ProductNum(Vector2 lane) : Component
     protected override void OnLayout()
     {
         text = Node.AddLabel("", 26, 0, 0).Outlined(Palette.BrightGold).OneLine();
-        (rise, doubleRise) = (Rise(142), Rise(242));
+        (rise, doubleRise) = (Rise(Rising), Rise(DoubleRising));
     }
+
+    /// <summary>How far above their start the numbers of the highest lane end, if one is shown now.</summary>
+    public static float Reach => (Data.doubleBoosterEffectTime > 0 ? DoubleRising : Rising) + HalfHeight;
 
     protected override void OnShow()
     {

@@ -14,8 +14,11 @@ public sealed class TapNumbers
     private readonly ProductNum?[] numbers = new ProductNum?[lanes.Length];
     private int turn;
 
-    /// <summary>Shows a number under the parent at a world position, by default the parent's own.</summary>
-    public void Spawn(Node parent, Vector2? worldPosition = null)
+    /// <summary>
+    /// Shows a number under the parent at a world position, by default the parent's own. Given a ceiling in the parent's
+    /// space, the numbers start low enough to end below it, each lane still at its own height, and cover nothing above.
+    /// </summary>
+    public void Spawn(Node parent, Vector2? worldPosition = null, float? ceiling = null)
     {
         var lane = lanes[turn] * new Vector2(LaneWidth, 1);
         var node = (numbers[turn] ??= parent.Add("TapNumber").Hidden().Add(new ProductNum(lane))).Node;
@@ -25,6 +28,8 @@ public sealed class TapNumbers
         node.WorldPosition = worldPosition ?? parent.WorldPosition;
         float reach = MathF.Max(parent.Width / 2 - LaneWidth, 0);
         node.X = Math.Clamp(node.X, -reach, reach);
+        if (ceiling is { } top)
+            node.Y = MathF.Min(node.Y, top - ProductNum.Reach);
         node.BringToFront();
         node.Show();
     }
