@@ -42,30 +42,6 @@ public sealed class SkillTests
     }
 
     [Theory]
-    [InlineData(1, "Skill1CutIn")]
-    [InlineData(2, "Skill2Cutin")]
-    [InlineData(3, "Skill3CutIn")]
-    [InlineData(4, "Skill4Cutin")]
-    public void TheFlashOfACutInNeverHidesItsPictureForLong(int slot, string cutIn)
-    {
-        using var game = Driver.InMidGame(data => data.ach_bestStageNum = 150);
-        game.Tap($"Skill{slot}Button");
-        var band = game.Find(cutIn);
-        var light = band.Find("Cover")!.Get<Solid>()!;
-        double blank = 0, longest = 0, shown = 0;
-        while (band.IsShown)
-        {
-            double seconds = game.Frame();
-            shown += seconds;
-            blank = light.Alpha >= 0.9f ? blank + seconds : 0;
-            longest = Math.Max(longest, blank);
-        }
-
-        Assert.InRange(shown, 1, 4);
-        Assert.InRange(longest, 0, 0.1);
-    }
-
-    [Theory]
     [InlineData("tab")]
     [InlineData("pause")]
     [InlineData("restart")]

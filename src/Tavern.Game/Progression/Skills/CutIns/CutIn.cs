@@ -5,9 +5,6 @@ public abstract class CutIn(int number, string nameKey) : Component
 {
     protected const float Width = 960, Height = 380;
 
-    /// <summary>The strongest the light gets while the band closes.</summary>
-    protected const float FlashPeak = 0.75f;
-
     private readonly List<Tween> tweens = [];
 
     /// <summary>Holds the pictures, and cuts them off at the band's edges.</summary>
@@ -55,15 +52,12 @@ public abstract class CutIn(int number, string nameKey) : Component
     protected void AddStreaks(float seconds) =>
         Loop(bg.AddImage("skills/Streaks", 1860, Height).Node.MoveXTo(-450, seconds).From(450).Ease(Ease.Linear));
 
-    /// <summary>
-    /// The band unrolling in a flash and, from the given second on, rolling up in another. The light clears as the band
-    /// opens and never quite hides it when it closes, so that the picture shows through rather than a blank sheet.
-    /// </summary>
+    /// <summary>The band unrolling in a flash and, from the given second on, rolling up in another.</summary>
     protected Sequence OpenAndClose(float closesAt) => Node.Sequence()
         .Insert(0, Node.ScaleYTo(1, 0.15f).From(0).Ease(Ease.OutCubic))
-        .Insert(0, coverI.FadeTo(0, 0.3f).From(1).Ease(Ease.OutQuad))
-        .Insert(closesAt, coverI.FadeTo(FlashPeak, 0.1f).From(0))
-        .Insert(closesAt + 0.1f, Node.ScaleYTo(0, 0.15f).Ease(Ease.InCubic)
+        .Insert(0.15f, coverI.FadeTo(0, 0.25f).From(1))
+        .Insert(closesAt, coverI.FadeTo(1, 0.1f).From(0))
+        .Insert(closesAt + 0.2f, Node.ScaleYTo(0, 0.15f).Ease(Ease.InCubic)
             .OnStart(() => PlayUi("SkillOff")).OnComplete(Node.Hide));
 
     /// <summary>Rushes in from a distance, drifts through its place, and rushes on.</summary>

@@ -14,18 +14,17 @@ public sealed class Skill1CutIn() : CutIn(1, "S008_Name")
         var skillName = bg.Add("Title");
         skillName.Add(AddName(132, -104));
 
-        // The band opens sideways in a flash that clears as it goes, and closes the same way.
         return Node.Sequence()
-            .Call(() => (hand.Y, skillName.X) = (-400, 800))
-            .Then(Node.ScaleXTo(1, 0.15f).From(0.01f).Ease(Ease.OutCubic))
-            .With(coverI.FadeTo(0, 0.25f).From(1).Ease(Ease.OutQuad))
+            .Call(bg.Hide)
+            .Then(coverI.Node.ScaleXTo(1, 0.15f).From(0.01f).Ease(Ease.OutCubic).OnComplete(bg.Show))
             .Then(hand.MoveYTo(-28, 0.2f).From(-400))
+            .With(coverI.FadeTo(0, 0.1f).From(1))
             .With(skillName.MoveXTo(0, 0.25f).From(800))
             .Then(hand.MoveYTo(-8, 0.7f))
-            .Then(hand.MoveYTo(-400, 0.15f).Ease(Ease.OutCubic))
+            .Then(hand.MoveYTo(-400, 0.15f).Ease(Ease.OutCubic).OnComplete(bg.Hide))
             .With(skillName.MoveXTo(-800, 0.25f).Ease(Ease.InQuad))
-            .With(coverI.FadeTo(FlashPeak, 0.15f).OnStart(() => PlayUi("SkillOff")))
-            .Then(Node.ScaleXTo(0.01f, 0.12f).Ease(Ease.InCubic))
+            .With(coverI.FadeTo(1, 0.15f).OnStart(() => PlayUi("SkillOff")))
+            .Then(coverI.FadeTo(0, 0.1f))
             .OnComplete(Node.Hide);
     }
 }
