@@ -10,8 +10,8 @@ public abstract class CutIn(int number, string nameKey) : Component
     /// <summary>Holds the pictures, and cuts them off at the band's edges.</summary>
     protected Node bg { get; private set; } = null!;
 
-    /// <summary>The sheet of warm light that makes the flashes.</summary>
-    protected Solid coverI { get; private set; } = null!;
+    /// <summary>The burst of warm light that makes the flashes.</summary>
+    protected Image coverI { get; private set; } = null!;
 
     /// <summary>Adds the pictures to <see cref="bg"/> and returns the whole performance.</summary>
     protected abstract Sequence Compose();
@@ -20,7 +20,7 @@ public abstract class CutIn(int number, string nameKey) : Component
     {
         bg = Node.AddImage($"skills/Band{number}", Width, Height).Node;
         bg.Clips = true;
-        coverI = Node.AddGroup("Cover", Width, Height).Add(new Solid(Palette.Cream));
+        coverI = Node.AddImage("skills/Flash", Width, Height).Named("Cover");
         tweens.Add(Compose());
         bg.AddImage("banners/Rail", 1000, 22).Docked(Anchors.Top);
         bg.AddImage("banners/Rail", 1000, 22).Docked(Anchors.Bottom);
