@@ -41,7 +41,7 @@ public sealed class GuardianPopup : Popup
         icon.Sprite = Art.Get($"portraits/Icon_{data.name}");
         nameText.Text = Subject.NameOf(data.name);
         contextText.Text = Text($"Guardian_{data.name}T");
-        lvText.Text = $"LV. {lv}";
+        lvText.Text = Captions.Level(lv);
         lvGaugeProgress.Text = $"{lv}/{GaugeLevels}";
         lvGauge.Value = (float)(lv % GaugeLevels) / GaugeLevels;
 

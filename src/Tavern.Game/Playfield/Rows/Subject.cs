@@ -13,7 +13,7 @@ public static class Subject
     /// <summary>The background of its small picture.</summary>
     public static string TileOf(string id) => IsBuilding(id) ? "rows/TileHill" : "rows/TileYard";
 
-    /// <summary>Throws a second.</summary>
+    /// <summary>Throws a second, with the unit: "1.04/s".</summary>
     public static string RateTextOf(string id) =>
-        (GuardianData.Throwers(id) / Data.guardianSpeed[id]).ToString("N2", CultureInfo.InvariantCulture);
+        (GuardianData.Throwers(id) / Data.guardianSpeed[id]).ToString("N2", CultureInfo.InvariantCulture) + "/" + Text("Second");
 }
