@@ -37,7 +37,7 @@ public sealed partial class AdBoosterPopup
 
     private void ShowBooster(float bonus)
     {
-        string name = Text(IsGold ? "AD_Title0" : "AD_Title1"), factor = $"X{BoosterButton.FactorText(bonus)}";
+        string name = Text(IsGold ? "AD_Title0" : "AD_Title1"), factor = Captions.Times(bonus);
         Title.Text = $"{name} {factor}";
         poster.Set(
             IsGold ? "BoosterGold" : "BoosterAttack",
