@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -212,6 +214,101 @@ public sealed class SaveTests : StateTest
             Data.RealSave(isBackupCreate: true, isFileSave: true);
             return Hub.saveErrorPopup.Node.IsShown;
         }
+    }
+
+    /// <summary>Files that no save could be, as they stand or once unpacked: the last one unpacks to 256 MB.</summary>
+    [Theory]
+    [InlineData("string")]
+    [InlineData("array")]
+    [InlineData("bomb")]
+    public void AFileLargerThanAnySaveIsSetAsideUnreadAndTheBackupLoaded(string kind)
+    {
+        byte[] file = kind switch
+        {
+            "string" => Encoding.UTF8.GetBytes($$"""{"nowCash": 1, "profileName": "{{new string('x', 5 << 20)}}"}"""),
+            "array" => Encoding.UTF8.GetBytes($$"""{"nowCash": 1, "fromLater": [{{string.Join(',', new int[3 << 20])}}]}"""),
+            _ => GZipBomb(),
+        };
+        File.WriteAllBytes(SavePath, file);
+        File.WriteAllText(SavePath + ".bac", """{"nowCash": 2}""");
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Start();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 << 20);
+
+        Assert.Equal(2, Data.nowCash);
+        Assert.Equal(file, File.ReadAllBytes(SavePath + ".damaged1"));
+        App.Close();
+        Assert.Equal(2, (int?)ReadSave()["nowCash"]);
+
+        // Members of 16 MB of zeros, one after another, each some 16 KB packed.
+        static byte[] GZipBomb()
+        {
+            var member = new MemoryStream();
+            using (var zip = new GZipStream(member, CompressionLevel.SmallestSize, leaveOpen: true))
+                zip.Write(new byte[16 << 20]);
+            return [.. Enumerable.Repeat(member.ToArray(), 16).SelectMany(bytes => bytes)];
+        }
+    }
+
+    [Fact]
+    public void AKeyOfALaterVersionIsCarriedOnOnlyWhileItIsSmall()
+    {
+        string large = string.Join(',', new int[100_000]);
+        File.WriteAllText(SavePath, $$"""{"nowCash": 3, "laterSmall": {"a": [1, 2]}, "laterLarge": [{{large}}]}""");
+
+        Start();
+        App.Close();
+
+        var save = ReadSave();
+        Assert.Equal(3, (int?)save["nowCash"]);
+        Assert.Equal("""{"a":[1,2]}""", save["laterSmall"]!.ToJsonString());
+        Assert.False(save.ContainsKey("laterLarge"));
+    }
+
+    [Fact]
+    public void ASaveTooLargeToWriteKeepsEveryFileAndTellsThePlayer()
+    {
+        Start(new { nowCash = 1 });
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+        var files = Generations.Select(end => File.ReadAllBytes(SavePath + end)).ToList();
+
+        (Data.nowCash, Data.profileName) = (2, new string('x', SaveDocument.LargestText));
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+
+        Assert.Equal(files, Generations.Select(end => File.ReadAllBytes(SavePath + end)));
+        Assert.Contains(Text("Save_Error_Kept"), TextsOf(Hub.saveErrorPopup.Node));
+
+        Data.profileName = "Dani";
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+        Assert.Equal(2, (int?)ReadSave()["nowCash"]);
+    }
+
+    [Theory]
+    [InlineData("access", "Save_Error_ReadOnly")]
+    [InlineData("read-only", "Save_Error_ReadOnly")]
+    [InlineData("full", "Save_Error_Space")]
+    [InlineData("input", "Save_Error_Space")]
+    [InlineData("defect", "Save_Error_Kept")]
+    public void TheSaveErrorNoticeSaysWhatToLookAt(string failure, string advice)
+    {
+        Exception error = failure switch
+        {
+            "access" => new UnauthorizedAccessException("Access to the path is denied."),
+            "read-only" => new IOException("Read-only file system", 30),
+            "full" => new IOException("No space left on device", 28),
+            "input" => new IOException("Input/output error", 5),
+            _ => new JsonException("The save is larger than 4 MB."),
+        };
+        Start();
+        Data.Settling += () => throw error;
+        Data.RealSave(isBackupCreate: false, isFileSave: true);
+
+        string notice = TextsOf(Hub.saveErrorPopup.Node);
+        Assert.Contains(Text("Save_Error_Local"), notice);
+        Assert.Contains(Text(advice), notice);
+        Assert.Contains(error.Message, notice);
     }
 
     [Theory]

@@ -32,7 +32,7 @@ internal sealed class SettingsChapter : IChapter
         tour.Stop("GameQuit");
         game.Back();
 
-        GameManager.instance.OnSaveErrorPopup("No space left on device");
+        GameManager.instance.OnSaveErrorPopup(new IOException("Read-only file system", 30));
         tour.Stop("SaveError");
         game.Tap("Confirm");
         GameManager.instance.noVenderPopup.Show();

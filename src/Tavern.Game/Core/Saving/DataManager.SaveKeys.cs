@@ -1,8 +1,20 @@
+using System.Collections.Frozen;
+
 namespace Tavern.Game.Core;
 
 // The keys of the save. Renaming one loses what players have stored under it.
 public sealed partial class DataManager
 {
+    private static readonly Lazy<FrozenSet<string>> savedKeys = new(() =>
+    {
+        var names = new HashSet<string> { "version", "buildBtnGrade", "language" };
+        new DataManager().MoveKeys(new SaveKeys(new SaveDocument(), isLoading: false, names));
+        return names.ToFrozenSet();
+    });
+
+    /// <summary>Whether this version of the game reads and writes the key.</summary>
+    public static bool IsSavedKey(string key) => savedKeys.Value.Contains(key);
+
     /// <summary>Every key but "version", "buildBtnGrade" and "language", which loading and saving treat differently.</summary>
     private void MoveKeys(SaveKeys save)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -6,6 +7,15 @@ namespace Tavern.Game.Core;
 /// <summary>A saved game in memory: one JSON object from key to value.</summary>
 public sealed class SaveDocument
 {
+    /// <summary>
+    /// The most bytes of text a save may have, on disk, unpacked or as the cloud copy. A real one has some tens of KB; one
+    /// beyond this is damaged or hostile, and reading it would stall every later save.
+    /// </summary>
+    public const int LargestText = 4 << 20;
+
+    /// <summary>A key that this game does not know keeps its value only below this size.</summary>
+    public const int LargestUnknownValue = 64 << 10;
+
     private static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Dictionary<string, JsonElement> values;
@@ -14,12 +24,67 @@ public sealed class SaveDocument
 
     private SaveDocument(Dictionary<string, JsonElement> values) => this.values = values;
 
-    /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static SaveDocument Parse(string text) =>
-        new(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(JsonText.Checked(text))
-            ?? throw new JsonException("The save is empty."));
+    /// <exception cref="JsonException">The text is not a JSON object, or is larger than any save.</exception>
+    public static SaveDocument Parse(string text)
+    {
+        CheckSize(text.Length);
+        byte[] json = Encoding.UTF8.GetBytes(JsonText.Checked(text));
+        CheckSize(json.Length);
 
-    public string ToText() => JsonSerializer.Serialize(values, Json);
+        // Any depth is walked over here, so that a value too deep to keep costs only its own key.
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The save is not a JSON object.");
+
+        var values = new Dictionary<string, JsonElement>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string key = reader.GetString()!;
+            reader.Read();
+            int start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            var value = json.AsMemory(start, (int)reader.BytesConsumed - start);
+            if (DataManager.IsSavedKey(key))
+                values[key] = Element(value);
+            else if (Unknown(key, value) is { } kept)
+                values[key] = kept;
+            else
+                values.Remove(key);
+        }
+
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("The save does not end where its object does.");
+        return new(values);
+    }
+
+    /// <exception cref="JsonException">So many bytes cannot be a save.</exception>
+    public static void CheckSize(long bytes)
+    {
+        if (bytes > LargestText)
+            throw new JsonException($"The save is larger than {LargestText >> 20} MB.");
+    }
+
+    public static bool IsTooLarge(string text) => text.Length > LargestText || Encoding.UTF8.GetByteCount(text) > LargestText;
+
+    /// <summary>The whole text. Keys that this game does not know give way, largest first, to keep it within the limit.</summary>
+    public string ToText()
+    {
+        string text = JsonSerializer.Serialize(values, Json);
+        long excess = Encoding.UTF8.GetByteCount(text) - (long)LargestText;
+        if (excess <= 0)
+            return text;
+
+        var unknown = values.Where(pair => !DataManager.IsSavedKey(pair.Key))
+            .Select(pair => (pair.Key, Size: (long)Encoding.UTF8.GetByteCount(pair.Value.GetRawText())))
+            .OrderByDescending(pair => pair.Size);
+        foreach (var (key, size) in unknown.TakeWhile(_ => excess > 0).ToList())
+        {
+            Log.Warning($"The save has grown too large; \"{key}\", which this game does not know, is dropped from it.");
+            values.Remove(key);
+            excess -= size;
+        }
+        return JsonSerializer.Serialize(values, Json);
+    }
 
     /// <exception cref="JsonException">The key holds null, another type or a number that is not finite.</exception>
     public T Read<T>(string key, T absent)
@@ -42,4 +107,27 @@ public sealed class SaveDocument
         DateTime time => JsonSerializer.SerializeToElement(time.ToString("s", CultureInfo.InvariantCulture)),
         _ => JsonSerializer.SerializeToElement(value),
     };
+
+    private static JsonElement Element(ReadOnlyMemory<byte> json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.Clone();
+    }
+
+    /// <summary>The value of a key that a later version may have written, or null if it is too large or deep to carry on.</summary>
+    private static JsonElement? Unknown(string key, ReadOnlyMemory<byte> json)
+    {
+        try
+        {
+            if (json.Length <= LargestUnknownValue)
+                return Element(json);
+        }
+        catch (JsonException)
+        {
+            // Nested too deep for the parser; it goes the way of a value too large.
+        }
+
+        Log.Warning($"The save's \"{key}\", which this game does not know, is too large or too deep to keep.");
+        return null;
+    }
 }

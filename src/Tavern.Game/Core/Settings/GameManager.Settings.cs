@@ -14,4 +14,6 @@ public sealed partial class GameManager
     public void OnPowerSavingMode() => savingMode.OnSavingMode();
 
     public void OnSaveErrorPopup(string errorText) => saveErrorPopup.OnPage(errorText);
+
+    public void OnSaveErrorPopup(Exception error) => saveErrorPopup.OnPage(error);
 }
