@@ -132,6 +132,9 @@ public sealed class SaveTests : StateTest
         Assert.Equal(newest + 1, Data.nowCash);
         Assert.Equal(newest < 0, Data.isFirst);
         Assert.Equal(newest >= 0 || states == "---", Data.isNoneError);
+        Assert.Equal(!Data.isNoneError, Hub.setAsideNotice.Node.IsShown);
+        if (!Data.isNoneError)
+            Assert.Contains(Text("Load_SetAside", Path.GetDirectoryName(SavePath)), TextsOf(Hub.setAsideNotice.Node));
         if (newest >= 0)
             Assert.Equal(newest + 1, (int?)ReadSave()["nowCash"]);
 
@@ -146,12 +149,10 @@ public sealed class SaveTests : StateTest
     [InlineData("\"hunter2\": 4")]
     [InlineData("\"areaIndex3\": 8")]
     [InlineData("\"areaIndex1\": -1")]
-    [InlineData("\"_tempRebirthPoint\": 1e999")]
-    [InlineData("\"_tempRebirthPoint\": \"NaN\"")]
     [InlineData("\"skillonTimer4\": \"soon\"")]
+    [InlineData("\"buildLv\": {\"E001\": [1]}")]
     [InlineData("\"dialogList\": null")]
     [InlineData("\"dialogList\": [null]")]
-    [InlineData("\"unknown\": \"\\ud800\"")]
     public void ABadValueFailsTheLoadAndLeavesNothingBehind(string member)
     {
         File.WriteAllText(SavePath, $$"""{"buildLv": {"E001": 9}, "rebirthLv": {"R000": 9}, "nowCash": 9, {{member}}}""");
@@ -161,6 +162,40 @@ public sealed class SaveTests : StateTest
 
         Assert.Equal((7, 0, 0, 0), (Data.stageNum, Data.nowCash, Data.buildLv["E001"], Data.rebirthLv["R000"]));
         Assert.Equal((0, 1), (Data.incGold, Data.rebirthBuildMulty));
+    }
+
+    /// <summary>A value that can be brought into range, or given what the game would hold without it, costs nothing else.</summary>
+    public static TheoryData<string, Func<DataManager, object>, string> MendableValues => new()
+    {
+        { "\"_nowGold\": 1e309", data => data.nowGold, "1E+308" },
+        { "\"_nowGold\": -1e309", data => data.nowGold, "0" },
+        { "\"_tempRebirthPoint\": \"NaN\"", data => data._tempRebirthPoint, "0" },
+        { "\"hunter1GoldMin\": \"Infinity\"", data => data.hunter1GoldMin, "1E+308" },
+        { "\"nowCash\": 2147483648", data => data.nowCash, "2100000000" },
+        { "\"nowCash\": -1e30", data => data.nowCash, "60" },
+        { "\"ach_touchCount\": 1e999", data => data.ach_touchCount, "2100000000" },
+        { "\"dailybuffCount\": 12.7", data => data.dailybuffCount, "12" },
+        { "\"buildLv\": {\"E001\": 1e20}", data => data.buildLv["E001"] == data.maxUpgradeLV, "True" },
+        { "\"endTime\": \"soon\"", data => data.endTime == SDKManager.instance.GetTime(), "True" },
+        { "\"endTime\": null", data => data.endTime == SDKManager.instance.GetTime(), "True" },
+        { "\"endDate\": 17", data => data.endDate == data.startDate, "True" },
+        { "\"profileName\": \"D\\ud800 \\udc00\\\\ud800\"", data => data.profileName, "D\ufffd \ufffd\\ud800" },
+        { $"\"fromLater\": {new string('[', 70)}1{new string(']', 70)}", data => data.Document.ToText().Contains("fromLater"), "False" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MendableValues))]
+    public void ABadValueThatCanBeMendedCostsNothingElse(string member, Func<DataManager, object> mended, string expected)
+    {
+        File.WriteAllText(SavePath, $$"""{"stageNum": 9, "ach_enemyCount": 500, {{member}}}""");
+        File.WriteAllText(SavePath + ".bac", """{"stageNum": 7}""");
+
+        Start();
+
+        Assert.Equal((9, 500, true), (Data.stageNum, Data.ach_enemyCount, Data.isNoneError));
+        Assert.Equal(expected, Convert.ToString(mended(Data), CultureInfo.InvariantCulture));
+        Restart();
+        Assert.Equal((9, expected), (Data.stageNum, Convert.ToString(mended(Data), CultureInfo.InvariantCulture)));
     }
 
     [Fact]

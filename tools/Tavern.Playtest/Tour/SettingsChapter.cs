@@ -35,6 +35,9 @@ internal sealed class SettingsChapter : IChapter
         GameManager.instance.OnSaveErrorPopup(new IOException("Read-only file system", 30));
         tour.Stop("SaveError");
         game.Tap("Confirm");
+        GameManager.instance.OnSetAsideNotice(game.DataFolder);
+        tour.Stop("SaveSetAside");
+        game.Tap("SaveSetAside/Card/Confirm");
         GameManager.instance.noVenderPopup.Show();
         tour.Stop("NoVender");
 

@@ -68,13 +68,13 @@ public sealed partial class DataManager
         save.Key("hunter2GoldMin", ref hunter2GoldMin);
         save.Key("hunter3GoldMin", ref hunter3GoldMin);
 
-        save.Key("endTime", ref endTime);
+        save.Date("endTime", ref endTime, absent: default, unreadable: () => TrustedNow);
         save.Key("adGoldTimer", ref adGoldTimer);
         save.Key("adGoldCoolTimer", ref adGoldCoolTimer);
         save.Key("adAtkTimer", ref adAtkTimer);
         save.Key("adAtkCoolTimer", ref adAtkCoolTimer);
         save.Key("adRewardCount", ref adRewardCount);
-        save.Key("endDate", ref endDate, absent: startDate);
+        save.Date("endDate", ref endDate, absent: startDate, unreadable: () => startDate);
         save.Key("adCashCount", ref adCashCount, absent: 5);
         save.Key("adCashTimer", ref adCashTimer);
         save.Key("skillResetCount", ref skillResetCount, absent: 3);

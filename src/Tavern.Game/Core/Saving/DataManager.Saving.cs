@@ -96,6 +96,13 @@ public sealed partial class DataManager
         isNoneError = isLoaded || isFirstInstall;
     }
 
+    /// <summary>A new game that began because no file could be read must not pass for a first start.</summary>
+    private void TellOfUnreadableSave()
+    {
+        if (!isNoneError)
+            Hub.OnSetAsideNotice(Path.GetFullPath(SaveFile.Current.Folder));
+    }
+
     /// <summary>Takes over a saved game, or throws. Nothing of an earlier, failed attempt is left.</summary>
     private void GetPlayData(SaveDocument document)
     {

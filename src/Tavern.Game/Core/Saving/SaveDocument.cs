@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tavern.Game.Core;
 
@@ -18,6 +19,9 @@ public sealed class SaveDocument
 
     private static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>Numbers out of range are brought into it when read, as the game would have held them.</summary>
+    private static readonly JsonSerializerOptions Lenient = new() { Converters = { new LenientInt(), new LenientDouble() } };
+
     private readonly Dictionary<string, JsonElement> values;
 
     public SaveDocument() => values = [];
@@ -28,7 +32,7 @@ public sealed class SaveDocument
     public static SaveDocument Parse(string text)
     {
         CheckSize(text.Length);
-        byte[] json = Encoding.UTF8.GetBytes(JsonText.Checked(text));
+        byte[] json = Encoding.UTF8.GetBytes(SaveText.WithoutLoneSurrogates(text));
         CheckSize(json.Length);
 
         // Any depth is walked over here, so that a value too deep to keep costs only its own key.
@@ -86,16 +90,13 @@ public sealed class SaveDocument
         return JsonSerializer.Serialize(values, Json);
     }
 
-    /// <exception cref="JsonException">The key holds null, another type or a number that is not finite.</exception>
+    /// <exception cref="JsonException">The key holds null or another type.</exception>
     public T Read<T>(string key, T absent)
     {
         if (!values.TryGetValue(key, out var element))
             return absent;
 
-        var value = element.Deserialize<T>();
-        if (value is null || value is double number && !double.IsFinite(number))
-            throw new JsonException($"\"{key}\" cannot be {element.GetRawText()}.");
-        return value;
+        return element.Deserialize<T>(Lenient) ?? throw new JsonException($"\"{key}\" cannot be {element.GetRawText()}.");
     }
 
     public void Remove(string key) => values.Remove(key);
@@ -129,5 +130,52 @@ public sealed class SaveDocument
 
         Log.Warning($"The save's \"{key}\", which this game does not know, is too large or too deep to keep.");
         return null;
+    }
+
+    /// <summary>Reads any number as an int, held at the nearest end of the range.</summary>
+    private sealed class LenientInt : JsonConverter<int>
+    {
+        public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.Number)
+                throw new JsonException($"A number was expected, not {reader.TokenType}.");
+            if (reader.TryGetInt32(out int value))
+                return value;
+            if (reader.TryGetDouble(out double number))
+                return (int)Math.Clamp(Math.Truncate(number), int.MinValue, int.MaxValue);
+            return reader.ValueSpan[0] == '-' ? int.MinValue : int.MaxValue;
+        }
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+
+        public override int ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            int.TryParse(reader.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)
+                ? value
+                : throw new JsonException($"\"{reader.GetString()}\" is not a whole number.");
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Reads a number too large for a double, or one that is not finite, as the largest amount of its sign.</summary>
+    private sealed class LenientDouble : JsonConverter<double>
+    {
+        public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            double number = reader.TokenType switch
+            {
+                JsonTokenType.Number when reader.TryGetDouble(out double value) => value,
+                JsonTokenType.Number => reader.ValueSpan[0] == '-' ? double.NegativeInfinity : double.PositiveInfinity,
+                JsonTokenType.String when double.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out double named)
+                    && !double.IsFinite(named) => named,
+                _ => throw new JsonException($"A number was expected, not {reader.TokenType}."),
+            };
+            // As when it is written: an amount that is no number at all is none.
+            return double.IsNaN(number) ? 0 : Math.Clamp(number, -DataManager.MaxGold, DataManager.MaxGold);
+        }
+
+        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
     }
 }

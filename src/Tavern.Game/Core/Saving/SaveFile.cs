@@ -37,6 +37,9 @@ public sealed class SaveFile(string folder, SaveFormat format)
         unwritten = null;
     }
 
+    /// <summary>The folder of the save, where files that could not be loaded are kept aside.</summary>
+    public string Folder => folder;
+
     /// <summary>Holds on to a save that could not be stored, so that the next game screen of this run goes on from it.</summary>
     /// <remarks>A document whose text cannot be made at all is let go: the files on disk are then the newest save.</remarks>
     public void KeepInMemory(SaveDocument document)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tavern.Game.Core;
 
 /// <summary>Moves fields into or out of a document, so that one list of keys serves both loading and saving.</summary>
@@ -27,6 +29,20 @@ internal readonly struct SaveKeys(SaveDocument document, bool isLoading, ISet<st
     public void Signed(string key, ref int field, int absent = 0) => Move(key, ref field, absent);
 
     public void Text(string key, ref string field) => Move(key, ref field, "");
+
+    /// <summary>A time, which takes what <paramref name="unreadable"/> gives when the document holds something else.</summary>
+    public void Date(string key, ref DateTime field, DateTime absent, Func<DateTime> unreadable)
+    {
+        try
+        {
+            Move(key, ref field, absent);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"\"{key}\" is not a time: {error.Message}");
+            field = unreadable();
+        }
+    }
 
     /// <summary>A map or list, which keeps its entries when the document lacks it.</summary>
     public void Collection<T>(string key, ref T field) where T : class => Move(key, ref field, field);

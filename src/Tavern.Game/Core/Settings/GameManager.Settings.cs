@@ -9,6 +9,8 @@ public sealed partial class GameManager
 
     public SavePopup saveErrorPopup { get; set; } = null!;
 
+    public SetAsideNotice setAsideNotice { get; set; } = null!;
+
     public Node noVenderPopup { get; set; } = null!;
 
     public void OnPowerSavingMode() => savingMode.OnSavingMode();
@@ -16,4 +18,7 @@ public sealed partial class GameManager
     public void OnSaveErrorPopup(string errorText) => saveErrorPopup.OnPage(errorText);
 
     public void OnSaveErrorPopup(Exception error) => saveErrorPopup.OnPage(error);
+
+    /// <summary>Tells the player that no save could be read and where the files that held one were kept.</summary>
+    public void OnSetAsideNotice(string folder) => setAsideNotice.OnPage(folder);
 }
