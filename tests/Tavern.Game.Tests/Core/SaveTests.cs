@@ -134,7 +134,13 @@ public sealed class SaveTests : StateTest
         Assert.Equal(newest >= 0 || states == "---", Data.isNoneError);
         Assert.Equal(!Data.isNoneError, Hub.setAsideNotice.Node.IsShown);
         if (!Data.isNoneError)
-            Assert.Contains(Text("Load_SetAside", Path.GetDirectoryName(SavePath)), TextsOf(Hub.setAsideNotice.Node));
+        {
+            string folder = Path.GetDirectoryName(SavePath)!, notice = TextsOf(Hub.setAsideNotice.Node);
+            Assert.Contains(Text("Load_SetAside", folder), notice);
+            Assert.Contains(folder, notice);
+            Assert.DoesNotContain(TextManager.MissingText, notice);
+            Assert.All(Directory.GetFiles(folder, "*.damaged*"), file => Assert.StartsWith("damaged", File.ReadAllText(file)));
+        }
         if (newest >= 0)
             Assert.Equal(newest + 1, (int?)ReadSave()["nowCash"]);
 
@@ -344,6 +350,7 @@ public sealed class SaveTests : StateTest
         Assert.Contains(Text("Save_Error_Local"), notice);
         Assert.Contains(Text(advice), notice);
         Assert.Contains(error.Message, notice);
+        Assert.DoesNotContain(TextManager.MissingText, notice);
     }
 
     [Theory]
