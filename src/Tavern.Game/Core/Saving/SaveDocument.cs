@@ -70,25 +70,8 @@ public sealed class SaveDocument
 
     public static bool IsTooLarge(string text) => text.Length > LargestText || Encoding.UTF8.GetByteCount(text) > LargestText;
 
-    /// <summary>The whole text. Keys that this game does not know give way, largest first, to keep it within the limit.</summary>
-    public string ToText()
-    {
-        string text = JsonSerializer.Serialize(values, Json);
-        long excess = Encoding.UTF8.GetByteCount(text) - (long)LargestText;
-        if (excess <= 0)
-            return text;
-
-        var unknown = values.Where(pair => !DataManager.IsSavedKey(pair.Key))
-            .Select(pair => (pair.Key, Size: (long)Encoding.UTF8.GetByteCount(pair.Value.GetRawText())))
-            .OrderByDescending(pair => pair.Size);
-        foreach (var (key, size) in unknown.TakeWhile(_ => excess > 0).ToList())
-        {
-            Log.Warning($"The save has grown too large; \"{key}\", which this game does not know, is dropped from it.");
-            values.Remove(key);
-            excess -= size;
-        }
-        return JsonSerializer.Serialize(values, Json);
-    }
+    /// <summary>The whole text, which a save too large to store still gives: <see cref="SaveFormat.Encode"/> refuses it.</summary>
+    public string ToText() => JsonSerializer.Serialize(values, Json);
 
     /// <exception cref="JsonException">The key holds null or another type.</exception>
     public T Read<T>(string key, T absent)
