@@ -37,9 +37,12 @@ internal sealed class SettingsChapter : IChapter
         tour.Stop("GameQuit");
         game.Back();
 
-        GameManager.instance.OnSaveErrorPopup("No space left on device");
+        GameManager.instance.OnSaveErrorPopup(new IOException("Read-only file system", 30));
         tour.Stop("SaveError");
         game.Tap("Confirm");
+        GameManager.instance.OnSetAsideNotice(game.DataFolder);
+        tour.Stop("SaveSetAside");
+        game.Tap("SaveSetAside/Card/Confirm");
         GameManager.instance.noVenderPopup.Show();
         tour.Stop("NoVender");
 
