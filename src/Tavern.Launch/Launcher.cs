@@ -13,7 +13,8 @@ public sealed class Launcher : IDisposable
     public const string DevKey = "dev";
 
     private readonly Task contentCheck = Content.Check();
-    private readonly FileStream? claim;
+    private readonly FolderClaim? claim;
+    private readonly bool isFolderPrivate;
 
     /// <exception cref="LaunchException">Content is missing, a setting is bad, or the folder is not to be had.</exception>
     public Launcher(string dataFolder, IReadOnlyDictionary<string, string> overrides)
@@ -22,7 +23,7 @@ public sealed class Launcher : IDisposable
             throw new LaunchException("The data folder has no name; give one with --data-dir.");
 
         Options = new(Path.GetFullPath(dataFolder), ReadSettings(dataFolder, overrides));
-        claim = Claim(Options.DataFolder);
+        (claim, isFolderPrivate) = Claim(Options.DataFolder);
     }
 
     public AppOptions Options { get; }
@@ -32,6 +33,8 @@ public sealed class Launcher : IDisposable
     {
         contentCheck.GetAwaiter().GetResult();
         App.Start(host, Options);
+        if (!isFolderPrivate)
+            Log.Warning($"Other users of this machine may read the data folder {Options.DataFolder}.");
         LocalBackend.Install(() => TavernGame.LanguageTag);
         TavernGame.Start();
     }
@@ -63,24 +66,18 @@ public sealed class Launcher : IDisposable
         return settings;
     }
 
-    /// <summary>The system lets go of the lock however the process ends, so a crash never shuts the player out.</summary>
-    private static FileStream? Claim(string dataFolder)
+    private static (FolderClaim? Claim, bool IsPrivate) Claim(string dataFolder)
     {
-        string path = Path.Combine(dataFolder, ".lock");
         try
         {
-            Directory.CreateDirectory(dataFolder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException exception) when (File.Exists(path))
-        {
-            throw new LaunchException($"Lantern Tavern is already running on the data folder {dataFolder}.", exception);
+            bool isPrivate = PrivateFiles.Tighten(dataFolder);
+            return (new FolderClaim(dataFolder), isPrivate);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
             // A folder that is only full or read-only is played from. One that cannot be seen into may hide a save.
             return CanSeeInto(dataFolder)
-                ? null
+                ? (null, true)
                 : throw new LaunchException($"Cannot use the data folder {dataFolder}: {exception.Message}", exception);
         }
     }
