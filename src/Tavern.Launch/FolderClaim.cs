@@ -61,7 +61,7 @@ internal sealed partial class FolderClaim : IDisposable
     }
 
     private static LaunchException Taken(string dataFolder, Exception? cause = null) =>
-        new($"Lantern Tavern is already running on the data folder {dataFolder}.", cause);
+        new(LaunchFault.Running, $"Lantern Tavern is already running on the data folder {dataFolder}.", cause);
 
     /// <returns>The open folder, or -1 where the system or its disk has no such locks.</returns>
     private static int LockFolder(string dataFolder)

@@ -2,6 +2,7 @@ using Tavern.Engine;
 using Tavern.Engine.Platform;
 using Tavern.Engine.Storage;
 using Tavern.Game;
+using Tavern.Game.Tables;
 using Tavern.LocalServices;
 
 namespace Tavern.Launch;
@@ -12,26 +13,49 @@ public sealed class Launcher : IDisposable
     /// <summary>The setting that adds the developer tools.</summary>
     public const string DevKey = "dev";
 
-    private readonly Task contentCheck = Content.Check();
+    private readonly Task contentCheck;
     private readonly FolderClaim? claim;
     private readonly bool isFolderPrivate;
 
     /// <exception cref="LaunchException">Content is missing, a setting is bad, or the folder is not to be had.</exception>
     public Launcher(string dataFolder, IReadOnlyDictionary<string, string> overrides)
     {
-        if (string.IsNullOrWhiteSpace(dataFolder))
-            throw new LaunchException("The data folder has no name; give one with --data-dir.");
+        Language = LanguageOf(overrides.GetValueOrDefault(SettingOption.Language.Key));
+        try
+        {
+            contentCheck = Content.Check();
+            if (string.IsNullOrWhiteSpace(dataFolder))
+                throw new LaunchException(LaunchFault.Folder, "The data folder has no name; give one with --data-dir.");
 
-        Options = new(Path.GetFullPath(dataFolder), ReadSettings(dataFolder, overrides));
-        (claim, isFolderPrivate) = Claim(Options.DataFolder);
+            var settings = ReadSettings(dataFolder, overrides);
+            Language = LanguageOf(settings.Text(SettingOption.Language.Key)) ?? Language;
+            Check(settings);
+            Options = new(Path.GetFullPath(dataFolder), settings);
+            (claim, isFolderPrivate) = Claim(Options.DataFolder);
+        }
+        catch (LaunchException refusal)
+        {
+            throw InLanguage(refusal);
+        }
     }
 
     public AppOptions Options { get; }
 
+    /// <summary>The language that the player reads, if the settings tell it.</summary>
+    public Language? Language { get; }
+
     /// <exception cref="LaunchException">A table is missing or damaged.</exception>
     public void Start(IHost host)
     {
-        contentCheck.GetAwaiter().GetResult();
+        try
+        {
+            contentCheck.GetAwaiter().GetResult();
+        }
+        catch (LaunchException refusal)
+        {
+            throw InLanguage(refusal);
+        }
+
         App.Start(host, Options);
         if (!isFolderPrivate)
             Log.Warning($"Other users of this machine may read the data folder {Options.DataFolder}.");
@@ -40,6 +64,15 @@ public sealed class Launcher : IDisposable
     }
 
     public void Dispose() => claim?.Dispose();
+
+    /// <summary>The refusal, to be told in the player's language where it is known.</summary>
+    public LaunchException InLanguage(LaunchException refusal)
+    {
+        refusal.Language ??= Language;
+        return refusal;
+    }
+
+    private static Language? LanguageOf(string? tag) => Enum.TryParse(tag, out Language language) ? language : null;
 
     private static Settings ReadSettings(string dataFolder, IReadOnlyDictionary<string, string> overrides)
     {
@@ -50,20 +83,23 @@ public sealed class Launcher : IDisposable
         }
         catch (InvalidDataException exception)
         {
-            throw new LaunchException(exception.Message, exception);
+            throw new LaunchException(LaunchFault.Settings, exception.Message, exception);
         }
 
         // The developer tools come with the command line's option alone, never with a file that anyone may edit.
         settings.Set(DevKey, false);
         foreach (var (key, value) in overrides)
             settings.Set(key, value);
+        return settings;
+    }
+
+    private static void Check(Settings settings)
+    {
         foreach (var option in SettingOption.All)
         {
             if (settings.Text(option.Key) is { Length: > 0 } value && option.FaultOf(value) is { } fault)
-                throw new LaunchException($"\"{option.Key}\" in {Settings.FileName} {fault}");
+                throw new LaunchException(LaunchFault.Settings, $"\"{option.Key}\" in {Settings.FileName} {fault}");
         }
-
-        return settings;
     }
 
     private static (FolderClaim? Claim, bool IsPrivate) Claim(string dataFolder)
@@ -78,7 +114,7 @@ public sealed class Launcher : IDisposable
             // A folder that is only full or read-only is played from. One that cannot be seen into may hide a save.
             return CanSeeInto(dataFolder)
                 ? (null, true)
-                : throw new LaunchException($"Cannot use the data folder {dataFolder}: {exception.Message}", exception);
+                : throw new LaunchException(LaunchFault.Folder, $"Cannot use the data folder {dataFolder}: {exception.Message}", exception);
         }
     }
 

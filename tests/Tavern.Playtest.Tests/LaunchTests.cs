@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 
@@ -17,6 +18,59 @@ public sealed class LaunchTests
         File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), settings);
         Assert.Contains(Settings.FileName, Assert.Throws<LaunchException>(game.Start).Message);
         Assert.False(App.IsRunning);
+    }
+
+    /// <summary>A player who starts the game from a menu sees no terminal.</summary>
+    [Theory]
+    [InlineData("{ not json", "", false, "Lantern Tavern Cannot Start", "A settings file has a mistake.")]
+    [InlineData("{ not json", "ko", false, "초롱 주막을 시작할 수 없어요", "설정 파일에 잘못된 곳이 있어요.")]
+    [InlineData("""{ "language": "ja" }""", "", true, "ちょうちん茶屋を起動できません", "ちょうちん茶屋はこのコンピューターで")]
+    public void ARefusalIsShownInABoxInThePlayersLanguageWhereItIsKnown(
+        string settings, string language, bool isTaken, string title, string text)
+    {
+        using var game = new Driver();
+        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), settings);
+        if (isTaken)
+            game.Start();
+
+        var command = new RootCommand { SettingOption.Language };
+        command.SetAction(arguments => new Launcher(game.DataFolder, SettingOption.Given(arguments)).Dispose());
+        var shown = new List<(string Title, string Text)>();
+        string[] arguments = language.Length == 0 ? [] : ["--language", language];
+        Assert.Equal(CommandLines.Failed, CommandLines.Run(command, arguments, (title, text) => shown.Add((title, text))));
+
+        var box = Assert.Single(shown);
+        Assert.Equal(title, box.Title);
+        Assert.StartsWith(text, box.Text);
+        Assert.Contains(isTaken ? "already running" : Settings.FileName, box.Text);
+    }
+
+    /// <summary>Some boxes do not wrap, and one wider than the screen hides the ends of its lines.</summary>
+    [Theory]
+    [InlineData("Lantern Tavern is already running on the data folder /home/player/a-long-folder/a-longer-folder/the-longest-folder.")]
+    [InlineData("초롱 주막이 이미 이 컴퓨터에서 열려 있어요. 열려 있는 창에서 플레이해 주세요.")]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四。五六七八九十一二三四五六七八九十一二三四五六七八九十")]
+    public void TheBoxBreaksLongLinesBetweenWordsOrBeforeAnyButAClosingMark(string text)
+    {
+        var lines = Refusal.Wrap("Short.\n\n" + text).Split('\n');
+
+        Assert.Equal(["Short.", ""], lines[..2]);
+        Assert.True(lines.Length > 3);
+        Assert.All(lines, line => Assert.InRange(Refusal.ColumnsOf(line), 0, Refusal.Columns));
+        Assert.DoesNotContain(lines, line => line.StartsWith(' ') || line.EndsWith(' ') || line.StartsWith('。'));
+        Assert.Equal(text.Replace(" ", ""), string.Concat(lines[2..]).Replace(" ", ""));
+    }
+
+    [Fact]
+    public void WithoutADisplayARefusalIsToldInTheTerminalAlone()
+    {
+        var command = new RootCommand();
+        command.SetAction(Refuse);
+        bool isShown = false;
+        Assert.Equal(CommandLines.Failed, CommandLines.Run(command, [], (_, _) => isShown = true));
+        Assert.False(isShown);
+
+        static void Refuse(ParseResult _) => throw new LaunchException(LaunchFault.NoDisplay, "There is no display.");
     }
 
     [Fact]
