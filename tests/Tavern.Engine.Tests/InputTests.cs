@@ -68,6 +68,41 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void WhatACoverLeavesTakesNoPressForAMomentUnlikeWhatOpensInItsPlaceOrAbove()
+    {
+        AddButton("under");
+        var pages = Screen.Add("pages").Stretched();
+        var talk = pages.Add("talk").Stretched();
+        talk.Add(new Button(() =>
+        {
+            talk.Hide();
+            Pointers.Uncovered(pages);
+        }));
+        var hud = Stage.Persistent.Add("Hud");
+        hud.Add(new Canvas(Stage.Persistent.Add("HudCamera").Add<Camera>(), order: 1));
+        hud.Add("corner").Sized(100, 100).Docked(Anchors.TopLeft).Add(new Button(Note("corner")));
+        Play(0.01);
+
+        // A second finger that was on the talk when it closed lets go over the button it hid.
+        Pointers.Down(3, Middle);
+        Click(Middle);
+        Pointers.Up(3, Middle);
+        Click(Middle);
+        Click(new(50, 50));
+        AssertSeen("corner");
+
+        var next = pages.Add("next").Sized(100, 100).Add(new Button(Note("next")));
+        Click(Middle);
+        next.Node.Hide();
+        Play(Pointers.GuardTime - 0.05);
+        Click(Middle);
+        AssertSeen("next");
+        Play(0.06);
+        Click(Middle);
+        AssertSeen("under");
+    }
+
+    [Fact]
     public void TheMouseCountsAsNoTouchAndAFingerAsOne()
     {
         AddButton("button").Clicked += () => Seen.Add($"{Pointers.TouchCount}");

@@ -9,7 +9,14 @@ public static class Pointers
     /// <summary>Interface units that a press in a list may wander before it becomes a drag.</summary>
     private const float DragThreshold = 14;
 
+    /// <summary>
+    /// Seconds after a cover goes away during which what lay beneath it takes no press: a player who was tapping
+    /// through a talk or a popup would otherwise land on the buttons it hid.
+    /// </summary>
+    public const double GuardTime = 0.35;
+
     private static readonly List<Contact> contacts = [];
+    private static readonly List<(Node Cover, double Until)> guards = [];
 
     /// <summary>Where the latest press, move or release was.</summary>
     public static Vector2 Position { get; private set; }
@@ -19,10 +26,22 @@ public static class Pointers
 
     public static Vector2 TouchPosition(int index) => contacts.Where(contact => contact.Id != Mouse).ElementAt(index).Position;
 
+    /// <summary>A page, popup or overlay has just been taken away: for a moment what lies beneath it takes no press.</summary>
+    public static void Uncovered(Node cover)
+    {
+        guards.RemoveAll(static guard => guard.Until <= Clock.RealTime);
+        guards.Add((cover, Clock.RealTime + GuardTime));
+    }
+
+    /// <summary>Whether a press at a pixel would come to nothing just now, since a cover has only just left what is there.</summary>
+    public static bool IsGuarded(Vector2 pixel) => HitTest.At(pixel) is { } target && IsGuarded(target.Node);
+
     public static void Down(long id, Vector2 pixel)
     {
         Cancel(id);
         var target = HitTest.At(Position = pixel);
+        if (target != null && IsGuarded(target.Node))
+            target = null;
         var contact = new Contact(id, pixel, target);
         contacts.Add(contact);
         if (target != Keyboard.Focus)
@@ -95,6 +114,18 @@ public static class Pointers
     {
         while (contacts.Count > 0)
             Cancel(contacts[^1].Id);
+        guards.Clear();
+    }
+
+    private static bool IsGuarded(Node node)
+    {
+        foreach (var (cover, until) in guards)
+        {
+            if (until > Clock.RealTime && HitTest.IsBeneath(node, cover))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A pressed button shrinks, so a pointer that stayed put counts as being on the spot that it pressed.</summary>

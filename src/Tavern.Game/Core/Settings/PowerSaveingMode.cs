@@ -7,7 +7,11 @@ public sealed partial class PowerSaveingMode(Canvas[] gameCanvas, Camera gameCam
 
     public void OnSavingMode() => Switch(isOn: true);
 
-    public void OffSavingMode() => Switch(isOn: false);
+    public void OffSavingMode()
+    {
+        Switch(isOn: false);
+        Pointers.Uncovered(Node);
+    }
 
     /// <summary>The notice of a gift leads back to the game, where its popup is showing.</summary>
     public void OnRewardPopup() => OffSavingMode();
