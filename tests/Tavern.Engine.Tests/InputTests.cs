@@ -68,36 +68,44 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void WhatACoverLeavesTakesNoPressForAMomentUnlikeWhatOpensInItsPlaceOrAbove()
+    public void WhatAPressUncoversTakesNoPressForAMomentUnlikeWhatLiesBesideOrAboveOrOpensInItsPlace()
     {
         AddButton("under");
+        AddButton("beside").Node.At(-200, 0);
         var pages = Screen.Add("pages").Stretched();
-        var talk = pages.Add("talk").Stretched();
+        var menu = pages.Add("menu").Sized(100, 100).Hidden();
+        menu.Add(new Button(Note("menu")));
+        var talk = pages.Add("talk").Sized(300, 300);
         talk.Add(new Button(() =>
         {
             talk.Hide();
-            Pointers.Uncovered(pages);
+            menu.Show();
         }));
         var hud = Stage.Persistent.Add("Hud");
         hud.Add(new Canvas(Stage.Persistent.Add("HudCamera").Add<Camera>(), order: 1));
-        hud.Add("corner").Sized(100, 100).Docked(Anchors.TopLeft).Add(new Button(Note("corner")));
+        hud.Add("over").Sized(60, 60).At(0, -120).Add(new Button(Note("over")));
         Play(0.01);
 
-        // A second finger that was on the talk when it closed lets go over the button it hid.
+        // A second finger that was on the talk when it closed lets go over what it hid.
         Pointers.Down(3, Middle);
         Click(Middle);
         Pointers.Up(3, Middle);
         Click(Middle);
-        Click(new(50, 50));
-        AssertSeen("corner");
+        menu.Hide();
+        Click(Middle);
+        Click(Middle + new Vector2(-200, 0));
+        Click(Middle + new Vector2(0, 120));
+        Play(Pointers.GuardTime);
+        Click(Middle);
+        AssertSeen("menu beside over under");
 
-        var next = pages.Add("next").Sized(100, 100).Add(new Button(Note("next")));
+        // A cover that code takes away, as the back key does, is told of.
+        talk.Show();
+        Play(Pointers.GuardTime);
+        talk.Hide();
+        Pointers.Uncovered(talk);
         Click(Middle);
-        next.Node.Hide();
-        Play(Pointers.GuardTime - 0.05);
-        Click(Middle);
-        AssertSeen("next");
-        Play(0.06);
+        Play(Pointers.GuardTime);
         Click(Middle);
         AssertSeen("under");
     }

@@ -16,7 +16,7 @@ public static class Pointers
     public const double GuardTime = 0.35;
 
     private static readonly List<Contact> contacts = [];
-    private static readonly List<(Node Cover, double Until)> guards = [];
+    private static readonly List<Cover> covers = [];
 
     /// <summary>Where the latest press, move or release was.</summary>
     public static Vector2 Position { get; private set; }
@@ -26,21 +26,21 @@ public static class Pointers
 
     public static Vector2 TouchPosition(int index) => contacts.Where(contact => contact.Id != Mouse).ElementAt(index).Position;
 
-    /// <summary>A page, popup or overlay has just been taken away: for a moment what lies beneath it takes no press.</summary>
-    public static void Uncovered(Node cover)
-    {
-        guards.RemoveAll(static guard => guard.Until <= Clock.RealTime);
-        guards.Add((cover, Clock.RealTime + GuardTime));
-    }
+    /// <summary>
+    /// A page, popup or overlay has just been taken away: for a moment what lay beneath it takes no press. A press that
+    /// hides what holds the button it pressed does this by itself; this is for the other ways of closing, such as the
+    /// back key.
+    /// </summary>
+    public static void Uncovered(Node cover) => Uncovered(cover, Node.Activations);
 
     /// <summary>Whether a press at a pixel would come to nothing just now, since a cover has only just left what is there.</summary>
-    public static bool IsGuarded(Vector2 pixel) => HitTest.At(pixel) is { } target && IsGuarded(target.Node);
+    public static bool IsGuarded(Vector2 pixel) => HitTest.At(pixel) is { } target && IsGuarded(target.Node, pixel);
 
     public static void Down(long id, Vector2 pixel)
     {
         Cancel(id);
         var target = HitTest.At(Position = pixel);
-        if (target != null && IsGuarded(target.Node))
+        if (target != null && IsGuarded(target.Node, pixel))
             target = null;
         var contact = new Contact(id, pixel, target);
         contacts.Add(contact);
@@ -81,7 +81,7 @@ public static class Pointers
         {
             EndPress(contact);
             if (IsStillOn(target, contact) && (!Stage.IsLoading || App.IsSuspended))
-                Guard.Run(target, static it => it.Click());
+                Click(target);
         }
 
         Cancel(id);
@@ -114,14 +114,59 @@ public static class Pointers
     {
         while (contacts.Count > 0)
             Cancel(contacts[^1].Id);
-        guards.Clear();
+        covers.Clear();
     }
 
-    private static bool IsGuarded(Node node)
+    /// <summary>Clicks, and guards what lay beneath the outermost of the target's own pages or popups that the click closed.</summary>
+    private static void Click(Touchable target)
     {
-        foreach (var (cover, until) in guards)
+        long before = Node.Activations;
+        var pressed = target.Node;
+        Node? closed = null;
+        Node.Deactivating = node =>
         {
-            if (until > Clock.RealTime && HitTest.IsBeneath(node, cover))
+            if (pressed.IsUnder(node) && (closed == null || closed.IsUnder(node)))
+                closed = node;
+        };
+        try
+        {
+            Guard.Run(target, static it => it.Click());
+        }
+        finally
+        {
+            Node.Deactivating = null;
+        }
+
+        if (closed != null)
+            Uncovered(closed, before);
+    }
+
+    /// <summary>What came on after <paramref name="since"/> lies over the cover rather than beneath it.</summary>
+    private static void Uncovered(Node cover, long since)
+    {
+        covers.RemoveAll(static it => it.Until <= Clock.RealTime);
+        covers.Add(new(cover, AreaOf(cover), since, Clock.RealTime + GuardTime));
+    }
+
+    /// <summary>The pixels where the cover took presses: its own rectangle and those of all that it holds which can be pressed.</summary>
+    private static Rect AreaOf(Node cover)
+    {
+        var area = HitTest.ScreenRect(cover);
+        foreach (var node in cover.Descendants())
+        {
+            if (node.Get<Touchable>() != null)
+                area = area.Union(HitTest.ScreenRect(node));
+        }
+
+        return area;
+    }
+
+    private static bool IsGuarded(Node node, Vector2 pixel)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Until > Clock.RealTime && cover.Area.Contains(pixel) && node.ActivatedAt <= cover.Since
+                && HitTest.IsBeneath(node, cover.Node))
                 return true;
         }
 
@@ -182,4 +227,6 @@ public static class Pointers
 
         public bool IsDragging { get; set; }
     }
+
+    private sealed record Cover(Node Node, Rect Area, long Since, double Until);
 }
