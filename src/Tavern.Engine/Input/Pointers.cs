@@ -13,7 +13,7 @@ public static class Pointers
     /// Seconds after a cover goes away during which what lay beneath it takes no press: a player who was tapping
     /// through a talk or a popup would otherwise land on the buttons it hid.
     /// </summary>
-    public const double GuardTime = 0.35;
+    public const double GuardTime = 0.5;
 
     private static readonly List<Contact> contacts = [];
     private static readonly List<Cover> covers = [];

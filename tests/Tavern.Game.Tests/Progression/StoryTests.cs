@@ -155,7 +155,8 @@ public sealed class StoryTests
             list.ScrollTo(offset);
         Assert.True(HitTest.ScreenRect(buy).Contains(arrow));
 
-        // A player taps through the lines as fast as the window allows, and twice more.
+        // A player taps through the lines as fast as the window allows, and twice more, the last one some 0.4 s after
+        // the scene ended, as a hand on a mouse does.
         game.Frame();
         double gold = Data.nowGold;
         while (game.IsVisible(Window))
@@ -164,7 +165,7 @@ public sealed class StoryTests
             game.Wait(0.05);
         }
         game.TapAt(arrow);
-        game.Wait(0.1);
+        game.Wait(0.3);
         game.TapAt(arrow);
         Assert.Equal(2, Data.Lv(DataType.build, "E002"));
         Assert.True(Data.nowGold >= gold);
