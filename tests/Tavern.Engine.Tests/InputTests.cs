@@ -99,15 +99,19 @@ public sealed class InputTests : EngineTest
         Click(Middle);
         AssertSeen("menu beside over under");
 
-        // A cover that code takes away, as the back key does, is told of.
-        talk.Show();
+        // A sheet that code takes away, as the back key or a timer does, guards what lay beneath it by itself, though
+        // not what it lay with, as the buttons of a popup that it shielded.
+        var popup = pages.Add("popup").Sized(300, 300);
+        popup.Add("ok").Sized(60, 60).At(100, 0).Add(new Button(Note("ok")));
+        var shield = popup.Add("shield").Stretched();
+        shield.Add<Touchable>();
         Play(Pointers.GuardTime);
-        talk.Hide();
-        Pointers.Uncovered(talk);
+        shield.Hide();
         Click(Middle);
+        Click(Middle + new Vector2(100, 0));
         Play(Pointers.GuardTime);
         Click(Middle);
-        AssertSeen("under");
+        AssertSeen("ok under");
     }
 
     [Fact]

@@ -27,9 +27,9 @@ public static class Pointers
     public static Vector2 TouchPosition(int index) => contacts.Where(contact => contact.Id != Mouse).ElementAt(index).Position;
 
     /// <summary>
-    /// A page, popup or overlay has just been taken away: for a moment what lay beneath it takes no press. A press that
-    /// hides what holds the button it pressed does this by itself; this is for the other ways of closing, such as the
-    /// back key.
+    /// A page, popup or overlay has just been taken away: for a moment what lay beneath it takes no press. A sheet that
+    /// goes away does this by itself, and so does a press that hides what holds the button it pressed; this is for
+    /// what holds neither, such as a layer of pages.
     /// </summary>
     public static void Uncovered(Node cover) => Uncovered(cover, Node.Activations);
 
@@ -141,11 +141,20 @@ public static class Pointers
             Uncovered(closed, before);
     }
 
+    /// <summary>
+    /// A sheet went away. What it lay with, such as the buttons of a popup that it shielded while the popup opened, is
+    /// not beneath it; only its own rectangle is guarded.
+    /// </summary>
+    internal static void SheetGone(Node sheet) =>
+        Uncovered(sheet.Parent ?? sheet, HitTest.ScreenRect(sheet), Node.Activations);
+
+    private static void Uncovered(Node cover, long since) => Uncovered(cover, AreaOf(cover), since);
+
     /// <summary>What came on after <paramref name="since"/> lies over the cover rather than beneath it.</summary>
-    private static void Uncovered(Node cover, long since)
+    private static void Uncovered(Node cover, Rect area, long since)
     {
         covers.RemoveAll(static it => it.Until <= Clock.RealTime);
-        covers.Add(new(cover, AreaOf(cover), since, Clock.RealTime + GuardTime));
+        covers.Add(new(cover, area, since, Clock.RealTime + GuardTime));
     }
 
     /// <summary>The pixels where the cover took presses: its own rectangle and those of all that it holds which can be pressed.</summary>

@@ -19,10 +19,7 @@ public sealed class EndPopupHandler : PageLayer<EndPopupHandler>
     {
         bool isStacked = currnetPopup == TiktokPopup && Node.Children.Count(child => child.IsShown) > 2;
         if (isStacked && FindPage(TiktokPopup) is { IsShown: true } popup)
-        {
             popup.Hide();
-            Pointers.Uncovered(popup);
-        }
         else
             Close();
     }

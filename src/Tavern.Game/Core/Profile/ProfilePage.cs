@@ -23,7 +23,6 @@ public sealed partial class ProfilePage(Canvas[] uiCanvases, Node ingame, Node[]
     public void Close()
     {
         Switch(isOn: false);
-        Pointers.Uncovered(Node);
         PlayUi("Btn");
     }
 

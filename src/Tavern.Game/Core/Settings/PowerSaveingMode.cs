@@ -7,11 +7,7 @@ public sealed partial class PowerSaveingMode(Canvas[] gameCanvas, Camera gameCam
 
     public void OnSavingMode() => Switch(isOn: true);
 
-    public void OffSavingMode()
-    {
-        Switch(isOn: false);
-        Pointers.Uncovered(Node);
-    }
+    public void OffSavingMode() => Switch(isOn: false);
 
     /// <summary>The notice of a gift leads back to the game, where its popup is showing.</summary>
     public void OnRewardPopup() => OffSavingMode();

@@ -38,7 +38,6 @@ public sealed partial class GetRewardPopup : Component
     public void OnTouch()
     {
         Node.Hide();
-        Pointers.Uncovered(Node);
         Hub.SetPageState();
         if (waiting.Count > 0)
             Node.Show();
