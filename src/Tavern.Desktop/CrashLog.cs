@@ -45,7 +45,7 @@ internal sealed class CrashLog(string dataFolder, bool isVerbose)
         {
             if (new FileInfo(path) is { Exists: true, Length: > LargestFile } full)
                 full.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllLines(path, [$"{DateTime.UtcNow:u} {App.Version} {line}"]);
+            PrivateFiles.Append(path, $"{DateTime.UtcNow:u} {App.Version} {line}{Environment.NewLine}");
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {

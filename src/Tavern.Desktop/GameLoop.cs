@@ -25,6 +25,7 @@ internal sealed unsafe class GameLoop(Presenter presenter) : IDisposable
     {
         try
         {
+            X11Watch.Watch(presenter.Window);
             while (Stage.IsLoading)
                 App.Frame(0);
             presenter.Present();
@@ -37,7 +38,9 @@ internal sealed unsafe class GameLoop(Presenter presenter) : IDisposable
             while (!App.QuitRequested)
             {
                 TakeEvents();
-                if (!isAway && Now >= nextFrame)
+                if (X11Watch.IsWindowGone)
+                    App.Quit();
+                else if (!isAway && Now >= nextFrame)
                     PlayFrame();
             }
         }

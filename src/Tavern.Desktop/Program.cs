@@ -23,7 +23,7 @@ internal static class Program
         foreach (var option in SettingOption.All)
             root.Add(option);
         root.SetAction(Play);
-        return CommandLines.Run(root, args);
+        return CommandLines.Run(root, args, MessageBox.ShowError);
     }
 
     private static void Play(ParseResult arguments)
@@ -36,12 +36,19 @@ internal static class Program
         var settings = launcher.Options.Settings;
         new CrashLog(launcher.Options.DataFolder, isVerbose: settings.Flag("dev")).Listen();
         WarmUp();
-        using var sdl = new SdlLibrary();
-        using var presenter = Presenter.Open(
-            settings.Text(SettingOption.Renderer.Key), PixelSize.Parse(settings.Text(SettingOption.Size.Key)));
-        using var loop = new GameLoop(presenter);
-        launcher.Start(new SdlHost(presenter.Window));
-        loop.Run();
+        try
+        {
+            using var sdl = new SdlLibrary();
+            using var presenter = Presenter.Open(
+                settings.Text(SettingOption.Renderer.Key), PixelSize.Parse(settings.Text(SettingOption.Size.Key)));
+            using var loop = new GameLoop(presenter);
+            launcher.Start(new SdlHost(presenter.Window));
+            loop.Run();
+        }
+        catch (LaunchException refusal)
+        {
+            throw launcher.InLanguage(refusal);
+        }
     }
 
     /// <summary>The first picture and the first font are slow to read; other threads do that while the window opens.</summary>

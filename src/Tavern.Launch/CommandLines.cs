@@ -3,12 +3,13 @@ using System.CommandLine.Invocation;
 
 namespace Tavern.Launch;
 
-/// <summary>Runs a command line so that whatever keeps it from starting is told in one line.</summary>
+/// <summary>Runs a command line so that whatever keeps it from starting is told in one line, and in a box where asked.</summary>
 public static class CommandLines
 {
     public const int Failed = 1, Misused = 2;
 
-    public static int Run(RootCommand command, string[] args)
+    /// <param name="messageBox">Shows a title and a text in a box, where a display allows.</param>
+    public static int Run(RootCommand command, string[] args, Action<string, string>? messageBox = null)
     {
         var arguments = command.Parse(args);
         if (arguments.Action is ParseErrorAction)
@@ -19,9 +20,18 @@ public static class CommandLines
             // The game itself answers signals, by saving.
             return arguments.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
-        catch (LaunchException exception)
+        catch (LaunchException refusal)
         {
-            return Complain(exception.Message, Failed);
+            Complain(refusal.Message, Failed);
+
+            // A player who starts the game from a menu sees no terminal.
+            if (messageBox != null && refusal.Fault != LaunchFault.NoDisplay)
+            {
+                var (title, text) = Refusal.Of(refusal);
+                messageBox(title, text);
+            }
+
+            return Failed;
         }
     }
 

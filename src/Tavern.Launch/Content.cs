@@ -15,7 +15,7 @@ internal static class Content
     public static Task Check()
     {
         if (Essentials.Select(Resources.PathOf).FirstOrDefault(path => !Path.Exists(path)) is { } missing)
-            throw new LaunchException($"The game's content is incomplete: {missing} is missing.");
+            throw new LaunchException(LaunchFault.Content, $"The game's content is incomplete: {missing} is missing.");
         return TablesRead.Value;
     }
 
@@ -31,7 +31,7 @@ internal static class Content
         }
         catch (TargetInvocationException exception) when (exception.InnerException is { } cause)
         {
-            throw new LaunchException($"The game's content cannot be read: {cause.Message}", cause);
+            throw new LaunchException(LaunchFault.Content, $"The game's content cannot be read: {cause.Message}", cause);
         }
     }
 }

@@ -2,6 +2,7 @@ using Tavern.Engine;
 using Tavern.Engine.Platform;
 using Tavern.Engine.Storage;
 using Tavern.Game;
+using Tavern.Game.Tables;
 using Tavern.LocalServices;
 
 namespace Tavern.Launch;
@@ -12,31 +13,66 @@ public sealed class Launcher : IDisposable
     /// <summary>The setting that adds the developer tools.</summary>
     public const string DevKey = "dev";
 
-    private readonly Task contentCheck = Content.Check();
-    private readonly FileStream? claim;
+    private readonly Task contentCheck;
+    private readonly FolderClaim? claim;
+    private readonly bool isFolderPrivate;
 
     /// <exception cref="LaunchException">Content is missing, a setting is bad, or the folder is not to be had.</exception>
     public Launcher(string dataFolder, IReadOnlyDictionary<string, string> overrides)
     {
-        if (string.IsNullOrWhiteSpace(dataFolder))
-            throw new LaunchException("The data folder has no name; give one with --data-dir.");
+        Language = LanguageOf(overrides.GetValueOrDefault(SettingOption.Language.Key));
+        try
+        {
+            contentCheck = Content.Check();
+            if (string.IsNullOrWhiteSpace(dataFolder))
+                throw new LaunchException(LaunchFault.Folder, "The data folder has no name; give one with --data-dir.");
 
-        Options = new(Path.GetFullPath(dataFolder), ReadSettings(dataFolder, overrides));
-        claim = Claim(Options.DataFolder);
+            var settings = ReadSettings(dataFolder, overrides);
+            Language = LanguageOf(settings.Text(SettingOption.Language.Key)) ?? Language;
+            Check(settings);
+            Options = new(Path.GetFullPath(dataFolder), settings);
+            (claim, isFolderPrivate) = Claim(Options.DataFolder);
+        }
+        catch (LaunchException refusal)
+        {
+            throw InLanguage(refusal);
+        }
     }
 
     public AppOptions Options { get; }
 
+    /// <summary>The language that the player reads, if the settings tell it.</summary>
+    public Language? Language { get; }
+
     /// <exception cref="LaunchException">A table is missing or damaged.</exception>
     public void Start(IHost host)
     {
-        contentCheck.GetAwaiter().GetResult();
+        try
+        {
+            contentCheck.GetAwaiter().GetResult();
+        }
+        catch (LaunchException refusal)
+        {
+            throw InLanguage(refusal);
+        }
+
         App.Start(host, Options);
+        if (!isFolderPrivate)
+            Log.Warning($"Other users of this machine may read the data folder {Options.DataFolder}.");
         LocalBackend.Install(() => TavernGame.LanguageTag);
         TavernGame.Start();
     }
 
     public void Dispose() => claim?.Dispose();
+
+    /// <summary>The refusal, to be told in the player's language where it is known.</summary>
+    public LaunchException InLanguage(LaunchException refusal)
+    {
+        refusal.Language ??= Language;
+        return refusal;
+    }
+
+    private static Language? LanguageOf(string? tag) => Enum.TryParse(tag, out Language language) ? language : null;
 
     private static Settings ReadSettings(string dataFolder, IReadOnlyDictionary<string, string> overrides)
     {
@@ -47,41 +83,38 @@ public sealed class Launcher : IDisposable
         }
         catch (InvalidDataException exception)
         {
-            throw new LaunchException(exception.Message, exception);
+            throw new LaunchException(LaunchFault.Settings, exception.Message, exception);
         }
 
         // The developer tools come with the command line's option alone, never with a file that anyone may edit.
         settings.Set(DevKey, false);
         foreach (var (key, value) in overrides)
             settings.Set(key, value);
-        foreach (var option in SettingOption.All)
-        {
-            if (settings.Text(option.Key) is { Length: > 0 } value && option.FaultOf(value) is { } fault)
-                throw new LaunchException($"\"{option.Key}\" in {Settings.FileName} {fault}");
-        }
-
         return settings;
     }
 
-    /// <summary>The system lets go of the lock however the process ends, so a crash never shuts the player out.</summary>
-    private static FileStream? Claim(string dataFolder)
+    private static void Check(Settings settings)
     {
-        string path = Path.Combine(dataFolder, ".lock");
+        foreach (var option in SettingOption.All)
+        {
+            if (settings.Text(option.Key) is { Length: > 0 } value && option.FaultOf(value) is { } fault)
+                throw new LaunchException(LaunchFault.Settings, $"\"{option.Key}\" in {Settings.FileName} {fault}");
+        }
+    }
+
+    private static (FolderClaim? Claim, bool IsPrivate) Claim(string dataFolder)
+    {
         try
         {
-            Directory.CreateDirectory(dataFolder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException exception) when (File.Exists(path))
-        {
-            throw new LaunchException($"Lantern Tavern is already running on the data folder {dataFolder}.", exception);
+            bool isPrivate = PrivateFiles.Tighten(dataFolder);
+            return (new FolderClaim(dataFolder), isPrivate);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
             // A folder that is only full or read-only is played from. One that cannot be seen into may hide a save.
             return CanSeeInto(dataFolder)
-                ? null
-                : throw new LaunchException($"Cannot use the data folder {dataFolder}: {exception.Message}", exception);
+                ? (null, true)
+                : throw new LaunchException(LaunchFault.Folder, $"Cannot use the data folder {dataFolder}: {exception.Message}", exception);
         }
     }
 

@@ -34,6 +34,16 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void TheTextsOfAScreenAreThoseOfItsVisibleLabelsOneALine()
+    {
+        screen.Add("Shown").Add(new Label { Text = "Day 3\nagain" });
+        screen.Add("Blank").Add(new Label { Text = " " });
+        screen.Add("Faded").Add(new Label { Text = "Faded", Alpha = 0 });
+        screen.Add("Gone").Add(new Label { Text = "Gone" }).Node.Hide();
+        Assert.Equal("Day 3\\nagain\tBench/Screen/Shown\n", game.VisibleTexts());
+    }
+
+    [Fact]
     public void ATapScrollsToItsButtonButListingTheButtonsDoesNot()
     {
         var list = screen.Add("List").Sized(400, 400).Add(new ScrollView());

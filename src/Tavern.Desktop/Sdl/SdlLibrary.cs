@@ -18,14 +18,14 @@ internal sealed class SdlLibrary : IDisposable
         if (OperatingSystem.IsLinux() && !HasVariable("XDG_RUNTIME_DIR") && !HasVariable("WAYLAND_DISPLAY"))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure("There is no display to open a window on");
+            throw Failure("There is no display to open a window on", LaunchFault.NoDisplay);
 
         // SDL's last resort is a display that nobody can see.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null)
-            throw new LaunchException("There is no display to open a window on.");
+            throw new LaunchException(LaunchFault.NoDisplay, "There is no display to open a window on.");
     }
 
-    public static LaunchException Failure(string what) => new($"{what}: {SDL_GetError()}");
+    public static LaunchException Failure(string what, LaunchFault fault = LaunchFault.Other) => new(fault, $"{what}: {SDL_GetError()}");
 
     public void Dispose() => SDL_Quit();
 

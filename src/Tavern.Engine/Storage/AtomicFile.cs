@@ -2,29 +2,25 @@ using System.Text;
 
 namespace Tavern.Engine.Storage;
 
-/// <summary>Writes files so that a crash at any moment leaves either the old content or the new.</summary>
+/// <summary>Writes files so that a crash at any moment leaves either the old content or the new, for their owner alone.</summary>
 public static class AtomicFile
 {
     /// <summary>Set while a simulated power cut tears the game down.</summary>
     internal static bool IsPowerOff { get; set; }
 
-    public static void WriteText(string path, string text, bool ownerOnly = false) =>
-        Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+    public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         if (IsPowerOff)
             return;
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string sibling = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         // A leftover of a crash would keep its own permissions.
         File.Delete(sibling);
-        using (var stream = new FileStream(sibling, options))
+        using (var stream = PrivateFiles.Open(sibling, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: App.IsRunning && App.Host is not HeadlessHost { FlushesFiles: false });

@@ -11,10 +11,9 @@ internal sealed class EventLog(string path)
         try
         {
             var file = new FileInfo(path);
-            file.Directory!.Create();
             if (file.Exists && file.Length + System.Text.Encoding.UTF8.GetByteCount(line) > MaxBytes)
                 File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllText(path, line);
+            PrivateFiles.Append(path, line);
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {

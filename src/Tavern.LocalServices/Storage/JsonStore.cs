@@ -18,7 +18,7 @@ internal sealed class JsonStore<T>(string path) where T : new()
         }
     }
 
-    public void Write(T content) => AtomicFile.WriteText(path, JsonSerializer.Serialize(content, Json.Options), ownerOnly: true);
+    public void Write(T content) => AtomicFile.WriteText(path, JsonSerializer.Serialize(content, Json.Options));
 
     public TResult Change<TResult>(Func<T, TResult> change)
     {

@@ -12,5 +12,5 @@ internal static class CacheFolder
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
 
-    public static void Write(string fileName, string text) => AtomicFile.WriteText(PathOf(fileName), text, ownerOnly: true);
+    public static void Write(string fileName, string text) => AtomicFile.WriteText(PathOf(fileName), text);
 }

@@ -89,6 +89,17 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(CloudCash, game.Data.nowCash);
     }
 
+    [Fact]
+    public void AGameGrownTooLargeToSaveLeavesTheCloudCopyAsItWas()
+    {
+        game.Wait(16);
+        string? copy = CloudSaveManager.Download();
+        game.Data.profileName = new string('x', SaveDocument.LargestText);
+        game.Wait(31);
+        Assert.Contains("ach_playTimer", copy);
+        Assert.Equal(copy, CloudSaveManager.Download());
+    }
+
     [Theory]
     [InlineData("Confirm")]
     [InlineData("ConfirmPopup/Card/Close")]

@@ -36,4 +36,32 @@ public sealed class NumberTextTests
             string.Format(words, texts.Text("Hour"), texts.Text("Minute"), texts.Text("Second")),
             GoldStringChanger.GetTimeString(seconds));
     }
+
+    [Theory]
+    [InlineData(2.0, "×2")]
+    [InlineData(2.3000002f, "×2.3")]
+    [InlineData(1.125, "×1.13")]
+    [InlineData(10.0, "×10")]
+    public void FactorsReadAsTheTableWritesThem(double factor, string text) => Assert.Equal(text, Captions.Times(factor));
+
+    [Theory]
+    [InlineData(Language.ko, "12일 차")]
+    [InlineData(Language.en, "Day 12")]
+    [InlineData(Language.ja, "12日目")]
+    [InlineData(Language.zhs, "第12天")]
+    [InlineData(Language.zht, "第12天")]
+    public void DaysReadInTheWordsOfEachLanguage(Language language, string day)
+    {
+        var texts = TextManager.instance;
+        var before = texts.language;
+        texts.language = language;
+        try
+        {
+            Assert.Equal(day, Captions.Day(12));
+        }
+        finally
+        {
+            texts.language = before;
+        }
+    }
 }

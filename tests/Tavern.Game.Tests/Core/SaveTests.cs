@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -131,6 +133,15 @@ public sealed class SaveTests : StateTest
         Assert.Equal(newest + 1, Data.nowCash);
         Assert.Equal(newest < 0, Data.isFirst);
         Assert.Equal(newest >= 0 || states == "---", Data.isNoneError);
+        Assert.Equal(!Data.isNoneError, Hub.setAsideNotice.Node.IsShown);
+        if (!Data.isNoneError)
+        {
+            string folder = Path.GetDirectoryName(SavePath)!, notice = TextsOf(Hub.setAsideNotice.Node);
+            Assert.Contains(Text("Load_SetAside", folder), notice);
+            Assert.Contains(folder, notice);
+            Assert.DoesNotContain(TextManager.MissingText, notice);
+            Assert.All(Directory.GetFiles(folder, "*.damaged*"), file => Assert.StartsWith("damaged", File.ReadAllText(file)));
+        }
         if (newest >= 0)
             Assert.Equal(newest + 1, (int?)ReadSave()["nowCash"]);
 
@@ -145,12 +156,10 @@ public sealed class SaveTests : StateTest
     [InlineData("\"hunter2\": 4")]
     [InlineData("\"areaIndex3\": 8")]
     [InlineData("\"areaIndex1\": -1")]
-    [InlineData("\"_tempRebirthPoint\": 1e999")]
-    [InlineData("\"_tempRebirthPoint\": \"NaN\"")]
     [InlineData("\"skillonTimer4\": \"soon\"")]
+    [InlineData("\"buildLv\": {\"E001\": [1]}")]
     [InlineData("\"dialogList\": null")]
     [InlineData("\"dialogList\": [null]")]
-    [InlineData("\"unknown\": \"\\ud800\"")]
     public void ABadValueFailsTheLoadAndLeavesNothingBehind(string member)
     {
         File.WriteAllText(SavePath, $$"""{"buildLv": {"E001": 9}, "rebirthLv": {"R000": 9}, "nowCash": 9, {{member}}}""");
@@ -160,6 +169,40 @@ public sealed class SaveTests : StateTest
 
         Assert.Equal((7, 0, 0, 0), (Data.stageNum, Data.nowCash, Data.buildLv["E001"], Data.rebirthLv["R000"]));
         Assert.Equal((0, 1), (Data.incGold, Data.rebirthBuildMulty));
+    }
+
+    /// <summary>A value that can be brought into range, or given what the game would hold without it, costs nothing else.</summary>
+    public static TheoryData<string, Func<DataManager, object>, string> MendableValues => new()
+    {
+        { "\"_nowGold\": 1e309", data => data.nowGold, "1E+308" },
+        { "\"_nowGold\": -1e309", data => data.nowGold, "0" },
+        { "\"_tempRebirthPoint\": \"NaN\"", data => data._tempRebirthPoint, "0" },
+        { "\"hunter1GoldMin\": \"Infinity\"", data => data.hunter1GoldMin, "1E+308" },
+        { "\"nowCash\": 2147483648", data => data.nowCash, "2100000000" },
+        { "\"nowCash\": -1e30", data => data.nowCash, "60" },
+        { "\"ach_touchCount\": 1e999", data => data.ach_touchCount, "2100000000" },
+        { "\"dailybuffCount\": 12.7", data => data.dailybuffCount, "12" },
+        { "\"buildLv\": {\"E001\": 1e20}", data => data.buildLv["E001"] == data.maxUpgradeLV, "True" },
+        { "\"endTime\": \"soon\"", data => data.endTime == SDKManager.instance.GetTime(), "True" },
+        { "\"endTime\": null", data => data.endTime == SDKManager.instance.GetTime(), "True" },
+        { "\"endDate\": 17", data => data.endDate == data.startDate, "True" },
+        { "\"profileName\": \"D\\ud800 \\udc00\\\\ud800\"", data => data.profileName, "D\ufffd \ufffd\\ud800" },
+        { $"\"fromLater\": {new string('[', 70)}1{new string(']', 70)}", data => data.Document.ToText().Contains("fromLater"), "False" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MendableValues))]
+    public void ABadValueThatCanBeMendedCostsNothingElse(string member, Func<DataManager, object> mended, string expected)
+    {
+        File.WriteAllText(SavePath, $$"""{"stageNum": 9, "ach_enemyCount": 500, {{member}}}""");
+        File.WriteAllText(SavePath + ".bac", """{"stageNum": 7}""");
+
+        Start();
+
+        Assert.Equal((9, 500, true), (Data.stageNum, Data.ach_enemyCount, Data.isNoneError));
+        Assert.Equal(expected, Convert.ToString(mended(Data), CultureInfo.InvariantCulture));
+        Restart();
+        Assert.Equal((9, expected), (Data.stageNum, Convert.ToString(mended(Data), CultureInfo.InvariantCulture)));
     }
 
     [Fact]
@@ -213,6 +256,102 @@ public sealed class SaveTests : StateTest
             Data.RealSave(isBackupCreate: true, isFileSave: true);
             return Hub.saveErrorPopup.Node.IsShown;
         }
+    }
+
+    /// <summary>Files that no save could be, as they stand or once unpacked: the last one unpacks to 256 MB.</summary>
+    [Theory]
+    [InlineData("string")]
+    [InlineData("array")]
+    [InlineData("bomb")]
+    public void AFileLargerThanAnySaveIsSetAsideUnreadAndTheBackupLoaded(string kind)
+    {
+        byte[] file = kind switch
+        {
+            "string" => Encoding.UTF8.GetBytes($$"""{"nowCash": 1, "profileName": "{{new string('x', 5 << 20)}}"}"""),
+            "array" => Encoding.UTF8.GetBytes($$"""{"nowCash": 1, "fromLater": [{{string.Join(',', new int[3 << 20])}}]}"""),
+            _ => GZipBomb(),
+        };
+        File.WriteAllBytes(SavePath, file);
+        File.WriteAllText(SavePath + ".bac", """{"nowCash": 2}""");
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Start();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 << 20);
+
+        Assert.Equal(2, Data.nowCash);
+        Assert.Equal(file, File.ReadAllBytes(SavePath + ".damaged1"));
+        App.Close();
+        Assert.Equal(2, (int?)ReadSave()["nowCash"]);
+
+        // Members of 16 MB of zeros, one after another, each some 16 KB packed.
+        static byte[] GZipBomb()
+        {
+            var member = new MemoryStream();
+            using (var zip = new GZipStream(member, CompressionLevel.SmallestSize, leaveOpen: true))
+                zip.Write(new byte[16 << 20]);
+            return [.. Enumerable.Repeat(member.ToArray(), 16).SelectMany(bytes => bytes)];
+        }
+    }
+
+    [Fact]
+    public void AKeyOfALaterVersionIsCarriedOnOnlyWhileItIsSmall()
+    {
+        string large = string.Join(',', new int[100_000]);
+        File.WriteAllText(SavePath, $$"""{"nowCash": 3, "laterSmall": {"a": [1, 2]}, "laterLarge": [{{large}}]}""");
+
+        Start();
+        App.Close();
+
+        var save = ReadSave();
+        Assert.Equal(3, (int?)save["nowCash"]);
+        Assert.Equal("""{"a":[1,2]}""", save["laterSmall"]!.ToJsonString());
+        Assert.False(save.ContainsKey("laterLarge"));
+    }
+
+    [Fact]
+    public void ASaveTooLargeToWriteKeepsEveryFileAndTellsThePlayer()
+    {
+        Start(new { nowCash = 1 });
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+        var files = Generations.Select(end => File.ReadAllBytes(SavePath + end)).ToList();
+
+        (Data.nowCash, Data.profileName) = (2, new string('x', SaveDocument.LargestText));
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+
+        Assert.Equal(files, Generations.Select(end => File.ReadAllBytes(SavePath + end)));
+        Assert.Contains(Text("Save_Error_Kept"), TextsOf(Hub.saveErrorPopup.Node));
+
+        Data.profileName = "Dani";
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+        Assert.Equal(2, (int?)ReadSave()["nowCash"]);
+    }
+
+    [Theory]
+    [InlineData("access", "Save_Error_ReadOnly")]
+    [InlineData("read-only", "Save_Error_ReadOnly")]
+    [InlineData("full", "Save_Error_Space")]
+    [InlineData("input", "Save_Error_Space")]
+    [InlineData("defect", "Save_Error_Kept")]
+    public void TheSaveErrorNoticeSaysWhatToLookAt(string failure, string advice)
+    {
+        Exception error = failure switch
+        {
+            "access" => new UnauthorizedAccessException("Access to the path is denied."),
+            "read-only" => new IOException("Read-only file system", 30),
+            "full" => new IOException("No space left on device", 28),
+            "input" => new IOException("Input/output error", 5),
+            _ => new JsonException("The save is larger than 4 MB."),
+        };
+        Start();
+        Data.Settling += () => throw error;
+        Data.RealSave(isBackupCreate: false, isFileSave: true);
+
+        string notice = TextsOf(Hub.saveErrorPopup.Node);
+        Assert.Contains(Text("Save_Error_Local"), notice);
+        Assert.Contains(Text(advice), notice);
+        Assert.Contains(error.Message, notice);
+        Assert.DoesNotContain(TextManager.MissingText, notice);
     }
 
     [Theory]

@@ -80,6 +80,10 @@ public abstract class StateTest : IDisposable
     protected static void AssertClose(double expected, double actual) =>
         Assert.Equal(expected, actual, Math.Abs(expected) * 1e-6);
 
+    /// <summary>All that the labels under <paramref name="node"/> say, a line each.</summary>
+    protected static string TextsOf(Node node) =>
+        string.Join("\n", node.Descendants().SelectMany(it => it.Components.OfType<Label>()).Select(label => label.Text));
+
     protected static void AssertToast(string key) => Assert.Equal(TextManager.instance.Text(key), Hub.notiMassage);
 
     /// <summary>Stands in for the title: takes the trusted time and goes straight on.</summary>

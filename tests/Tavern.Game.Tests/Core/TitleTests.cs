@@ -68,9 +68,21 @@ public sealed class TitleTests : IDisposable
         App.Settings.Set("links.store", "https://example.org/store");
         App.Settings.AnnounceUpdate("99.0.0", force: true, type, url);
         game.Wait(30);
-        game.Tap("UpdateVersion/Card/Update");
-        Assert.Equal(opened, game.Host.OpenedLinks.SingleOrDefault()?.ToString());
         Assert.False(DataManager.Exists);
+
+        // Where no link leads to the update, the only way on is out.
+        game.Tap(opened is null ? "UpdateVersion/Card/Quit" : "UpdateVersion/Card/Update");
+        Assert.Equal(opened, game.Host.OpenedLinks.SingleOrDefault()?.ToString());
+    }
+
+    [Fact]
+    public void AForcedUpdateToTheStoreWithoutAStoreLinkLetsThePlayerQuit()
+    {
+        App.Settings.AnnounceUpdate("99.0.0", force: true, "MARKET", "");
+        game.Wait(30);
+        Assert.False(game.IsVisible("UpdateVersion/Card/Update"));
+        game.Tap("UpdateVersion/Card/Quit");
+        Assert.False(game.IsRunning);
     }
 
     [Fact]

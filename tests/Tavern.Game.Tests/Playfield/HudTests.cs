@@ -37,7 +37,7 @@ public sealed class HudTests
             game.Wait(0.3);
         }
         game.Wait(0.4);
-        Assert.Equal([$"DAY {MidGame.Day + 2}"], game.Texts("Hud/Day"));
+        Assert.Equal([Captions.Day(MidGame.Day + 2)], game.Texts("Hud/Day"));
     }
 
     [Fact]
@@ -53,8 +53,8 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(0, 2.3000002f, "Hotteok X2.3")]
-    [InlineData(0, 10, " X 10")]
+    [InlineData(0, 2.3000002f, "Hotteok×2.3")]
+    [InlineData(0, 10, "×10")]
     [InlineData(90, 2, "1m 30s")]
     public void ABoosterButtonNamesItsFactorOrItsTime(int secondsLeft, float bonus, string caption)
     {

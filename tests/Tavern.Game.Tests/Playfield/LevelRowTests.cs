@@ -24,6 +24,21 @@ public sealed class LevelRowTests : RowTest
         Assert.Equal([Subject.NameOf(row), $"{Level(row)}"], [.. Game.Reported(report, "Name"), .. Game.Reported(report, "Lv")]);
     }
 
+    [Theory]
+    [InlineData("E000", 1, "Btn_BuildUpgrade")]
+    [InlineData("E001", 0, "Build_Buy")]
+    [InlineData("E001", 4, "Btn_BuildUpgrade")]
+    [InlineData("G002", 0, "Guardian_Open")]
+    [InlineData("G002", 2, "Guardian_Buy")]
+    public void OnlyWhatIsNotOwnedYetIsBoughtOneLevelAtATime(string row, int level, string caption)
+    {
+        if (Subject.IsBuilding(row))
+            Begin(0, data => (data.buildLv["E000"], data.buildLv[row]) = (3, level));
+        else
+            BeginWithGuardian(row, level);
+        Assert.Contains(Text(caption), Game.Texts($"{row}/Buy"));
+    }
+
     [Fact]
     public void RefusalsChangeNothingAndTheLastPurchaseStopsAtTheCap()
     {

@@ -35,6 +35,19 @@ public sealed class WidgetTests
         game.Tap("ShopLocked");
         Assert.Equal([Text("noti_NoHotteok"), Text("Noti_MenuLock")], game.Texts("Toasts"));
         Assert.Equal(PageState.main, Hub.pageState);
-        game.UntilGone("Toast", 1.6);
+        game.UntilGone("Toast", Noti.Life(Text("Noti_MenuLock")) + 0.1);
+    }
+
+    [Theory]
+    [InlineData("Not enough jade.", 2.4)]
+    [InlineData("完成第10天营业后才能上传云存档。请先继续经营客栈吧！", 3.9)]
+    public void AToastStaysFullyReadableLongEnoughForItsTextAndThenGoes(string text, double readable)
+    {
+        using var game = Driver.InMidGame();
+        Hub.Noti(text);
+        var label = game.Find("Toasts").Descendants().Select(node => node.Get<Label>()).Single(it => it?.Text == text)!;
+        game.Wait(readable);
+        Assert.Equal(1, label.Alpha, 0.01);
+        game.UntilGone("Toast", 6.1 - readable);
     }
 }

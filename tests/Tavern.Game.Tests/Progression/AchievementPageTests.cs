@@ -46,6 +46,23 @@ public sealed class AchievementPageTests : IDisposable
         Assert.Equal([Text("Noti_AchieveComplete")], game.Texts("Toasts"));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(36, true)]
+    public void AStepPastItsGoalReadsAsDoneAndOffersItsClaim(int pastGoal, bool isReached)
+    {
+        double goal = steps[0].Value;
+        AchieveManager.AchieveAdd(Achieve.bestStageNum, goal + pastGoal);
+        OpenPage();
+        var texts = game.Texts("bestStageNum");
+        Assert.Equal(isReached ? Text(steps[0].name) : "????", texts[0]);
+        Assert.Equal([$"{Math.Min(goal + pastGoal, goal)} / {goal}", Text("Ach_BtnClaim")], texts[^2..]);
+
+        game.Tap("bestStageNum/Claim");
+        Assert.Equal(isReached ? AchieveState.Claimed : AchieveState.Open, Data.achieveList[steps[0].name]);
+    }
+
     [Fact]
     public void ToastsPlayOneAfterAnother()
     {

@@ -37,7 +37,7 @@ public sealed class ExpeditionTests : IDisposable
             if (Data.haveTreasure["T003"])
             {
                 game.Until("FoundTreasure");
-                Assert.Contains($"[{Text("E001_Name")}] {Text("T_Effect_Build")} X 3", game.Texts("FoundTreasure"));
+                Assert.Contains($"[{Text("E001_Name")}] {Text("T_Effect_Build")} ×3", game.Texts("FoundTreasure"));
                 Press("FoundTreasure/Card/CloseButton");
             }
             game.Until(Confirm);
@@ -209,7 +209,7 @@ public sealed class ExpeditionTests : IDisposable
         Assert.False(game.IsVisible("NoTreasures"));
         Assert.Equal(["T002", "T011", "T040"], game.Find("Cells").Children.OrderBy(cell => cell.X).Select(cell => cell.Name));
         Press("TreasureListButton");
-        Assert.Contains($"{Text("TL_Collect")} 3/40(7.5%)", game.Texts("Summary"));
+        Assert.Contains($"{Text("TL_Collect")} 3 / 40 (7.5%)", game.Texts("Summary"));
         Press("Area008/Cells/T040");
         Assert.Contains($"\"{Text("F_T040")}\"", game.Texts("TresureInfo"));
     }

@@ -144,7 +144,7 @@ public sealed class RebirthTests
         Assert.Equal((Text("RP_NoStage", Data.stageNum + 1), PageState.subpage), (Hub.notiMassage, Hub.pageState));
 
         Data.Clear();
-        Assert.Contains("Day-1", game.Texts("Rebirth/Card/Reward"));
+        Assert.Contains(Captions.Day(1), game.Texts("Rebirth/Card/Reward"));
     }
 
     [Fact]

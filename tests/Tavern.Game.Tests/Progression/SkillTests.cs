@@ -10,13 +10,13 @@ public sealed class SkillTests
         using var game = Driver.InMidGame(data => (data.stageNum, data.ach_bestStageNum) = (1, 19));
         game.Tap("Skill1Button");
         Assert.Equal((Text("Noti_Skill1Lock", 20), 0), (Hub.notiMassage, Data.skillonTimer1));
-        Assert.Equal(["Day\n21"], game.Texts("BuildPage/Header").SkipLast(1));
+        Assert.Equal([Captions.Day(21)], game.Texts("BuildPage/Header").SkipLast(1));
         game.Tap("SkillResetButton");
         Assert.Equal(PageState.main, Hub.pageState);
 
         Data.ach_bestStageNum = 50;
         game.Wait(0.55);
-        Assert.Equal(["Day\n81"], game.Texts("BuildPage/Header").SkipLast(1));
+        Assert.Equal([Captions.Day(81)], game.Texts("BuildPage/Header").SkipLast(1));
     }
 
     [Fact]

@@ -56,6 +56,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheBuildingThatTheGuideAsksForShowsItsName()
+    {
+        using var game = Driver.NewGame();
+        var newcomer = new Newcomer(game);
+        newcomer.PlayUntil(() => game.IsVisible(BuildData.FirstBuilding) && game.Texts("GuidePanel").Contains(Text("Tuto_Step_3")));
+        Assert.Contains(Text($"{BuildData.FirstBuilding}_Name"), game.Texts(BuildData.FirstBuilding));
+
+        // The guide names no other building, so the next one keeps its secret until it is bought.
+        newcomer.PlayUntil(() => game.IsVisible("E002"));
+        Assert.Contains("????", game.Texts("E002"));
+    }
+
+    [Fact]
     public void TheGuideDoesNotWaitForScenesThatWillNotPlay()
     {
         using var game = Driver.WithoutStory();

@@ -183,7 +183,7 @@ public sealed class PurchaseTests : ShopTest
         OpenOffer("ShopButton");
         Press("RestorePurchases");
         Game.UntilGone("Loading", limit: 1);
-        Assert.Equal("沒有可復原的商品內容", Hub.notiMassage);
+        Assert.Equal(Text("Restore_None"), Hub.notiMassage);
 
         Press("RestorePackage", "Restore3", "StoreBuy", "StoreBuy");
         Game.Wait(0.5);
@@ -288,7 +288,7 @@ public sealed class PurchaseTests : ShopTest
 
         App.Settings.Set(Network.DownKey, false);
         Press("Retry");
-        Assert.Contains("¥40", Game.Texts("BuyGrowPackage1"));
+        Assert.Contains("US$5.99", Game.Texts("BuyGrowPackage1"));
     }
 
     [Fact]

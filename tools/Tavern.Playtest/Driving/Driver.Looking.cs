@@ -19,6 +19,16 @@ public sealed partial class Driver
         return [.. Sight.All<Label>().Where(label => label.Text.Length > 0 && label.Node.IsUnder(node)).Select(it => it.Text)];
     }
 
+    /// <summary>Every visible, non-blank label of the screen, one a line in the order of the scene: its text, a tab and its path.</summary>
+    public string VisibleTexts()
+    {
+        RequireRunning();
+        var lines = Sight.All<Label>()
+            .Where(label => label.IsEnabled && label.Alpha > 0 && label.Text.Trim().Length > 0)
+            .Select(label => $"{label.Text.ReplaceLineEndings("\\n")}\t{label.Node.Path}");
+        return string.Join('\n', lines) + '\n';
+    }
+
     /// <summary>Draws the screen, noting its <see cref="Faults"/>, and gives it as a PNG file's bytes.</summary>
     public byte[] Shot()
     {

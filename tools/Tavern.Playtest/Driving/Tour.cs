@@ -5,12 +5,14 @@ public sealed class Tour
 {
     private readonly PlayOptions options;
     private readonly string folder;
+    private readonly bool withTexts;
     private readonly List<string> screens = [];
     private readonly SortedSet<string> faults = new(StringComparer.Ordinal);
     private Driver? game;
     private int launches;
 
-    private Tour(PlayOptions options, string folder) => (this.options, this.folder) = (options, folder);
+    private Tour(PlayOptions options, string folder, bool withTexts) =>
+        (this.options, this.folder, this.withTexts) = (options, folder, withTexts);
 
     /// <summary>The chapters by name: "Pond" is the class PondChapter.</summary>
     public static SortedDictionary<string, Type> Chapters { get; } = new(
@@ -26,12 +28,13 @@ public sealed class Tour
     /// <summary>What is missing or does not fit, and why a chapter could not be finished.</summary>
     public IReadOnlyCollection<string> Faults => faults;
 
-    public static Tour Take(PlayOptions options, string folder, string? only = null)
+    /// <summary>With <paramref name="withTexts"/>, each picture gets a Name.txt beside it with what its labels say.</summary>
+    public static Tour Take(PlayOptions options, string folder, string? only = null, bool withTexts = false)
     {
         if (only != null && !Chapters.ContainsKey(only))
             throw new PlaytestException($"The chapters are: {ChapterNames}.");
 
-        var tour = new Tour(options, folder);
+        var tour = new Tour(options, folder, withTexts);
         foreach (string chapter in only == null ? Chapters.Keys.ToArray() : [only])
             tour.Visit(chapter);
         return tour;
@@ -58,6 +61,8 @@ public sealed class Tour
         string screen = game.Find(name).Name + (variant == null ? "" : $"-{variant}");
         options.Meter?.Mark(screen);
         game.Shot(Path.Combine(folder, screen + ".png"));
+        if (withTexts)
+            AtomicFile.WriteText(Path.Combine(folder, screen + ".txt"), game.VisibleTexts());
         if (!screens.Contains(screen))
             screens.Add(screen);
     }

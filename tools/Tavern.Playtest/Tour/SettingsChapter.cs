@@ -5,7 +5,8 @@ internal sealed class SettingsChapter : IChapter
 {
     public void Visit(Tour tour)
     {
-        var game = tour.InMidGame(data => data.nowCash = 12);
+        // A build that has its web pages, so that their buttons show.
+        var game = tour.InMidGame(data => data.nowCash = 12, ("hosts.web", "https://example.org"));
         game.Tap("LanguageButton");
         tour.Stop("Languages");
         game.Tap("ConfigButton");
@@ -13,9 +14,13 @@ internal sealed class SettingsChapter : IChapter
         game.Tap(LanguageChoice.Current == Language.ko ? "Language_en" : "Language_ko");
         tour.Stop("QV_Config", "Language");
         game.Tap("No");
-        game.Tap("Health");
-        tour.Stop("QV_Health");
-        game.Back();
+        if (game.IsVisible("Health"))
+        {
+            game.Tap("Health");
+            tour.Stop("QV_Health");
+            game.Back();
+        }
+
         game.Tap("Cloud/Save");
         tour.Stop("CloudPopup");
         game.Tap("Yes");
@@ -32,9 +37,12 @@ internal sealed class SettingsChapter : IChapter
         tour.Stop("GameQuit");
         game.Back();
 
-        GameManager.instance.OnSaveErrorPopup("No space left on device");
+        GameManager.instance.OnSaveErrorPopup(new IOException("Read-only file system", 30));
         tour.Stop("SaveError");
         game.Tap("Confirm");
+        GameManager.instance.OnSetAsideNotice(game.DataFolder);
+        tour.Stop("SaveSetAside");
+        game.Tap("SaveSetAside/Card/Confirm");
         GameManager.instance.noVenderPopup.Show();
         tour.Stop("NoVender");
 

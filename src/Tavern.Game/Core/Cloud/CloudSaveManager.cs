@@ -25,9 +25,17 @@ public static class CloudSaveManager
     }
 
     /// <summary>Makes the save as it was last written the cloud copy.</summary>
+    /// <remarks>A save too large for any game to load is not sent: the copy already in the archive is the better one.</remarks>
     public static void Upload(Action<bool> completed)
     {
-        ZKPlayerPrefs.SetString(Key, ZKPlayerPrefs.ToBase64Str(Data.Document.ToText()));
+        string text = Data.Document.ToText();
+        if (SaveDocument.IsTooLarge(text))
+        {
+            completed(false);
+            return;
+        }
+
+        ZKPlayerPrefs.SetString(Key, ZKPlayerPrefs.ToBase64Str(text));
         ZKPlayerPrefs.Save(completed);
     }
 
@@ -37,6 +45,12 @@ public static class CloudSaveManager
         try
         {
             string stored = ZKPlayerPrefs.GetString(Key, None);
+            if (stored.Length / 4 * 3 > SaveDocument.LargestText)
+            {
+                // Unpacking it would cost more memory than any save may take; it is as unreadable as a damaged one.
+                Log.Warning("The cloud copy is larger than any save and is not read.");
+                return null;
+            }
             return stored != None && ZKPlayerPrefs.FromBase64Str(stored) is not ("" or None) and var text ? text : null;
         }
         catch (FormatException)

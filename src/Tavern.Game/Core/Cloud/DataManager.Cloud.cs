@@ -67,7 +67,7 @@ public sealed partial class DataManager
 
     private void CloudNext(string message) => After(0.8, () => ShowCloudResult(message));
 
-    private static void CloudOpenError() => ShowCloudResult($"Cloud Error!\n咨询\n{ConfigPopup.SupportAddress}");
+    private static void CloudOpenError() => ShowCloudResult(FixedTexts.CloudOpenError.Format(ConfigPopup.SupportAddress));
 
     private static void ShowCloudResult(string message)
     {

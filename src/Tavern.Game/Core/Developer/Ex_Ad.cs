@@ -25,7 +25,7 @@ public sealed class Ex_Ad : Prompt
 
     public void OnCancle()
     {
-        Hub.Noti("광고가 취소되어 보상을 받지 않습니다.");
+        Hub.Noti(FixedTexts.MockAdCancelled.Shown);
         base.Close();
     }
 
@@ -51,7 +51,7 @@ public sealed class Ex_Ad : Prompt
     {
         for (int left = adTime; left > 0; left--)
         {
-            Message.Text = $"광고 중... {left}초";
+            Message.Text = FixedTexts.MockAdPlaying.Format(left);
             yield return 1;
         }
 

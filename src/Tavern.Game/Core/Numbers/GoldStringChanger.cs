@@ -31,8 +31,6 @@ public static class GoldStringChanger
     /// <summary>Hours and minutes, or minutes and seconds, in the words of the current language.</summary>
     public static string GetTimeString(int time) => InWords(time, ' ');
 
-    public static string GetTimeStringUnderBar(int time) => InWords(time, '_');
-
     public static string GetTimeStringColon(int time) => time switch
     {
         <= 0 => "00:00",

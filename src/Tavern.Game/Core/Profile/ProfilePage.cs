@@ -121,14 +121,14 @@ public sealed partial class ProfilePage(Canvas[] uiCanvases, Node ingame, Node[]
 
     private void SetRenewalText()
     {
-        bestDayText.Text = $"DAY {Data.ach_bestStageNum}";
+        bestDayText.Text = Captions.Day(Data.ach_bestStageNum);
         goldCount.Text = GoldStringChanger.GetGoldString(Data.ach_bestGetGold);
         cashCount.Text = $"{Data.ach_bestGetCash}";
         adCount.Text = $"{Data.ach_watchRewardAd}";
         guestText.Text = Text("Profile_Guest", Pink(Data.ach_enemyCount));
         rewardCount.Text = Text("Profile_Reward", Pink(Data.ach_touchRewardAd));
         touchText.Text = Text("Profile_Touch", Blue(Data.ach_touchCount));
-        string played = GoldStringChanger.GetTimeStringUnderBar(Data.ach_playTimer);
+        string played = GoldStringChanger.GetTimeString(Data.ach_playTimer);
         timeText.Text = Text("Profile_Login", Blue(Data.ach_playDayCount), Blue(played));
     }
 

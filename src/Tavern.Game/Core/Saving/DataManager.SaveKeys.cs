@@ -1,8 +1,20 @@
+using System.Collections.Frozen;
+
 namespace Tavern.Game.Core;
 
 // The keys of the save. Renaming one loses what players have stored under it.
 public sealed partial class DataManager
 {
+    private static readonly Lazy<FrozenSet<string>> savedKeys = new(() =>
+    {
+        var names = new HashSet<string> { "version", "buildBtnGrade", "language" };
+        new DataManager().MoveKeys(new SaveKeys(new SaveDocument(), isLoading: false, names));
+        return names.ToFrozenSet();
+    });
+
+    /// <summary>Whether this version of the game reads and writes the key.</summary>
+    public static bool IsSavedKey(string key) => savedKeys.Value.Contains(key);
+
     /// <summary>Every key but "version", "buildBtnGrade" and "language", which loading and saving treat differently.</summary>
     private void MoveKeys(SaveKeys save)
     {
@@ -56,13 +68,13 @@ public sealed partial class DataManager
         save.Key("hunter2GoldMin", ref hunter2GoldMin);
         save.Key("hunter3GoldMin", ref hunter3GoldMin);
 
-        save.Key("endTime", ref endTime);
+        save.Date("endTime", ref endTime, absent: default, unreadable: () => TrustedNow);
         save.Key("adGoldTimer", ref adGoldTimer);
         save.Key("adGoldCoolTimer", ref adGoldCoolTimer);
         save.Key("adAtkTimer", ref adAtkTimer);
         save.Key("adAtkCoolTimer", ref adAtkCoolTimer);
         save.Key("adRewardCount", ref adRewardCount);
-        save.Key("endDate", ref endDate, absent: startDate);
+        save.Date("endDate", ref endDate, absent: startDate, unreadable: () => startDate);
         save.Key("adCashCount", ref adCashCount, absent: 5);
         save.Key("adCashTimer", ref adCashTimer);
         save.Key("skillResetCount", ref skillResetCount, absent: 3);

@@ -50,12 +50,14 @@ public sealed partial class DataManager
                 IsSaveFailing = false;
             }
         }
-        catch (Exception error) when (AtomicFile.IsDiskFailure(error))
+        catch (Exception error)
         {
-            Log.Error($"The game cannot be saved: {error.Message}");
+            // A full disk or a save grown too large to write: either way the files keep the last good save, the game plays
+            // on from memory, and the player must hear that nothing new reaches the disk.
+            Log.Error($"The game cannot be saved: {error}");
             SaveFile.Current.KeepInMemory(Document);
             if (!IsSaveFailing)
-                GameManager.instance.OnSaveErrorPopup(error.Message);
+                GameManager.instance.OnSaveErrorPopup(error);
             IsSaveFailing = true;
         }
         finally
@@ -92,6 +94,13 @@ public sealed partial class DataManager
         if (!isLoaded)
             SetIsFirstData();
         isNoneError = isLoaded || isFirstInstall;
+    }
+
+    /// <summary>A new game that began because no file could be read must not pass for a first start.</summary>
+    private void TellOfUnreadableSave()
+    {
+        if (!isNoneError)
+            Hub.OnSetAsideNotice(Path.GetFullPath(SaveFile.Current.Folder));
     }
 
     /// <summary>Takes over a saved game, or throws. Nothing of an earlier, failed attempt is left.</summary>

@@ -1,12 +1,26 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Tavern.Game.Core;
 
 /// <summary>A saved game in memory: one JSON object from key to value.</summary>
 public sealed class SaveDocument
 {
+    /// <summary>
+    /// The most bytes of text a save may have, on disk, unpacked or as the cloud copy. A real one has some tens of KB; one
+    /// beyond this is damaged or hostile, and reading it would stall every later save.
+    /// </summary>
+    public const int LargestText = 4 << 20;
+
+    /// <summary>A key that this game does not know keeps its value only below this size.</summary>
+    public const int LargestUnknownValue = 64 << 10;
+
     private static readonly JsonSerializerOptions Json = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Numbers out of range are brought into it when read, as the game would have held them.</summary>
+    private static readonly JsonSerializerOptions Lenient = new() { Converters = { new LenientInt(), new LenientDouble() } };
 
     private readonly Dictionary<string, JsonElement> values;
 
@@ -14,23 +28,58 @@ public sealed class SaveDocument
 
     private SaveDocument(Dictionary<string, JsonElement> values) => this.values = values;
 
-    /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static SaveDocument Parse(string text) =>
-        new(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(JsonText.Checked(text))
-            ?? throw new JsonException("The save is empty."));
+    /// <exception cref="JsonException">The text is not a JSON object, or is larger than any save.</exception>
+    public static SaveDocument Parse(string text)
+    {
+        CheckSize(text.Length);
+        byte[] json = Encoding.UTF8.GetBytes(SaveText.WithoutLoneSurrogates(text));
+        CheckSize(json.Length);
 
+        // Any depth is walked over here, so that a value too deep to keep costs only its own key.
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The save is not a JSON object.");
+
+        var values = new Dictionary<string, JsonElement>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string key = reader.GetString()!;
+            reader.Read();
+            int start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            var value = json.AsMemory(start, (int)reader.BytesConsumed - start);
+            if (DataManager.IsSavedKey(key))
+                values[key] = Element(value);
+            else if (Unknown(key, value) is { } kept)
+                values[key] = kept;
+            else
+                values.Remove(key);
+        }
+
+        if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
+            throw new JsonException("The save does not end where its object does.");
+        return new(values);
+    }
+
+    /// <exception cref="JsonException">So many bytes cannot be a save.</exception>
+    public static void CheckSize(long bytes)
+    {
+        if (bytes > LargestText)
+            throw new JsonException($"The save is larger than {LargestText >> 20} MB.");
+    }
+
+    public static bool IsTooLarge(string text) => text.Length > LargestText || Encoding.UTF8.GetByteCount(text) > LargestText;
+
+    /// <summary>The whole text, which a save too large to store still gives: <see cref="SaveFormat.Encode"/> refuses it.</summary>
     public string ToText() => JsonSerializer.Serialize(values, Json);
 
-    /// <exception cref="JsonException">The key holds null, another type or a number that is not finite.</exception>
+    /// <exception cref="JsonException">The key holds null or another type.</exception>
     public T Read<T>(string key, T absent)
     {
         if (!values.TryGetValue(key, out var element))
             return absent;
 
-        var value = element.Deserialize<T>();
-        if (value is null || value is double number && !double.IsFinite(number))
-            throw new JsonException($"\"{key}\" cannot be {element.GetRawText()}.");
-        return value;
+        return element.Deserialize<T>(Lenient) ?? throw new JsonException($"\"{key}\" cannot be {element.GetRawText()}.");
     }
 
     public void Remove(string key) => values.Remove(key);
@@ -42,4 +91,74 @@ public sealed class SaveDocument
         DateTime time => JsonSerializer.SerializeToElement(time.ToString("s", CultureInfo.InvariantCulture)),
         _ => JsonSerializer.SerializeToElement(value),
     };
+
+    private static JsonElement Element(ReadOnlyMemory<byte> json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.Clone();
+    }
+
+    /// <summary>The value of a key that a later version may have written, or null if it is too large or deep to carry on.</summary>
+    private static JsonElement? Unknown(string key, ReadOnlyMemory<byte> json)
+    {
+        try
+        {
+            if (json.Length <= LargestUnknownValue)
+                return Element(json);
+        }
+        catch (JsonException)
+        {
+            // Nested too deep for the parser; it goes the way of a value too large.
+        }
+
+        Log.Warning($"The save's \"{key}\", which this game does not know, is too large or too deep to keep.");
+        return null;
+    }
+
+    /// <summary>Reads any number as an int, held at the nearest end of the range.</summary>
+    private sealed class LenientInt : JsonConverter<int>
+    {
+        public override int Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.Number)
+                throw new JsonException($"A number was expected, not {reader.TokenType}.");
+            if (reader.TryGetInt32(out int value))
+                return value;
+            if (reader.TryGetDouble(out double number))
+                return (int)Math.Clamp(Math.Truncate(number), int.MinValue, int.MaxValue);
+            return reader.ValueSpan[0] == '-' ? int.MinValue : int.MaxValue;
+        }
+
+        public override void Write(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+
+        public override int ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            int.TryParse(reader.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)
+                ? value
+                : throw new JsonException($"\"{reader.GetString()}\" is not a whole number.");
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, int value, JsonSerializerOptions options) =>
+            writer.WritePropertyName(value.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Reads a number too large for a double, or one that is not finite, as the largest amount of its sign.</summary>
+    private sealed class LenientDouble : JsonConverter<double>
+    {
+        public override double Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            double number = reader.TokenType switch
+            {
+                JsonTokenType.Number when reader.TryGetDouble(out double value) => value,
+                JsonTokenType.Number => reader.ValueSpan[0] == '-' ? double.NegativeInfinity : double.PositiveInfinity,
+                JsonTokenType.String when double.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out double named)
+                    && !double.IsFinite(named) => named,
+                _ => throw new JsonException($"A number was expected, not {reader.TokenType}."),
+            };
+            // As when it is written: an amount that is no number at all is none.
+            return double.IsNaN(number) ? 0 : Math.Clamp(number, -DataManager.MaxGold, DataManager.MaxGold);
+        }
+
+        public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+    }
 }

@@ -37,8 +37,22 @@ public sealed class SaveFile(string folder, SaveFormat format)
         unwritten = null;
     }
 
+    /// <summary>The folder of the save, where files that could not be loaded are kept aside.</summary>
+    public string Folder => folder;
+
     /// <summary>Holds on to a save that could not be stored, so that the next game screen of this run goes on from it.</summary>
-    public void KeepInMemory(SaveDocument document) => unwritten = document.ToText();
+    /// <remarks>A document whose text cannot be made at all is let go: the files on disk are then the newest save.</remarks>
+    public void KeepInMemory(SaveDocument document)
+    {
+        try
+        {
+            unwritten = document.ToText();
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The unsaved game cannot be held in memory either: {error.Message}");
+        }
+    }
 
     /// <summary>Shows the generations to <paramref name="read"/>, newest first, until it takes one without throwing.</summary>
     /// <remarks>No file is changed.</remarks>
@@ -66,12 +80,8 @@ public sealed class SaveFile(string folder, SaveFormat format)
         return false;
     }
 
-    private bool ReadUnwritten(Action<SaveDocument> read)
-    {
-        if (unwritten != null)
-            read(SaveDocument.Parse(unwritten));
-        return unwritten != null;
-    }
+    private bool ReadUnwritten(Action<SaveDocument> read) =>
+        unwritten != null && Try("The save held in memory", () => read(SaveDocument.Parse(unwritten)));
 
     private void SetRefusedAside()
     {
@@ -82,17 +92,23 @@ public sealed class SaveFile(string folder, SaveFormat format)
         }
     }
 
-    private bool TryRead(string path, Action<SaveDocument> read)
+    private bool TryRead(string path, Action<SaveDocument> read) => Try(Path.GetFileName(path), () =>
+    {
+        using var file = File.OpenRead(path);
+        read(SaveDocument.Parse(format.Decode(SaveFormat.ReadLimited(file))));
+    });
+
+    private static bool Try(string what, Action load)
     {
         try
         {
-            read(SaveDocument.Parse(format.Decode(File.ReadAllBytes(path))));
+            load();
             return true;
         }
         catch (Exception error)
         {
             // Damage can show as nearly any exception, and each calls for the same answer: the next generation.
-            Log.Warning($"{Path.GetFileName(path)} cannot be loaded: {error.Message}");
+            Log.Warning($"{what} cannot be loaded: {error.Message}");
             return false;
         }
     }

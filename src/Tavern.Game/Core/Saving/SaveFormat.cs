@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 
 namespace Tavern.Game.Core;
 
@@ -19,24 +20,46 @@ public sealed record SaveFormat(bool Compress = false, bool Encrypt = false, str
     public static SaveFormat From(Settings settings) =>
         new(settings.Flag("save.compress"), settings.Flag("save.encrypt"), settings.Text("save.password"));
 
+    /// <exception cref="JsonException">The text is larger than a save may be.</exception>
     public byte[] Encode(string text)
     {
         byte[] bytes = Encoding.UTF8.GetBytes(text);
+        SaveDocument.CheckSize(bytes.Length);
         if (Compress)
             bytes = Zip(bytes);
         return Encrypt ? Seal(bytes) : bytes;
     }
 
+    /// <exception cref="JsonException">What it unpacks to is larger than a save may be.</exception>
     public string Decode(byte[] bytes)
     {
         if (bytes.AsSpan().StartsWith(EncryptedMark))
             bytes = Unseal(bytes.AsSpan(EncryptedMark.Length));
-
-        Stream stream = new MemoryStream(bytes);
         if (bytes.AsSpan().StartsWith(GZipMark))
-            stream = new GZipStream(stream, CompressionMode.Decompress);
-        using var reader = new StreamReader(stream, Encoding.UTF8);
+        {
+            using var zip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
+            bytes = ReadLimited(zip);
+        }
+
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>Reads a stream to its end, but stops as soon as it gives more than a save may have.</summary>
+    /// <exception cref="JsonException">It gives more.</exception>
+    public static byte[] ReadLimited(Stream stream)
+    {
+        if (stream.CanSeek)
+            SaveDocument.CheckSize(stream.Length);
+
+        var bytes = new MemoryStream();
+        byte[] buffer = new byte[81920];
+        for (int read; (read = stream.Read(buffer)) > 0;)
+        {
+            SaveDocument.CheckSize(bytes.Length + read);
+            bytes.Write(buffer, 0, read);
+        }
+        return bytes.ToArray();
     }
 
     /// <summary>Keeps the password out of logs.</summary>

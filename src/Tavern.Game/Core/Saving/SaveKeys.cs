@@ -1,7 +1,10 @@
+using System.Text.Json;
+
 namespace Tavern.Game.Core;
 
 /// <summary>Moves fields into or out of a document, so that one list of keys serves both loading and saving.</summary>
-internal readonly struct SaveKeys(SaveDocument document, bool isLoading)
+/// <remarks>With <paramref name="names"/> it only lists the keys, moving nothing.</remarks>
+internal readonly struct SaveKeys(SaveDocument document, bool isLoading, ISet<string>? names = null)
 {
     /// <summary>A key that takes <paramref name="absent"/> when the document lacks it.</summary>
     public void Key<T>(string key, ref T field, T absent = default) where T : struct => Move(key, ref field, absent);
@@ -27,13 +30,27 @@ internal readonly struct SaveKeys(SaveDocument document, bool isLoading)
 
     public void Text(string key, ref string field) => Move(key, ref field, "");
 
+    /// <summary>A time, which takes what <paramref name="unreadable"/> gives when the document holds something else.</summary>
+    public void Date(string key, ref DateTime field, DateTime absent, Func<DateTime> unreadable)
+    {
+        try
+        {
+            Move(key, ref field, absent);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"\"{key}\" is not a time: {error.Message}");
+            field = unreadable();
+        }
+    }
+
     /// <summary>A map or list, which keeps its entries when the document lacks it.</summary>
     public void Collection<T>(string key, ref T field) where T : class => Move(key, ref field, field);
 
     /// <summary>A map that the document holds only while it has entries.</summary>
     public void Notes(string key, ref Dictionary<string, string> field)
     {
-        if (isLoading || field.Count > 0)
+        if (names != null || isLoading || field.Count > 0)
             Move(key, ref field, []);
         else
             document.Remove(key);
@@ -41,7 +58,9 @@ internal readonly struct SaveKeys(SaveDocument document, bool isLoading)
 
     private void Move<T>(string key, ref T field, T absent)
     {
-        if (isLoading)
+        if (names != null)
+            names.Add(key);
+        else if (isLoading)
             field = document.Read(key, absent);
         else
             document.Write(key, field);

@@ -21,7 +21,7 @@ public sealed class Btn_Config : Component
     public void SetLanguage(Language language)
     {
         if (language == LanguageChoice.Current)
-            Hub.Noti("이미 해당 언어입니다.");
+            Hub.Noti(FixedTexts.SameLanguage.Shown);
         else
             LanguageChoice.RestartIn(language, isBackupCreate: false);
     }

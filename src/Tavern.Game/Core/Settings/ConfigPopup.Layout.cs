@@ -3,6 +3,7 @@ namespace Tavern.Game.Core;
 public sealed partial class ConfigPopup
 {
     private const float InnerWidth = 616;
+    private const float LinkRowHeight = 70;
 
     private TextButton bgm = null!, effect = null!, productEffect = null!, ingameEffect = null!, frame = null!;
     private Label idText = null!;
@@ -11,12 +12,14 @@ public sealed partial class ConfigPopup
     protected override void OnLayout()
     {
         bool hasContacts = SupportAddress.Length > 0 || SocialLink.Length > 0;
-        BuildFrame(Text("Cfg_Config"), InnerWidth + 2 * Margin, hasContacts ? 1090 : 1034);
+        var links = LinkButtons();
+        float linksHeight = links.Count > 0 ? LinkRowHeight : 0;
+        BuildFrame(Text("Cfg_Config"), InnerWidth + 2 * Margin, (hasContacts ? 1090 : 1034) - LinkRowHeight + linksHeight);
         AddSwitches();
         AddLanguages(AddSection("Languages", "Globe", "Cfg_Language", top: 312, height: 206));
         AddCloud(AddSection("Cloud", "Cloud", "Cfg_Data", top: 532, height: 216));
-        AddLinks(Card.Add("Links").At(Anchors.Top, 0, -796));
-        AddAccount(Card.AddGroup("Account", InnerWidth, 110).Docked(Anchors.Top, 0, -840));
+        AddLinks(Card.Add("Links").At(Anchors.Top, 0, -796), links);
+        AddAccount(Card.AddGroup("Account", InnerWidth, 110).Docked(Anchors.Top, 0, -840 + LinkRowHeight - linksHeight));
 
         bool hasQuit = Channel.Current == Channel.Vivo;
         AddFootButton("Done", Text("Cfg_Close"), ButtonStyle.Cream, Close, side: hasQuit ? 1 : 0);
@@ -75,15 +78,32 @@ public sealed partial class ConfigPopup
         section.AddButton("Load", Text("Cfg_Load"), ButtonStyle.Blue, 286, 70, SetLoad).WithIcon("CloudDown").At(149, -58);
     }
 
-    private void AddLinks(Node row)
+    /// <summary>
+    /// The buttons of the row beneath the cloud, left to right. The advice on healthy play is for the Chinese channels
+    /// alone; a page without a link has no button; and one channel wants neither the privacy page nor the terms.
+    /// </summary>
+    private List<LinkButton> LinkButtons()
     {
-        bool isAlone = Channel.Current == Channel.Wx;
-        row.AddButton("Health", "健康公告", ButtonStyle.Cream, isAlone ? 524 : 198, 60, Support).WithIcon("Like");
-        if (isAlone)
-            return;
+        bool hasPages = Channel.Current != Channel.Wx;
+        List<LinkButton> buttons = [];
+        if (hasPages && Links.CanOpen(PrivacyLink))
+            buttons.Add(new("Privacy", FixedTexts.PrivacyButton.Shown, "Lock", Cafe));
+        if (HealthNotice.IsShown)
+            buttons.Add(new("Health", HealthNotice.ButtonCaption, "Like", Support));
+        if (hasPages && Links.CanOpen(TermsLink))
+            buttons.Add(new("Terms", FixedTexts.TermsButton.Shown, "Scroll", OpenTerms));
+        return buttons;
+    }
 
-        row.AddButton("Privacy", "隐私政策", ButtonStyle.Cream, 198, 60, Cafe).WithIcon("Lock").At(-209, 0);
-        row.AddButton("Terms", "用户协议", ButtonStyle.Cream, 198, 60, OpenTerms).WithIcon("Scroll").At(209, 0);
+    private static void AddLinks(Node row, List<LinkButton> buttons)
+    {
+        // Three share the row; fewer share it in wider buttons, and one alone is wider still.
+        float width = buttons.Count switch { 1 => 524, 2 => 302, _ => 198 }, step = buttons.Count == 2 ? 314 : 209;
+        foreach (var (place, button) in buttons.Index())
+        {
+            row.AddButton(button.Name, button.Caption, ButtonStyle.Cream, width, 60, button.OnClick).WithIcon(button.Icon)
+                .At((place - (buttons.Count - 1) / 2f) * step, 0);
+        }
     }
 
     private void AddAccount(Node group)
@@ -99,4 +119,6 @@ public sealed partial class ConfigPopup
         if (SocialLink.Length > 0)
             group.AddIconButton("Social", "Share", Twitter, 52).At(Anchors.Right, -26, -34);
     }
+
+    private sealed record LinkButton(string Name, string Caption, string Icon, Action OnClick);
 }

@@ -11,6 +11,11 @@ public sealed partial class ConfigPopup : Popup
 
     private static string SocialLink => App.Settings.Text("links.social");
 
+    private static string PrivacyLink =>
+        Channel.Current == Channel.Yxz ? App.Settings.Text("links.ownPrivacy") : PublisherPage("/cn/PrivacyPolicy.html");
+
+    private static string TermsLink => PublisherPage("/cn/TermsofService.html");
+
     public void SetBGM()
     {
         PlayUi("Btn");
@@ -74,10 +79,9 @@ public sealed partial class ConfigPopup : Popup
     public void Twitter() => OpenLink(SocialLink);
 
     /// <summary>Opens the privacy page.</summary>
-    public void Cafe() => OpenLink(
-        Channel.Current == Channel.Yxz ? App.Settings.Text("links.ownPrivacy") : PublisherPage("/cn/PrivacyPolicy.html"));
+    public void Cafe() => OpenLink(PrivacyLink);
 
-    public void OpenTerms() => OpenLink(PublisherPage("/cn/TermsofService.html"));
+    public void OpenTerms() => OpenLink(TermsLink);
 
     public void Support()
     {

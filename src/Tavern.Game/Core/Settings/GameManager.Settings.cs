@@ -9,9 +9,16 @@ public sealed partial class GameManager
 
     public SavePopup saveErrorPopup { get; set; } = null!;
 
+    public SetAsideNotice setAsideNotice { get; set; } = null!;
+
     public Node noVenderPopup { get; set; } = null!;
 
     public void OnPowerSavingMode() => savingMode.OnSavingMode();
 
     public void OnSaveErrorPopup(string errorText) => saveErrorPopup.OnPage(errorText);
+
+    public void OnSaveErrorPopup(Exception error) => saveErrorPopup.OnPage(error);
+
+    /// <summary>Tells the player that no save could be read and where the files that held one were kept.</summary>
+    public void OnSetAsideNotice(string folder) => setAsideNotice.OnPage(folder);
 }

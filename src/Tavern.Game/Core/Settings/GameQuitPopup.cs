@@ -17,6 +17,6 @@ public sealed class GameQuitPopup : Prompt
         BuildPrompt(Text("Quit_Title"), "Moon", "sad", Text("Quit_Context"), hasOffer: true);
         AddOffer("Backup", Text("Quit_Backup"), Text("Cfg_Save"), CallBackUp).WithIcon("CloudUp");
         AddFootButton("Cancel", Text("Btn_Close"), ButtonStyle.Cream, Close, side: -1);
-        AddFootButton("Quit", "退出按钮", ButtonStyle.Red, GameQuit, side: 1).WithIcon("Power");
+        AddFootButton("Quit", FixedTexts.QuitButton.Shown, ButtonStyle.Red, GameQuit, side: 1).WithIcon("Power");
     }
 }

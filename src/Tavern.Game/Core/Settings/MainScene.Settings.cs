@@ -16,6 +16,7 @@ public sealed partial class MainScene
         endPopups.AddPage<HealthNotice>("QV_Health");
         hub.noVenderPopup = top.AddPage<NoVenderPopup>("NoVender").Node;
         hub.saveErrorPopup = top.AddPage<SavePopup>("SaveError");
+        hub.setAsideNotice = top.AddPage<SetAsideNotice>("SaveSetAside");
 
         hub.savingMode = AddCanvas("Rest", 40).Node.Add("SavingMode")
             .Add(new PowerSaveingMode(gameCanvases, hub.ingameCamera.GameCamera));

@@ -49,7 +49,7 @@ public sealed partial class PowerSaveingMode(Canvas[] gameCanvas, Camera gameCam
 
     private void RenewalFast()
     {
-        stageNum.Text = $"DAY {Data.stageNum}";
+        stageNum.Text = Captions.Day(Data.stageNum);
         enemyCount.Text = $"{Hub.enemyCount}";
         currentGoldCount.Text = GoldStringChanger.GetGoldString(Data.nowGold);
         cashAmount.Text = $"{Data.nowCash}";

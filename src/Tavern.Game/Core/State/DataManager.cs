@@ -103,6 +103,7 @@ public sealed partial class DataManager : SceneSingleton<DataManager>
 
         UpgradeReward();
         Hub.SetTargetFrame();
+        TellOfUnreadableSave();
         isSetOn = true;
     }
 

@@ -1,9 +1,15 @@
 namespace Tavern.Game.Core;
 
-/// <summary>The advice on healthy play, in its prescribed words, and the publication data of the settings.</summary>
+/// <summary>The advice on healthy play that the Chinese channels require, in its prescribed words, and the publication data of the settings.</summary>
 public sealed class HealthNotice : Popup
 {
     private const string Heading = "健康游戏忠告";
+
+    /// <summary>What the settings' button to this notice says.</summary>
+    public const string ButtonCaption = "健康公告";
+
+    /// <summary>Whether the channel shows the notice at all: it is for the Chinese channels alone.</summary>
+    public static bool IsShown => Channel.IsChinese;
 
     public static string FullText => $"{Heading}\n{Body}";
 

@@ -49,7 +49,8 @@ public sealed partial class TitleManager
 
         string logo = Channel.Current == Channel.TapTap ? "title/PublisherAlt" : "title/Publisher";
         page.AddImage(logo, 340, 340).At(0, 130).Node.ScaleTo(1, 0.7f).From(0.8f).Ease(Ease.OutBack).Play();
-        page.AddLabel(HealthNotice.FullText, 21, 660, 240).Colored(Palette.SoftInk).At(Anchors.Bottom, 0, 190);
+        if (HealthNotice.IsShown)
+            page.AddLabel(HealthNotice.FullText, 21, 660, 240).Colored(Palette.SoftInk).At(Anchors.Bottom, 0, 190);
         return page;
     }
 

@@ -1,16 +1,24 @@
 namespace Tavern.Game.Core;
 
-/// <summary>Sends the player to the update without which the game does not start.</summary>
+/// <summary>
+/// Sends the player to the update without which the game does not start. Where no link leads to the update, it lets the
+/// player leave instead, for the title goes no further.
+/// </summary>
 public sealed class UpdateVersionPopup : Prompt
 {
-    public void OnTouch()
-    {
-        var record = ZKApp.Instance.AppVersion;
-        if (record?.update_type == "DOWNLOAD")
-            Links.Open(record.update_url);
-        else if (record?.update_type == "MARKET")
-            Links.Open(SDKManager.instance.androidLink);
-    }
+    private Node update = null!, quit = null!;
+
+    /// <summary>Where the version record sends the player for the update, if anywhere.</summary>
+    public static string? UpdateLink => ZKApp.Instance.AppVersion is { } record
+        ? record.update_type switch
+        {
+            "DOWNLOAD" => record.update_url,
+            "MARKET" => SDKManager.instance.androidLink,
+            _ => null,
+        }
+        : null;
+
+    public void OnTouch() => Links.Open(UpdateLink);
 
     public void OnNoUpdateLink() => Links.Open(SDKManager.instance.noUpdateURL);
 
@@ -18,8 +26,16 @@ public sealed class UpdateVersionPopup : Prompt
     {
         Node.AddBackdrop();
         BuildPrompt(Text("TitleP_V_Title"), "App", "happy", Text("TitleP_V_Context"), hasCloseButton: false);
-        AddFootButton("Update", Text("TitleP_V_Btn"), ButtonStyle.Green, OnTouch);
+        update = AddFootButton("Update", Text("TitleP_V_Btn"), ButtonStyle.Green, OnTouch).Node;
+        quit = AddFootButton("Quit", Text("Quit_Title"), ButtonStyle.Red, () => ZKApp.Instance.QuitApp()).WithIcon("Power").Node;
         Card.AddButton("NoUpdate", Text("TitleP_V_NoUpdate"), ButtonStyle.Cream, 420, 60, OnNoUpdateLink)
             .At(Anchors.Bottom, 0, -50).Hidden();
+    }
+
+    protected override void OnOpen()
+    {
+        bool canUpdate = Links.CanOpen(UpdateLink);
+        update.IsShown = canUpdate;
+        quit.IsShown = !canUpdate;
     }
 }

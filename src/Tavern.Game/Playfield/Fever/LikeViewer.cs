@@ -31,7 +31,7 @@ public sealed class LikeViewer : Component
 
     public void SetFeverText(int index)
     {
-        percentText.Text = index == 0 ? "" : $"{Text("Like_Speed")}x{index + 1}";
+        percentText.Text = index == 0 ? "" : $"{Text("Like_Speed")}{Captions.Times(index + 1)}";
         speedTextAnim.Restart();
     }
 

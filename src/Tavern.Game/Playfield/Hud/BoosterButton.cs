@@ -10,9 +10,6 @@ public sealed class BoosterButton(string icon, string nameKey, Action onClick) :
     private Node readyEffect = null!;
     private (int Seconds, float Bonus) shown = (-1, 0);
 
-    /// <summary>A factor without the noise of its last binary digits: "2", "1.5".</summary>
-    public static string FactorText(float bonus) => bonus.ToString("0.##", CultureInfo.InvariantCulture);
-
     public void Set(int secondsLeft, float bonus)
     {
         if (shown == (secondsLeft, bonus))
@@ -23,8 +20,9 @@ public sealed class BoosterButton(string icon, string nameKey, Action onClick) :
         readyEffect.IsShown = isReady;
         face.Sprite = Skin.Button(isReady ? ButtonStyle.Cream : ButtonStyle.Gold);
         caption.Text = !isReady ? GoldStringChanger.GetTimeString(secondsLeft)
-            : bonus < 10 ? $"{Text(nameKey)} X{FactorText(bonus)}"
-            : $" X {FactorText(bonus)}";
+            // The sign is as wide as a letter with its own margins: a space as well would not fit "×2.9".
+            : bonus < 10 ? Text(nameKey) + Captions.Times(bonus)
+            : Captions.Times(bonus);
     }
 
     protected override void OnLayout()

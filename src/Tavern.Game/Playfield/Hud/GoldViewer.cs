@@ -57,7 +57,7 @@ public sealed class GoldViewer : Component
             goldAdd.Node.Show();
             gold.Node.Y = 12;
         }
-        goldAdd.Text = $"{GoldStringChanger.GetGoldString(Data.incGold)}/s";
+        goldAdd.Text = Captions.PerSecond(Data.incGold);
         _addAnim.Restart();
     }
 

@@ -14,7 +14,7 @@ public sealed class StageViewer : Component
     /// <summary>Shows the current day: at once if it is the first, else by sliding it in.</summary>
     public void Set(bool isFirst)
     {
-        tomorrowText.Text = $"DAY {Data.stageNum}";
+        tomorrowText.Text = Captions.Day(Data.stageNum);
         if (isFirst)
         {
             _currentStage = Data.stageNum;

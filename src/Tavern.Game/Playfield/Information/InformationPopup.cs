@@ -37,8 +37,10 @@ public sealed partial class InformationPopup : Popup
         bool isGuardian = !isBuild && dataName != GuardianData.Life;
         if (isBuild)
         {
-            string caption = Text(dataName == BuildData.Stall && !Data.isAuto ? "Info_ProductTouch" : "Info_Product");
-            output.Set(caption + ":", GoldStringChanger.GetGoldString(Data.buildInc[dataName]), Data.currentGold);
+            bool isPerTap = dataName == BuildData.Stall && !Data.isAuto;
+            double amount = Data.buildInc[dataName];
+            string caption = Text(isPerTap ? "Info_ProductTouch" : "Info_Product");
+            output.Set(caption + ":", isPerTap ? GoldStringChanger.GetGoldString(amount) : Captions.PerSecond(amount), Data.currentGold);
         }
         else
         {
@@ -56,8 +58,8 @@ public sealed partial class InformationPopup : Popup
     {
         var milestone = isBuild ? Milestone.OfBuilding(nowLv) : Milestone.OfGuardian(nowLv);
         bool hasBonus = dataName != BuildData.Stall;
-        lvNowAmount.Text = $"Lv. {nowLv}";
-        lvNextAmount.Text = $"Lv. {milestone.Next}";
+        lvNowAmount.Text = Captions.Level(nowLv);
+        lvNextAmount.Text = Captions.Level(milestone.Next);
         gauge.Value = hasBonus ? milestone.Share : 0;
         gauge.Node.Y = hasBonus ? StatLine.Height / 2 : 0;
         int percent = BaseData.Of(isBuild ? "BuildLvMulty" : "GuardianLvMulty") - 100;

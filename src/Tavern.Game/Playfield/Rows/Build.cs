@@ -44,14 +44,14 @@ public sealed class Build(BuildData data, VillagePlot plot) : UnlockableRow(Data
 
     protected override void ShowOutput()
     {
-        resouceText.Text = GoldStringChanger.GetGoldString(Data.buildInc[dataName]) + "/s";
+        resouceText.Text = Captions.PerSecond(Data.buildInc[dataName]);
         skillOnEffect.IsShown = Data.skillonTimer3 > 0;
     }
 
     protected override void Counter()
     {
         base.Counter();
-        lvText.Text = nowLv > 0 ? $"Lv. {nowLv}" : "";
+        lvText.Text = nowLv > 0 ? Captions.Level(nowLv) : "";
         picture.Color = nowLv > 0 ? Color.White : Silhouette;
         goldIcon.Alpha = nowLv > 0 ? 1 : 0.4f;
         plot.Grow(nowLv);

@@ -45,7 +45,7 @@ public sealed partial class Guardian(GuardianData data) : UnlockableRow(DataType
     protected override void ShowOutput()
     {
         atkText.Text = GoldStringChanger.GetDamageString(Data.ThrowAttack(dataName));
-        speedText.Text = $"{Subject.RateTextOf(dataName)}/{Text("Second")}";
+        speedText.Text = Subject.RateTextOf(dataName);
         skillOnEffect.IsShown = Data.skillonTimer4 > 0;
     }
 

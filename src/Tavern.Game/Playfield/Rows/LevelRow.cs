@@ -138,7 +138,9 @@ public abstract partial class LevelRow(DataType type, string id) : Component
 
     protected abstract void OnAffordability(bool isAffordable);
 
-    protected virtual string CaptionFor(int levels) => levels > 1 ? $"{Text("Btn_BuildUpgrade")} x{levels}" : Text("Build_Buy");
+    /// <summary>"Buy" only for what is not owned yet: a level of something owned is a level up, one or many.</summary>
+    protected virtual string CaptionFor(int levels) =>
+        levels > 1 ? $"{Text("Btn_BuildUpgrade")} x{levels}" : Text(nowLv > 0 ? "Btn_BuildUpgrade" : "Build_Buy");
 
     protected virtual void SetIcon() => upgradeBtn.Icon.Sprite = Data.currentGold;
 

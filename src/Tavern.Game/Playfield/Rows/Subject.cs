@@ -13,7 +13,10 @@ public static class Subject
     /// <summary>The background of its small picture.</summary>
     public static string TileOf(string id) => IsBuilding(id) ? "rows/TileHill" : "rows/TileYard";
 
-    /// <summary>Throws a second.</summary>
-    public static string RateTextOf(string id) =>
-        (GuardianData.Throwers(id) / Data.guardianSpeed[id]).ToString("N2", CultureInfo.InvariantCulture);
+    /// <summary>Throws a second, with the unit: "1.04/s".</summary>
+    public static string RateTextOf(string id) => RateText(id, Data.guardianSpeed[id]);
+
+    /// <summary>Throws a second at this many seconds between the shots of each thrower.</summary>
+    public static string RateText(string id, double interval) =>
+        (GuardianData.Throwers(id) / interval).ToString("N2", CultureInfo.InvariantCulture) + "/" + Text("Second");
 }

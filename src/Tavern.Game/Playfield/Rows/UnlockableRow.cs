@@ -25,9 +25,12 @@ public abstract partial class UnlockableRow(DataType type, string id) : LevelRow
 
     protected abstract UnlockBanner CreateBanner();
 
+    /// <summary>A locked row keeps its name a secret, unless the guide asks the player to buy it by that name.</summary>
+    public void ShowName() => nameText.Text = nowLv > 0 || Hub.tutoGuide?.Names(dataName) == true ? DisplayName : "????";
+
     protected override void Counter()
     {
-        nameText.Text = nowLv > 0 ? DisplayName : "????";
+        ShowName();
         GaugeDraw();
     }
 

@@ -33,12 +33,12 @@ public sealed partial class Product2
     protected override void ShowOutput()
     {
         resouceText.Text = Data.isAuto
-            ? GoldStringChanger.GetGoldString(Data.buildInc[dataName]) + "/s"
+            ? Captions.PerSecond(Data.buildInc[dataName])
             : GoldStringChanger.GetGoldString(Data.touchGetGold);
         skillOnEffect.IsShown = Data.skillonTimer2 > 0;
     }
 
-    protected override void Counter() => lvText.Text = $"Lv. {nowLv}";
+    protected override void Counter() => lvText.Text = Captions.Level(nowLv);
 
     protected override void SetIcon()
     {

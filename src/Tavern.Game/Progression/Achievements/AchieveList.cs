@@ -29,7 +29,7 @@ public sealed partial class AchieveList(Achieve index) : Component
         before = claimed == 0 ? 0 : steps[claimed - 1].Value;
         cell.Set(data);
         contextText.Text = data.Describe(data.Format(data.Value));
-        btn.Caption.Text = Text(isFinalDone ? "Btn_Complete" : "Btn_Confirm");
+        btn.Caption.Text = Text(isFinalDone ? "Btn_Complete" : "Ach_BtnClaim");
         Set();
     }
 
@@ -66,7 +66,8 @@ public sealed partial class AchieveList(Achieve index) : Component
         now = AchieveManager.GetNowData(index);
         percent = isFinalDone ? Finished : Math.Clamp((now - before) / (data.Value - before), 0, 1);
         progressBar.Value = isFinalDone ? 1 : (float)percent;
-        progressText.Text = $"{data.Format(now)} / {data.Format(data.Value)}";
+        // Past the goal the counter stops at it: the step is done, and the button says the rest.
+        progressText.Text = $"{data.Format(Math.Min(now, data.Value))} / {data.Format(data.Value)}";
         titleText.Text = data.ShownTitle;
         coverImage.IsShown = !data.IsReached;
         notiIcon.IsShown = data.IsReached && !isFinalDone;

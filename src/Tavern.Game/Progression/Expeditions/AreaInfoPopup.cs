@@ -72,7 +72,7 @@ public sealed partial class AreaInfoPopup : Popup
         minGold = Trip.MinGold(area, Data.incGold);
         double minGoldView = isRunning ? Data.TripGoldMin(slot) * (1 + Data.GetTsRewardBonus() * 0.01) : minGold;
         (goldIcon.Sprite, goldText.Text) = (Data.currentGoldP, $"{GoldStringChanger.GetGoldString(minGoldView)}+");
-        timeLabel.Text = $"{Text(isRunning ? "AreaTimeWait" : "AreaTime")} -";
+        timeLabel.Text = Text(isRunning ? "AreaTimeWait" : "AreaTime");
         timeText.Text = GoldStringChanger.GetTimeString(finalTime);
         StartBtn.IsShown = !isRunning;
         IngBtn.Node.IsShown = cashAmount.Node.Parent!.IsShown = isRunning;

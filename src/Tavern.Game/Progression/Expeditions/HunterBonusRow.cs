@@ -12,7 +12,7 @@ public sealed class HunterBonusRow(HunterBonus bonus, Action onUpgrade) : Compon
 
     public void Renewal()
     {
-        level.Text = $"LV. {bonus.Level}/ {HunterBonus.MaxLevel}";
+        level.Text = Captions.Level(bonus.Level, HunterBonus.MaxLevel);
         (now.Text, next.Text) = ($"{bonus.Percent}%", $"{bonus.NextPercent}%");
         (buy.Node.IsShown, full.IsShown) = (!bonus.IsFull, bonus.IsFull);
         buy.SetCashPrice(bonus.Price);

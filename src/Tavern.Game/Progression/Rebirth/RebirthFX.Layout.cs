@@ -53,7 +53,7 @@ public sealed partial class RebirthFX
         .Insert(0, lantern.MoveYTo(10, 1.25f).From(-14).Ease(Ease.InOutSine).Yoyo().Loops(4))
         .Insert(0, wheel.RotateTo(900, 5).From(0).Ease(Ease.InQuad))
         .Insert(0.4f, calendar.ScaleTo(1, 0.4f).From(0).Ease(Ease.OutBack))
-        .Insert(0.9f, day.Node.Animate(today, firstDay, 3, it => day.Text = $"Day {it:F0}").Ease(Ease.InOutSine))
+        .Insert(0.9f, day.Node.Animate(today, firstDay, 3, it => day.Text = Captions.Day((int)Math.Round(it))).Ease(Ease.InOutSine))
         .Insert(1, glow.ScaleTo(3, 4).From(0.7f).Ease(Ease.InQuad))
         .Insert(2.6f, lantern.ScaleTo(1.5f, 2.4f).From(1).Ease(Ease.InQuad));
 

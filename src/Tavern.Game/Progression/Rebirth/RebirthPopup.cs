@@ -30,9 +30,10 @@ public sealed partial class RebirthPopup : Popup
         (reward.IsShown, noReward.IsShown) = (IsPossible, !IsPossible);
         rebirthBtn.Style = IsPossible ? ButtonStyle.Purple : ButtonStyle.Grey;
         progress.Value = (float)Data.stageNum / rebirthPossibleSt;
-        dayAmountText.Text = $"Day-{Data.GetStartStage()}";
+        dayAmountText.Text = Captions.Day(Data.GetStartStage());
+        double bonus = Data.GetRebirthPoint(isBase: false, isBonus: true);
         rebirthAmountText.Text = GoldStringChanger.GetGoldString(Data.GetRebirthPoint(isBase: true, isBonus: false))
-            + "+" + GoldStringChanger.GetGoldString(Data.GetRebirthPoint(isBase: false, isBonus: true));
+            + (bonus > 0 ? "+" + GoldStringChanger.GetGoldString(bonus) : "");
     }
 
     protected override void OnOpen()

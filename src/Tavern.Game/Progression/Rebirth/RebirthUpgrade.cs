@@ -39,7 +39,7 @@ public sealed partial class RebirthUpgrade(RebirthData item, UpgradeParticle par
     {
         upgradeCost = item.CostAt(nowLv);
         btn.Price.Text = IsFull ? "Max" : GoldStringChanger.GetGoldString(upgradeCost);
-        lvAmountText.Text = IsFull ? "Max" : $"Lv. {nowLv}";
+        lvAmountText.Text = IsFull ? "Max" : Captions.Level(nowLv);
         beforeText.Text = item.ValueAt(nowLv) + item.Unit;
         afterText.Text = item.ValueAt(nowLv + 1) + item.Unit;
         nextEffect.IsShown = !IsFull;

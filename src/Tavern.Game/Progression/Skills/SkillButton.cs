@@ -33,7 +33,7 @@ public sealed class SkillButton(int slot) : Component
         ingLine = Node.AddImage(Skin.Outline, Width - 4, Height - 4).Named("Frame");
         coolTimeCover.FillMode = ingLine.FillMode = FillMode.Radial;
         secret = Node.AddIcon("Lock", 34).Node;
-        dayText = Node.AddLabel("", 22, Width - 10, Height - 10).Colored(Palette.Cream);
+        dayText = Node.AddLabel("", 22, Width - 10, Height - 10).OneLine().Colored(Palette.Cream);
         timerTag = Node.AddImage(Skin.Pill, Width - 18, 25).At(0, -24).Hidden().Node;
         skillTimerText = timerTag.AddLabel("", 20, Width - 24, 25).Colored(Color.White).OneLine();
         idleBtnAnim = ingLine.ColorTo(isIngColor, 0.9f).From(Color.White).Yoyo().Forever();
@@ -49,7 +49,7 @@ public sealed class SkillButton(int slot) : Component
         ingLine.Node.IsShown = state is SkillBtn.idle or SkillBtn.ing;
         coolTimeCover.Node.IsShown = !ingLine.Node.IsShown;
         ingLine.Fill = coolTimeCover.Fill = 1;
-        dayText.Text = state == SkillBtn.btnlock ? $"Day\n{BuildState.skillOpenStage[slot] + 1}" : "";
+        dayText.Text = state == SkillBtn.btnlock ? Captions.Day(BuildState.skillOpenStage[slot] + 1) : "";
         timerTag.IsShown = state is SkillBtn.ing or SkillBtn.cooltime;
 
         idleBtnAnim.Pause();

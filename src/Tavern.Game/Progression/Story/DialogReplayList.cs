@@ -37,7 +37,7 @@ public sealed partial class DialogReplayList : Component, IListRow<DialogList>
         return row.Type switch
         {
             DialogOpenType.tuto => Text(row.name == "Tuto_0" ? "DR_If_Tuto_0" : "DR_If_Tuto_1"),
-            DialogOpenType.stage => Deed("DR_If_Stage", $"DAY {row.name}"),
+            DialogOpenType.stage => Deed("DR_If_Stage", Captions.Day(int.Parse(row.name, CultureInfo.InvariantCulture))),
             DialogOpenType.upgrade => Deed("DR_If_Upgrade", $"\"{Text(row.name)}\""),
             DialogOpenType.build => Deed("DR_If_Build", Secret($"{row.name[..4]}_Name")),
             DialogOpenType.guardian => Deed("DR_If_Guardian", Secret($"Guardian_{row.name[..4]}")),

@@ -32,7 +32,7 @@ public sealed class TreasureInfo : Popup
             ['E', ..] and var building => $"[{Text($"{building}_Name")}] {Text("T_Effect_Build")}",
             var guardian => $"[{Text($"Guardian_{guardian}")}] {Text("T_Effect_Guardian")}",
         };
-        effectText.Text = $"{effect} X {treasureData.Value}";
+        effectText.Text = $"{effect} {Captions.Times(treasureData.Value)}";
     }
 
     protected override void OnLayout()

@@ -36,6 +36,10 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
         _ => isOnDetour ? Stall.nowLv : BuildingLevel,
     };
 
+    /// <summary>Whether the guide asks for this row by its name, so that the row must not keep it a secret.</summary>
+    public bool Names(string row) =>
+        Node.IsActive && index == TutoStep.BuyBuilding && !isOnDetour && row == BuildData.FirstBuilding;
+
     public void NextGrade()
     {
         if (!Node.IsActive)
@@ -103,6 +107,7 @@ public sealed partial class TutoGuide : Component, IFrameUpdate
             TutoStep.RaiseBuilding => Raise(BuildData.FirstBuilding, upgrade),
             _ => (1, Text("Tuto_Step_5", Text(UpgradeData.FirstGuests))),
         };
+        ((UnlockableRow)Hub.buildHandler[BuildData.FirstBuilding]).ShowName();
         beforeCount = double.NaN;
         gauge.Node.KillTweens();
         gauge.Value = 0;

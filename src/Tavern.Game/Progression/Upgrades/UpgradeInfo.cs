@@ -24,7 +24,7 @@ public sealed class UpgradeInfo : Component
         data = null;
         cell.SetUnknown();
         (coverImage.IsShown, lvObj.IsShown) = (false, true);
-        lvAmount.Text = $"Lv. {lv}";
+        lvAmount.Text = Captions.Level(lv);
     }
 
     public void OnTouch()

@@ -32,18 +32,18 @@ public sealed partial class AdBoosterPopup
 
         Card.AddButton("CloseBooster", Text("Btn_Close"), ButtonStyle.Cream, 200, 80, Close).At(Anchors.Bottom, -198, 82);
         addBtn = Card.AddGroup("AddBoosterTime", 380, 80).At(Anchors.Bottom, 108, 82)
-            .Add(new WatchButton("加速器增加10分钟", onTouchBoosterStart));
+            .Add(new WatchButton(FixedTexts.BoosterWatch.Shown, onTouchBoosterStart));
     }
 
     private void ShowBooster(float bonus)
     {
-        string name = Text(IsGold ? "AD_Title0" : "AD_Title1"), factor = $"X{BoosterButton.FactorText(bonus)}";
+        string name = Text(IsGold ? "AD_Title0" : "AD_Title1"), factor = Captions.Times(bonus);
         Title.Text = $"{name} {factor}";
         poster.Set(
             IsGold ? "BoosterGold" : "BoosterAttack",
             IsGold ? "Host" : "G001",
             factor,
-            $"观看广告，获得持续10分钟的\n{name} {factor}加速器奖励吧！",
+            FixedTexts.BoosterOffer.Format(name, factor),
             IsGold ? Text("AD_Context2") : "");
     }
 }

@@ -30,7 +30,7 @@ public sealed class DoubleBoosterPopup : Popup, IRewardAD
         BuildFrame(Text("Double_Title"), 640, 600);
         Card.AddAdSkipButton();
         Card.AddGroup("Poster", 576, 390).Docked(Anchors.Top, 0, -TopMargin).Add<BoosterPoster>()
-            .Set("DoubleTap", "Lamp", "X2", Text("Double_Context"), Text("Double_Context2"));
+            .Set("DoubleTap", "Lamp", Captions.Times(2), Text("Double_Context"), Text("Double_Context2"));
         AddFootButton("DeclineDoubleTap", Text("Btn_No"), ButtonStyle.Cream, Close, side: -1);
         getBtn = Card.AddGroup("StartDoubleTap", 280, 76).At(Anchors.Bottom, 148, Margin + 42)
             .Add(new WatchButton(Text("Double_GetBonus"), StartDoubleBooster));

@@ -13,4 +13,12 @@ public static class Channel
 
     /// <summary>The tag of this build, in lower case.</summary>
     public static string Current => ZKApp.Instance.appTag.ToLowerInvariant();
+
+    /// <summary>
+    /// Whether this build is sold in mainland China, whose stores require some texts in fixed words
+    /// (<see cref="FixedText"/>), the advice on healthy play and prices in yuan.
+    /// </summary>
+    public static bool IsChinese => IsChineseTag(Current);
+
+    public static bool IsChineseTag(string tag) => tag.StartsWith("cn_", StringComparison.Ordinal) || tag == Douyin;
 }

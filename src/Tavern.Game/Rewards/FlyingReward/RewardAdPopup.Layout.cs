@@ -54,6 +54,6 @@ public sealed partial class RewardAdPopup
         bonusIcon.Sprite = isGold ? Data.currentGoldP : Art.Get("shop/Jade1");
         plainAmount.Text = $"+{GoldStringChanger.GetGoldString(gift.Amount)}";
         bonusAmount.Text = $"+{GoldStringChanger.GetGoldString(gift.Amount * bonus)}";
-        bonusFactor.Text = $"X{bonus}";
+        bonusFactor.Text = Captions.Times(bonus);
     }
 }

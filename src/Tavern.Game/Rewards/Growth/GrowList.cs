@@ -29,7 +29,7 @@ public sealed class GrowList(GrowPurchaseData row) : Component
     protected override void OnLayout()
     {
         dayPlate = Node.AddImage(Skin.Plate, 104, 48).Docked(Anchors.Left, 8);
-        dayPlate.Node.AddLabel(row.Day < 100 ? $"DAY {row.Day}" : $"{row.Day}", 22, 92, 34).Colored(Color.White).OneLine();
+        dayPlate.Node.AddLabel(row.Day < 100 ? Captions.Day(row.Day) : $"{row.Day}", 22, 92, 34).Colored(Color.White).OneLine();
         foreach (var track in GrowTrack.All)
         {
             var face = Node.AddImage(Skin.Card, GrowTrack.Width - 14, Height - 16).Named($"{track.Name}{row.Day}").At(track.X, 0);

@@ -9,9 +9,9 @@ public sealed class FirstPackage : StorePage
 
     protected override void OnLayout()
     {
-        BuildStoreFrame("首充礼包", 680, 940);
-        Card.AddLabel("献给用心经营酒馆的你！", 30, 600, 42).OneLine().Docked(Anchors.Top, 0, -TopMargin);
-        Card.AddLabel("所有产品只能购买一次。", 22, 600, 32).OneLine().Colored(Palette.SoftInk).Docked(Anchors.Top, 0, -108);
+        BuildStoreFrame(FixedTexts.FirstTitle.Shown, 680, 940);
+        Card.AddLabel(FixedTexts.FirstGreeting.Shown, 30, 600, 42).OneLine().Docked(Anchors.Top, 0, -TopMargin);
+        Card.AddLabel(FixedTexts.FirstOnce.Shown, 22, 600, 32).OneLine().Colored(Palette.SoftInk).Docked(Anchors.Top, 0, -108);
 
         ShopProduct[] products = [ShopProduct.First1, ShopProduct.First2, ShopProduct.First3];
         Color[] tints = [Palette.Water, Palette.Blossom, Palette.Honey];

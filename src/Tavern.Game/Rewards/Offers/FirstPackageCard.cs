@@ -34,7 +34,7 @@ public sealed class FirstPackageCard(ShopProduct product, int number, Color tint
         light.IsShown = isForSale;
         cover.IsShown = product.Owned();
         if (!isForSale)
-            buy.Caption.Text = product.Owned() ? "购买完成" : "不允许购买";
+            buy.Caption.Text = (product.Owned() ? FixedTexts.FirstBought : FixedTexts.FirstBarred).Shown;
     }
 
     protected override void OnLayout()
@@ -60,6 +60,6 @@ public sealed class FirstPackageCard(ShopProduct product, int number, Color tint
             return;
         }
         PlayUi("Btn");
-        Hub.Noti(product.Owned() ? Text("Btn_PurchaseDone") : " 已购买永久去除广告，无法购买该商品。");
+        Hub.Noti(product.Owned() ? Text("Btn_PurchaseDone") : FixedTexts.FirstBarredNotice.Shown);
     }
 }

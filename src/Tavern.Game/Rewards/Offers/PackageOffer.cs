@@ -13,7 +13,7 @@ public sealed record PackageOffer(
     Func<string> FullPrice)
 {
     public static PackageOffer AdSkip { get; } = new(
-        PackagePopup.adSkip, ShopProduct.AdSkip, "Skip", "PackageAdSkip", Palette.Peach, "Open_ADSkipPopup", () => "¥108");
+        PackagePopup.adSkip, ShopProduct.AdSkip, "Skip", "PackageAdSkip", Palette.Peach, "Open_ADSkipPopup", () => ShopProduct.StruckPrice(108, "US$15.99"));
 
     public static PackageOffer DailyBonus { get; } = new(
         PackagePopup.dailyBonus, ShopProduct.DailyBonus, "DailyBonus", "PackageDaily", Palette.Water, "Open_DailyBonusPopup",
@@ -25,7 +25,7 @@ public sealed record PackageOffer(
 
     public static PackageOffer FirstCash { get; } = new(
         PackagePopup.firstCash, ShopProduct.Limited, "FirstCash", "PackageLimited", Palette.Blossom, "Open_LimitCashPopup",
-        () => "¥40");
+        () => ShopProduct.StruckPrice(40, "US$5.99"));
 
     public static ImmutableArray<PackageOffer> All { get; } = [AdSkip, DailyBonus, RewardAuto, FirstCash];
 

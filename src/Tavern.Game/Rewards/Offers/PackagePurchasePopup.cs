@@ -14,7 +14,7 @@ public sealed partial class PackagePurchasePopup : StorePage
     {
         if (PackageOffer.All.FirstOrDefault(it => it.Kind == Hub.packagePopup) is not { } wanted)
         {
-            Hub.Noti("잘못된 팝업 요청입니다");
+            Hub.Noti(FixedTexts.NoSuchOffer.Shown);
             Close();
             return;
         }

@@ -84,9 +84,15 @@ public sealed partial class CashPopup
 
     private void AddHelp()
     {
+        // Without a help page for a missing purchase, the restore has the row to itself.
         var row = list.Content.AddGroup("Help", ListWidth, 72);
-        row.AddButton("RestorePackage", Text("Restore_Title"), ButtonStyle.Cream, 302, 68, RestorePanel.Open)
-            .WithIcon("Restore").Docked(Anchors.Left);
+        bool hasHelpPage = Links.CanOpen(NoPurchaseLink);
+        var restore = row.AddButton("RestorePackage", Text("Restore_Title"), ButtonStyle.Cream, 302, 68, RestorePanel.Open)
+            .WithIcon("Restore");
+        if (!hasHelpPage)
+            return;
+
+        restore.Docked(Anchors.Left);
         row.AddButton("NoPurchase", Text("Btn_NoPurchase"), ButtonStyle.Cream, 302, 68, GotoNoPurchaseLink)
             .WithIcon("Question").Docked(Anchors.Right);
     }

@@ -30,7 +30,7 @@ public sealed partial class CashPopup
             if (items.Count > 0)
                 Hub.QuorvaneRestore();
             else
-                Hub.Noti("沒有可復原的商品內容");
+                Hub.Noti(FixedTexts.NothingToRestore.Shown);
             shop.OffLoadingPopup();
         });
     }
@@ -61,8 +61,11 @@ public sealed partial class CashPopup
     public void GotoNoPurchaseLink()
     {
         PlayUi("Btn");
-        Links.Open(App.Settings.Text("links.noPurchase"));
+        Links.Open(NoPurchaseLink);
     }
+
+    /// <summary>The help page for a purchase that did not arrive.</summary>
+    private static string NoPurchaseLink => App.Settings.Text("links.noPurchase");
 
     private static string ProductOf(IapRestoreItem item) => SDKManager.instance.GetQuorvaneRestorePurchaseName(item.productId);
 

@@ -55,10 +55,18 @@ public sealed record ShopProduct(int Index, string Key, Func<bool> Owned, Action
     /// <summary>The key of the toast that follows its purchase.</summary>
     public string? Notice { get; private init; }
 
-    /// <summary>The store's price, or nothing if the store does not sell it. Two stores name the currency themselves.</summary>
+    /// <summary>
+    /// The store's price, or nothing if the store does not sell it. Most Chinese stores give the bare figure in yuan;
+    /// the others name their currency themselves.
+    /// </summary>
     public string Price => SDKManager.instance.GetQuorvanePurchaseName(Key) is { } product
-        ? (Channel.Current is Channel.Ios or Channel.Gp ? "" : "¥") + product.price
+        ? (NamesItsCurrency ? "" : "¥") + product.price
         : "";
+
+    private static bool NamesItsCurrency => !Channel.IsChinese || Channel.Current is Channel.Ios or Channel.Gp;
+
+    /// <summary>A former price to strike through: in yuan on the Chinese channels, which show it so on every store.</summary>
+    public static string StruckPrice(int yuan, string elsewhere) => Channel.IsChinese ? $"¥{yuan}" : elsewhere;
 
     public static ShopProduct? Find(string key) => All.FirstOrDefault(product => product.Key == key);
 

@@ -50,7 +50,7 @@ public sealed partial class ShopUpgrade(ShopData item) : ShopRow(item)
         Button.Caption.Text = Text(IsFull ? "Btn_Max" : "Shop_BtnUpgrade");
         if (IsFull)
             Button.HidePrice();
-        level.Text = $"Lv. {nowLv}";
+        level.Text = Captions.Level(nowLv);
         effect.Text = IsFull ? EffectText(nowLv) : $"{EffectText(nowLv)} → <color=#4E9A3CFF>{EffectText(nowLv + 1)}";
         ShowAffordable();
         if (baseGauge != null)

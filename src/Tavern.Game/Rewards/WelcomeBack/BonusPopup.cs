@@ -60,8 +60,8 @@ public sealed partial class BonusPopup : Popup, IRewardAD
 
         var picture = isRebirth ? Art.Get("icons/Dew") : Data.currentGoldB;
         string resource = Text(isRebirth ? "RP_Rebirth" : "DailyF_Hotteok");
-        ad.Offer(picture, Text("Bonus_AD_Bonus", resource, isRebirth ? "120%" : "x2"));
-        cash.Offer(picture, Text("Bonus_Cash_Bonus", resource, isRebirth ? "200%" : "x5"));
+        ad.Offer(picture, Text("Bonus_AD_Bonus", resource, isRebirth ? "120%" : Captions.Times(2)));
+        cash.Offer(picture, Text("Bonus_Cash_Bonus", resource, isRebirth ? "200%" : Captions.Times(5)));
         btn2.Price.Text = $"{_cashBtnAmount}";
         currentCash.Text = GoldStringChanger.GetGoldString(Data.nowCash);
         closeButton.IsShown = isRebirth;

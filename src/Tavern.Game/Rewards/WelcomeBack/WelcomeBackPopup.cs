@@ -50,9 +50,9 @@ public sealed class WelcomeBackPopup : Popup
         Hub.chargePointName = "OfflineReward";
         string away = GoldStringChanger.GetTimeString(Data.offlineTime);
         string cap = GoldStringChanger.GetTimeString(Data.GetOfflineTime());
-        timer.Text = $"{Text("Back_Timer")}: {away}({Text("Back_Max")} {cap})";
-        dayBefore.Text = $"Day {Data.oldStage}";
-        dayAfter.Text = $"Day {Data.stageNum}";
+        timer.Text = $"{Text("Back_Timer")}: {away} ({Text("Back_Max")} {cap})";
+        dayBefore.Text = Captions.Day(Data.oldStage);
+        dayAfter.Text = Captions.Day(Data.stageNum);
         gold.Sprite = Data.currentGoldB;
         goldAmount.Text = GoldStringChanger.GetGoldString(Data.offlineGold);
     }
