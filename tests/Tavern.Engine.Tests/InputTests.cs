@@ -68,6 +68,53 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void WhatAPressUncoversTakesNoPressForAMomentUnlikeWhatLiesBesideOrAboveOrOpensInItsPlace()
+    {
+        AddButton("under");
+        AddButton("beside").Node.At(-200, 0);
+        var pages = Screen.Add("pages").Stretched();
+        var menu = pages.Add("menu").Sized(100, 100).Hidden();
+        menu.Add(new Button(Note("menu")));
+        var talk = pages.Add("talk").Sized(300, 300);
+        talk.Add(new Button(() =>
+        {
+            talk.Hide();
+            menu.Show();
+        }));
+        var hud = Stage.Persistent.Add("Hud");
+        hud.Add(new Canvas(Stage.Persistent.Add("HudCamera").Add<Camera>(), order: 1));
+        hud.Add("over").Sized(60, 60).At(0, -120).Add(new Button(Note("over")));
+        Play(0.01);
+
+        // A second finger that was on the talk when it closed lets go over what it hid.
+        Pointers.Down(3, Middle);
+        Click(Middle);
+        Pointers.Up(3, Middle);
+        Click(Middle);
+        menu.Hide();
+        Click(Middle);
+        Click(Middle + new Vector2(-200, 0));
+        Click(Middle + new Vector2(0, 120));
+        Play(Pointers.GuardTime);
+        Click(Middle);
+        AssertSeen("menu beside over under");
+
+        // A sheet that code takes away, as the back key or a timer does, guards what lay beneath it by itself, though
+        // not what it lay with, as the buttons of a popup that it shielded.
+        var popup = pages.Add("popup").Sized(300, 300);
+        popup.Add("ok").Sized(60, 60).At(100, 0).Add(new Button(Note("ok")));
+        var shield = popup.Add("shield").Stretched();
+        shield.Add<Touchable>();
+        Play(Pointers.GuardTime);
+        shield.Hide();
+        Click(Middle);
+        Click(Middle + new Vector2(100, 0));
+        Play(Pointers.GuardTime);
+        Click(Middle);
+        AssertSeen("ok under");
+    }
+
+    [Fact]
     public void TheMouseCountsAsNoTouchAndAFingerAsOne()
     {
         AddButton("button").Clicked += () => Seen.Add($"{Pointers.TouchCount}");

@@ -22,6 +22,7 @@ public sealed class RealServerTests : SdkTest, IDisposable
         Use("cloud", "sdk");
         server.Answer = (200, """{"code":505,"msg":"none"}""");
         Assert.True(OpenArchive());
+        Assert.Equal(Severity.Info, Entries.Single(entry => entry.Message == "[ZK][<]Cloud key not found!").Severity);
         server.Answer = (200, """{"code":200,"msg":"ok","data":{"force_update":true}}""");
         Assert.True(SaveArchive("a+b/주막="));
         Assert.True(Ask<bool>(Sdk.GetAppVersion));

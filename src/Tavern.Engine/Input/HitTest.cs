@@ -32,6 +32,42 @@ public static class HitTest
     internal static Vector2 ToScreen(Node node, Vector2 local) =>
         node.GetInParents<Layer>() is { } layer ? Vector2.Transform(node.ToWorld(local), layer.Camera.WorldToPixels) : default;
 
+    /// <summary>Whether a press would reach the node only through the cover, were both shown: it lies under it and is not part of it.</summary>
+    internal static bool IsBeneath(Node node, Node cover)
+    {
+        if (node.IsUnder(cover))
+            return false;
+        if (cover.IsUnder(node))
+            return true;
+
+        Layer? layer = node.GetInParents<Layer>(), coverLayer = cover.GetInParents<Layer>();
+        if (layer != coverLayer)
+            return layer != null && coverLayer != null && Order(layer) >= 0 && Order(layer) < Order(coverLayer);
+
+        // Within one layer a later child lies over the earlier ones and all that they hold.
+        for (var branch = node; branch.Parent is { } parent; branch = parent)
+        {
+            for (var coverBranch = cover; coverBranch.Parent is { } coverParent; coverBranch = coverParent)
+            {
+                if (coverParent == parent)
+                    return parent.ChildList.IndexOf(branch) < parent.ChildList.IndexOf(coverBranch);
+            }
+        }
+
+        return false;
+    }
+
+    private static int Order(Layer layer)
+    {
+        for (int i = 0; i < Layer.Shown.Count; i++)
+        {
+            if (Layer.Shown[i] == layer)
+                return i;
+        }
+
+        return -1;
+    }
+
     private static Touchable? Search(Layer layer, Node node, Vector2 pointInParent)
     {
         // Most nodes are plain pictures and labels, which need no arithmetic.

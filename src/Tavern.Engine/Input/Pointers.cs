@@ -9,7 +9,14 @@ public static class Pointers
     /// <summary>Interface units that a press in a list may wander before it becomes a drag.</summary>
     private const float DragThreshold = 14;
 
+    /// <summary>
+    /// Seconds after a cover goes away during which what lay beneath it takes no press: a player who was tapping
+    /// through a talk or a popup would otherwise land on the buttons it hid.
+    /// </summary>
+    public const double GuardTime = 0.5;
+
     private static readonly List<Contact> contacts = [];
+    private static readonly List<Cover> covers = [];
 
     /// <summary>Where the latest press, move or release was.</summary>
     public static Vector2 Position { get; private set; }
@@ -19,10 +26,22 @@ public static class Pointers
 
     public static Vector2 TouchPosition(int index) => contacts.Where(contact => contact.Id != Mouse).ElementAt(index).Position;
 
+    /// <summary>
+    /// A page, popup or overlay has just been taken away: for a moment what lay beneath it takes no press. A sheet that
+    /// goes away does this by itself, and so does a press that hides what holds the button it pressed; this is for
+    /// what holds neither, such as a layer of pages.
+    /// </summary>
+    public static void Uncovered(Node cover) => Uncovered(cover, Node.Activations);
+
+    /// <summary>Whether a press at a pixel would come to nothing just now, since a cover has only just left what is there.</summary>
+    public static bool IsGuarded(Vector2 pixel) => HitTest.At(pixel) is { } target && IsGuarded(target.Node, pixel);
+
     public static void Down(long id, Vector2 pixel)
     {
         Cancel(id);
         var target = HitTest.At(Position = pixel);
+        if (target != null && IsGuarded(target.Node, pixel))
+            target = null;
         var contact = new Contact(id, pixel, target);
         contacts.Add(contact);
         if (target != Keyboard.Focus)
@@ -62,7 +81,7 @@ public static class Pointers
         {
             EndPress(contact);
             if (IsStillOn(target, contact) && (!Stage.IsLoading || App.IsSuspended))
-                Guard.Run(target, static it => it.Click());
+                Click(target);
         }
 
         Cancel(id);
@@ -95,6 +114,72 @@ public static class Pointers
     {
         while (contacts.Count > 0)
             Cancel(contacts[^1].Id);
+        covers.Clear();
+    }
+
+    /// <summary>Clicks, and guards what lay beneath the outermost of the target's own pages or popups that the click closed.</summary>
+    private static void Click(Touchable target)
+    {
+        long before = Node.Activations;
+        var pressed = target.Node;
+        Node? closed = null;
+        Node.Deactivating = node =>
+        {
+            if (pressed.IsUnder(node) && (closed == null || closed.IsUnder(node)))
+                closed = node;
+        };
+        try
+        {
+            Guard.Run(target, static it => it.Click());
+        }
+        finally
+        {
+            Node.Deactivating = null;
+        }
+
+        if (closed != null)
+            Uncovered(closed, before);
+    }
+
+    /// <summary>
+    /// A sheet went away. What it lay with, such as the buttons of a popup that it shielded while the popup opened, is
+    /// not beneath it; only its own rectangle is guarded.
+    /// </summary>
+    internal static void SheetGone(Node sheet) =>
+        Uncovered(sheet.Parent ?? sheet, HitTest.ScreenRect(sheet), Node.Activations);
+
+    private static void Uncovered(Node cover, long since) => Uncovered(cover, AreaOf(cover), since);
+
+    /// <summary>What came on after <paramref name="since"/> lies over the cover rather than beneath it.</summary>
+    private static void Uncovered(Node cover, Rect area, long since)
+    {
+        covers.RemoveAll(static it => it.Until <= Clock.RealTime);
+        covers.Add(new(cover, area, since, Clock.RealTime + GuardTime));
+    }
+
+    /// <summary>The pixels where the cover took presses: its own rectangle and those of all that it holds which can be pressed.</summary>
+    private static Rect AreaOf(Node cover)
+    {
+        var area = HitTest.ScreenRect(cover);
+        foreach (var node in cover.Descendants())
+        {
+            if (node.Get<Touchable>() != null)
+                area = area.Union(HitTest.ScreenRect(node));
+        }
+
+        return area;
+    }
+
+    private static bool IsGuarded(Node node, Vector2 pixel)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Until > Clock.RealTime && cover.Area.Contains(pixel) && node.ActivatedAt <= cover.Since
+                && HitTest.IsBeneath(node, cover.Node))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>A pressed button shrinks, so a pointer that stayed put counts as being on the spot that it pressed.</summary>
@@ -151,4 +236,6 @@ public static class Pointers
 
         public bool IsDragging { get; set; }
     }
+
+    private sealed record Cover(Node Node, Rect Area, long Since, double Until);
 }

@@ -19,4 +19,14 @@ public class Touchable : Component
     internal void Release() => Released?.Invoke();
 
     internal virtual void Click() { }
+
+    /// <summary>
+    /// A plain sheet, such as a backdrop or a card, is a cover: however it goes away, by a press, the back key or a
+    /// timer, what it leaves takes no press for a moment.
+    /// </summary>
+    protected override void OnHide()
+    {
+        if (GetType() == typeof(Touchable) && Pressed == null && Node.GetInParents<Layer>() is { IsEnabled: true, Camera.IsEnabled: true })
+            Pointers.SheetGone(Node);
+    }
 }

@@ -7,6 +7,9 @@ public sealed partial class Node(string name)
     private readonly List<Component> components = [];
     private bool isShown = true;
 
+    /// <summary>How many times a node has come on, ever; it orders what came on before and after a moment.</summary>
+    private static long activations;
+
     public string Name { get; set; } = name;
 
     /// <summary>What others know this node by when they touch it.</summary>
@@ -45,6 +48,14 @@ public sealed partial class Node(string name)
     internal List<Node> ChildList => children;
 
     internal List<Component> ComponentList => components;
+
+    /// <summary>The count of <see cref="Activations"/> when this node last came on.</summary>
+    internal long ActivatedAt { get; private set; }
+
+    internal static long Activations => activations;
+
+    /// <summary>Told of each node that goes off by its own switch or its removal, while someone listens.</summary>
+    internal static Action<Node>? Deactivating { get; set; }
 
     public void Show() => IsShown = true;
 
@@ -139,14 +150,21 @@ public sealed partial class Node(string name)
 
         SetActive(active);
         if (active)
+        {
             Lifecycle.Wake(this);
+        }
         else
+        {
+            Deactivating?.Invoke(this);
             Lifecycle.Sleep(this);
+        }
     }
 
     private void SetActive(bool active)
     {
         IsActive = active;
+        if (active)
+            ActivatedAt = ++activations;
         foreach (var child in children)
         {
             if (child.isShown)

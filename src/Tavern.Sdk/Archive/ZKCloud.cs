@@ -82,8 +82,9 @@ public sealed partial class ZKCloud : SingletonComponent<ZKCloud>
                 ZKDebug.LogSuccess("[<]" + text);
             var reply = SdkJson.ReadObject(text);
             int code = SdkJson.Read<int>(reply.Member("code"));
+            // Every new player has no record yet: worth a line, not a warning.
             if (code == NotFound)
-                ZKDebug.LogWarning("[<]Cloud key not found!");
+                ZKDebug.Log("[<]Cloud key not found!");
 
             bool found = code is 0 or 200;
             var value = found ? reply.Member("msg") : null;

@@ -19,6 +19,7 @@ public sealed class SaveTests : StateTest
         Start();
         Assert.Equal((0, 1, 1, 0), (Data.stageNum, Data.buildLv["E000"], Data.guardianLv["G001"], Data.dailyTicketCount));
         Assert.Equal((1, -1, true), (Data.ach_playDayCount, Data.firstCashLimittimer, Data.isBGMOn));
+        Assert.Equal((3, Data.adCashCountMax), (Data.skillResetCount, Data.adCashCount));
         App.Close();
 
         var save = ReadSave();

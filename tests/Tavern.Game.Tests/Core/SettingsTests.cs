@@ -63,8 +63,11 @@ public sealed class SettingsTests
         game.Wait(2);
         Assert.True(game.Data.nowGold > gold);
         Assert.Equal((30, 5, PageState.savingMode), (App.FrameCap, App.RenderInterval, Hub.pageState));
-        Assert.Contains("0%", game.Texts("SavingMode"));
+        Assert.False(game.IsVisible("SavingMode/Battery"));
         Assert.EndsWith("SavingMode/Cancel", Assert.Single(game.Buttons()));
+        game.Host.BatteryLevel = 0.42f;
+        game.Wait(5);
+        Assert.Equal(["42%"], game.Texts("SavingMode/Battery"));
 
         switch (exit)
         {

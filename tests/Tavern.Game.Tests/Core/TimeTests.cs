@@ -154,10 +154,10 @@ public sealed class TimeTests : StateTest
     [InlineData("0001-01-01T00:00:00", false)]
     public void ANewDayRefillsTheAllowancesOnce(string endDate, bool isNewDay)
     {
-        Start(new { endDate, ach_playDayCount = 3, adCashCount = 0, isGetDailyReward = true });
+        Start(new { endDate, ach_playDayCount = 3, adCashCount = 0, skillResetCount = 1, isGetDailyReward = true });
         Restart();
         Assert.Equal(
-            isNewDay ? (4, Data.adCashCountMax, false) : (3, 0, true),
-            (Data.ach_playDayCount, Data.adCashCount, Data.isGetDailyReward));
+            isNewDay ? (4, Data.adCashCountMax, Data.skillResetCountMax, false) : (3, 0, 1, true),
+            (Data.ach_playDayCount, Data.adCashCount, Data.skillResetCount, Data.isGetDailyReward));
     }
 }

@@ -134,6 +134,47 @@ public sealed class StoryTests
         Assert.Contains($"\"????\" {Text("DR_If_Build")}", game.Texts("Dia_3003"));
     }
 
+    [Fact]
+    public void TheTapsThatEndASceneOverABuyButtonInMaxModeBuyNothing()
+    {
+        using var game = Driver.WithoutStory(data =>
+        {
+            foreach (var row in BuildData.All.Take(8))
+                data.buildLv[row.name] = 1;
+            (data.buildLv["E000"], data.buildLv["E001"], data.buildLv["E002"]) = (10, 10, 2);
+            data._nowGold = data.ach_bestGetGold = 2.5e6;
+            data.buildBtnGrade = UpgradeBtnGrade.Max;
+            data.dialogList.Remove("Dia_0002");
+        });
+        Hub.OpenDialog("Dia_0002");
+        game.Wait(1);
+        var arrow = HitTest.ScreenRect(game.Find("Box/Arrow")).Centre;
+        var buy = game.Find("E002/Buy");
+        var list = buy.GetInParents<ScrollView>()!;
+        for (float offset = 0; offset < list.MaxOffset && !HitTest.ScreenRect(buy).Contains(arrow); offset += 2)
+            list.ScrollTo(offset);
+        Assert.True(HitTest.ScreenRect(buy).Contains(arrow));
+
+        // A player taps through the lines as fast as the window allows, and twice more, the last one some 0.4 s after
+        // the scene ended, as a hand on a mouse does.
+        game.Frame();
+        double gold = Data.nowGold;
+        while (game.IsVisible(Window))
+        {
+            game.TapAt(arrow);
+            game.Wait(0.05);
+        }
+        game.TapAt(arrow);
+        game.Wait(0.3);
+        game.TapAt(arrow);
+        Assert.Equal(2, Data.Lv(DataType.build, "E002"));
+        Assert.True(Data.nowGold >= gold);
+
+        game.Wait(Pointers.GuardTime);
+        game.TapAt(arrow);
+        Assert.True(Data.Lv(DataType.build, "E002") > 2);
+    }
+
     [Theory]
     [InlineData("Yes Yes", "1 2 3 4 5 6 7 8", 1)]
     [InlineData("Yes No", "1 2 3 4 5 6 7 11 12", 0)]

@@ -92,6 +92,27 @@ public sealed class UpgradePageTests : IDisposable
         Assert.False(game.IsVisible("TreasuresTab/RedDot") || game.IsVisible("UpgradesPage"));
     }
 
+    [Fact]
+    public void TheAlbumKeepsAnEmptyPlaceForEveryUpgradeStillToBeBought()
+    {
+        var counted = UpgradeData.All.Where(row => row.IsCounted).ToList();
+        Data.upgradeOpen["U_A0002"] = true;
+        Data.SetUpgradeCount();
+        game.Tap("TreasureTab");
+        game.Tap("UpgradeAlbumButton");
+        Assert.Contains($"{Text("ObjList_UpgradeP")}: 1 / {counted.Count} (0.4%)", game.Texts("ObjectList"));
+        var album = game.Find<RecyclingList<ObjectListGroupData, ObjectListGroup>>();
+        Assert.Equal(counted.Select(row => row.name), album.Items.SelectMany(line => line.dataNames));
+        Sprite? Icon(string upgrade) => game.Find(upgrade).Descendants().Select(node => node.Get<IconCell>()).First(it => it != null)!.Icon.Sprite;
+        Assert.Equal((Data.GetIcon("None"), Data.GetIcon(UpgradeData.Get("U_A0002").IconImage)), (Icon("U_A0003"), Icon("U_A0002")));
+
+        game.Tap(counted[^1].name);
+        Assert.Equal(Text("Noti_NoUpgrade"), Hub.notiMassage);
+        Assert.False(game.IsVisible(UpgradeInfoPopup.PageName));
+        game.Tap("U_A0002");
+        Assert.Contains(UpgradeData.Get("U_A0002").Title, game.Texts(UpgradeInfoPopup.PageName));
+    }
+
     private List<UpgradeData> OfferTheFirstDays()
     {
         game.Tap("TreasureTab");

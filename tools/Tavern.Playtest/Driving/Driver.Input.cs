@@ -9,20 +9,23 @@ public sealed partial class Driver
     private long Pointer => UsesFinger ? 0 : Pointers.Mouse;
 
     /// <summary>Clicks the node with that name or path ending, scrolling to it. Fails if it is hidden or covered.</summary>
-    public void Tap(string name) => TapAt(Reach(name));
+    public void Tap(string name) => TapAt(AfterGuard(() => Reach(name))!.Value);
 
-    public void Tap(Node node) => TapAt(Aim.ScrollTo(node) ?? throw Unreachable(node.Path, node));
+    public void Tap(Node node) => TapAt(AfterGuard(() => Aim.ScrollTo(node) ?? throw Unreachable(node.Path, node))!.Value);
 
-    /// <summary>Like <see cref="Tap(string)"/>, but what cannot be pressed just now is left alone, and no time passes.</summary>
-    public bool TryTap(string name) => TryTapAt(Aim.AtAny(name) ?? Leaf(name));
+    /// <summary>
+    /// Like <see cref="Tap(string)"/>, but what cannot be pressed just now is left alone, and no time passes unless a
+    /// cover has only just left it.
+    /// </summary>
+    public bool TryTap(string name) => TryTapAt(AfterGuard(() => Aim.AtAny(name) ?? Leaf(name)));
 
-    public bool TryTap(Node node) => TryTapAt(Aim.ScrollTo(node));
+    public bool TryTap(Node node) => TryTapAt(AfterGuard(() => Aim.ScrollTo(node)));
 
-    /// <summary>Presses a pixel for a frame and plays one more after letting go.</summary>
+    /// <summary>Presses a pixel for a frame and plays one more after letting go, at once: a press that comes too soon after a cover left is lost.</summary>
     public void TapAt(Vector2 pixel) => Stroke(pixel, default, FrameSeconds);
 
     /// <summary>Keeps a node pressed for some seconds.</summary>
-    public void Hold(string name, double seconds) => Stroke(Reach(name), default, seconds);
+    public void Hold(string name, double seconds) => Stroke(AfterGuard(() => Reach(name))!.Value, default, seconds);
 
     /// <summary>Drags from the middle of a node by some pixels, y down.</summary>
     public void Drag(string name, float x, float y, double seconds = 0.3) =>
@@ -64,6 +67,17 @@ public sealed partial class Driver
 
     /// <summary>Whether a visible node with that name or path ending is uncovered, or can be scrolled to.</summary>
     public bool CanTap(string name) => Sight.Named(name).Any(Aim.CanReach);
+
+    /// <summary>A player who aims at a button waits till the page that hid it is well gone.</summary>
+    private Vector2? AfterGuard(Func<Vector2?> aim)
+    {
+        var pixel = aim();
+        if (pixel is not { } found || !Pointers.IsGuarded(found))
+            return pixel;
+
+        Until(() => !Pointers.IsGuarded(found), Pointers.GuardTime + 0.1, "a cover to be well gone");
+        return aim();
+    }
 
     private bool TryTapAt(Vector2? pixel)
     {

@@ -67,6 +67,9 @@ public static class MidGame
         (data.ach_bestIncGold, data.ach_bestGetGold) = (Gold * 3, Gold * 900);
         (data.ach_accumulateRebirthPoint, data.ach_bestGetCash) = (164, 1850);
         data.ach_lvUpCountAdd = data.buildLv.Values.Sum() + data.guardianLv.Values.Sum() + 120;
+
+        // Three days in, a new day has brought the full allowance.
+        data.skillResetCount = data.skillResetCountMax;
     }
 
     private static void FillUpgrades(DataManager data)

@@ -36,6 +36,7 @@ public abstract class PageLayer<TLayer> : SceneSingleton<TLayer>, IPageLayer whe
     public virtual void ClosePopup()
     {
         HideAll();
+        Pointers.Uncovered(Node);
         Hub.SetPageState();
         OnClosed();
         PlayUi("PopupOff");

@@ -8,13 +8,14 @@ public sealed partial class PowerSaveingMode
 
     private Label stageNum = null!, enemyCount = null!, currentTime = null!, batteryPercent = null!;
     private Label currentGoldCount = null!, cashAmount = null!, rewardAmount = null!;
-    private Node reward = null!;
+    private Node reward = null!, battery = null!;
 
     protected override void OnLayout()
     {
         Node.Hidden().Stretched().AddBackdrop(Night);
-        Node.AddIcon("Battery", 48).At(Anchors.TopRight, -140, -48);
-        batteryPercent = Node.AddLabel("", 26, 90, 40).Colored(Moonlit).Aligned(Anchors.Left).At(Anchors.TopRight, -62, -48);
+        battery = Node.Add("Battery").Stretched();
+        battery.AddIcon("Battery", 48).At(Anchors.TopRight, -140, -48);
+        batteryPercent = battery.AddLabel("", 26, 90, 40).Colored(Moonlit).Aligned(Anchors.Left).At(Anchors.TopRight, -62, -48);
         currentTime = Node.AddLabel("", 120, 600, 170).Colored(Palette.Cream).At(0, 450);
 
         var window = Node.AddGroup("Window", 600, 380).At(0, 160);

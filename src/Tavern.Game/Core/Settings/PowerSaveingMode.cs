@@ -58,7 +58,11 @@ public sealed partial class PowerSaveingMode(Canvas[] gameCanvas, Camera gameCam
     private void RenewalSlow()
     {
         currentTime.Text = Clock.LocalNow.ToString("HH:mm", CultureInfo.InvariantCulture);
-        batteryPercent.Text = $"{MathF.Max(App.Host.BatteryLevel, 0) * 100:0}%";
+        // A desktop without a battery tells no level; "0%" would read as a flat battery.
+        float level = App.Host.BatteryLevel;
+        battery.IsShown = level >= 0;
+        if (battery.IsShown)
+            batteryPercent.Text = $"{level * 100:0}%";
     }
 
     private void GetRewardAd()

@@ -11,10 +11,13 @@ public sealed partial class DataManager
     {
         MoveKeys(new SaveKeys(new SaveDocument(), isLoading: true));
 
-        // Here a new game differs from a save that merely lacks the key.
+        // Here a new game differs from a save that merely lacks the key. Skill resets are the exception: a new game
+        // begins with the few of such a save, and the first new day brings the full allowance.
         ach_playDayCount = 1;
         dailyTicketCount = 0;
+        int firstSkillResets = skillResetCount;
         RefillDailyAllowances();
+        skillResetCount = firstSkillResets;
 
         (achieveList, rebirthLv, shopLv, treasureLv) = ([], [], [], []);
         (haveTreasure, upgradeOpen, growOpen) = ([], [], []);

@@ -1,6 +1,6 @@
 namespace Tavern.Game.Progression;
 
-/// <summary>The album: a grid of every achievement step, or of the upgrades that the player has.</summary>
+/// <summary>The album: a grid of every achievement step, or of every upgrade, with an empty place for each still to come.</summary>
 public sealed class ObjectListPopup : Popup
 {
     public const string PageName = "ObjectList";
@@ -25,7 +25,7 @@ public sealed class ObjectListPopup : Popup
         else
         {
             var counted = UpgradeData.All.Where(row => row.IsCounted).Select(row => row.name).ToList();
-            Fill("Upgrade", counted.Where(name => Data.upgradeOpen[name]), Data.temp_upgradeCount, counted.Count);
+            Fill("Upgrade", counted, Data.temp_upgradeCount, counted.Count);
         }
     }
 
