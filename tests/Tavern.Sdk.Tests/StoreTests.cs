@@ -61,6 +61,9 @@ public sealed class StoreTests : SdkTest
         PowerCut();
 
         Assert.Equal(left, Restore().Count);
+        // A damaged book is written anew from what was read; a damaged copy alone waits for the next change.
+        if (left > 0 && bookDamage != "")
+            Assert.Equal(File.ReadAllText(copy), File.ReadAllText(book));
         Buy(Jade, "StoreBuy");
         var orders = Restore();
         Assert.Equal(left + 1, orders.Select(order => IapReceipt.OrderOf(order.orderId)).Distinct().Count());

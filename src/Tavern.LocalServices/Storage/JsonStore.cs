@@ -23,7 +23,11 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
             {
                 var content = Json.ReadRecords<T>(text);
                 if (damaged.Count > 0)
-                    Log.Warning($"{path} is read from its copy.");
+                {
+                    // Written back at once, so that the records are in two places again.
+                    Log.Warning($"{path} is read from its copy and written anew.");
+                    Write(content);
+                }
                 return content;
             }
             catch (JsonException)
