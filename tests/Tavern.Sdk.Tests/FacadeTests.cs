@@ -40,7 +40,7 @@ public sealed class FacadeTests : SdkTest
         Assert.DoesNotContain(ZKSDK.Instance.InitConfig.appKey, LogText);
         var holders = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
             .Where(file => File.ReadAllText(file).Contains(token));
-        Assert.Equal(2, holders.Count());
+        Assert.Equal(["ZKLocalData", "accounts.json", "accounts.json.bac"], holders.Select(Path.GetFileName).Order(StringComparer.Ordinal));
         foreach (string file in holders)
         {
             if (!OperatingSystem.IsWindows())

@@ -33,13 +33,82 @@ public sealed class StoreTests : SdkTest
 
         PowerCut();
         Assert.Equal(1, Preferences.GetInt("product_02"));
-        Assert.Equal([new IapRestoreItem("product_02", orderId, true)], Restore());
+        Assert.Equal([new IapRestoreItem("product_02", receipt, true)], Restore());
         Assert.True(Consume(orderId));
 
         PowerCut();
         Assert.False(Consume(orderId));
         Assert.Empty(Restore());
         Assert.DoesNotContain(orderId, LogText);
+    }
+
+    /// <summary>Three paid orders, none consumed, when the order book and its copy meet with damage.</summary>
+    /// <param name="left">How many of the orders the store still holds.</param>
+    [Theory]
+    [InlineData("zeros", "", 3)]
+    [InlineData("", "zeros", 3)]
+    [InlineData("zeros", "cut", 2)]
+    [InlineData("middle", "zeros", 2)]
+    [InlineData("cut", "middle", 3)]
+    [InlineData("zeros", "zeros", 0)]
+    public void PaidOrdersOutliveADamagedOrderBook(string bookDamage, string copyDamage, int left)
+    {
+        for (int i = 0; i < 3; i++)
+            Buy(Jade, "StoreBuy");
+        PowerCut();
+        string book = Path.Combine(LocalBackend.Folder, "orders.json"), copy = book + ".bac";
+        string damagedBook = Damage(book, bookDamage), damagedCopy = Damage(copy, copyDamage);
+        PowerCut();
+
+        Assert.Equal(left, Restore().Count);
+        // A damaged book is written anew from what was read; a damaged copy alone waits for the next change.
+        if (left > 0 && bookDamage != "")
+            Assert.Equal(File.ReadAllText(copy), File.ReadAllText(book));
+        Buy(Jade, "StoreBuy");
+        var orders = Restore();
+        Assert.Equal(left + 1, orders.Select(order => IapReceipt.OrderOf(order.orderId)).Distinct().Count());
+        Assert.All(orders, order => Assert.True(Consume(order.orderId)));
+
+        // Whatever was damaged and read is kept for mending; losing both is an error.
+        if (bookDamage != "")
+            Assert.Equal(damagedBook, File.ReadAllText(book + ".broken"));
+        if (bookDamage != "" && copyDamage != "")
+            Assert.Equal(damagedCopy, File.ReadAllText(copy + ".broken"));
+        Assert.Equal(bookDamage != "" && copyDamage != "", Entries.Any(entry => entry.Severity == Severity.Error));
+        Assert.Empty(Directory.GetFiles(LocalBackend.Folder, "*.broken2"));
+    }
+
+    [Fact]
+    public void TwoConsumesOnTheirWayAtOnceEachHearAboutTheirOwnOrder()
+    {
+        Buy(Jade, "StoreBuy");
+        Buy(Jade, "StoreBuy");
+        var orders = Restore();
+        Assert.True(Consume(orders[0].orderId));
+
+        var answers = new List<string>();
+        Sdk.IapConsume(orders[0].orderId, consumed => answers.Add($"first {consumed}"));
+        Sdk.IapConsume(IapReceipt.OrderOf(orders[1].orderId), consumed => answers.Add($"second {consumed}"));
+        Play();
+        Assert.Equal(["first False", "second True"], answers);
+    }
+
+    /// <summary>One order is asked for by its id and one by its receipt; each answer is a message and its text.</summary>
+    [Theory]
+    [InlineData("consumeFinished B", "consumeFailed A#%#declined", "B True, A False")]
+    [InlineData("""consumeFinished {"orderId":"B"}""", """consumeFailed {"orderId":"A"}#%#declined""", "B True, A False")]
+    [InlineData("consumeFailed declined", "consumeFinished", "A False, B True")]
+    [InlineData("consumeFailed C#%#declined", "consumeFinished D", "A False, B True")]
+    public void AConsumeAnswerReachesTheOrderItNamesOrElseTheOldest(string first, string second, string expected)
+    {
+        App.Settings.SetHealth(Service.Consume, Health.Silent);
+        var answers = new List<string>();
+        Sdk.IapConsume("A", consumed => answers.Add($"A {consumed}"));
+        Sdk.IapConsume("""{"orderId":"B","productId":"product_01"}""", consumed => answers.Add($"B {consumed}"));
+
+        foreach (string answer in (string[])[first, second, "consumeFinished B"])
+            Receive(answer.Split(' ', 2)[0], answer.Split(' ', 2).ElementAtOrDefault(1) ?? "");
+        Assert.Equal(expected, string.Join(", ", answers));
     }
 
     [Fact]
@@ -138,6 +207,23 @@ public sealed class StoreTests : SdkTest
         return Ask<(bool, string)>(
             done => Sdk.IapBuy(Sdk.IapProducts[position], (ok, _, receipt) => done((ok, receipt))),
             button is null ? null : () => Tap(button));
+    }
+
+    /// <summary>Damages a file as a disk may: zeros where a write was lost, its end cut off, or one record ruined.</summary>
+    private static string Damage(string path, string how)
+    {
+        string text = File.ReadAllText(path);
+        var records = JsonNode.Parse(text)!.AsArray();
+        records[1]!["product"] = null;
+        string damaged = how switch
+        {
+            "zeros" => new string('\0', text.Length),
+            "cut" => text[..^20],
+            "middle" => records.ToJsonString(),
+            _ => text,
+        };
+        File.WriteAllText(path, damaged);
+        return damaged;
     }
 
     private bool Consume(string orderId) => Ask<bool>(done => Sdk.IapConsume(orderId, done));

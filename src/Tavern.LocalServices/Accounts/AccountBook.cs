@@ -6,7 +6,8 @@ namespace Tavern.LocalServices;
 /// <summary>The accounts on this machine.</summary>
 internal sealed class AccountBook(string path)
 {
-    private readonly JsonStore<List<Account>> store = new(path);
+    // Orders belong to an account, so losing one would strand what it paid for.
+    private readonly JsonStore<List<Account>> store = new(path, texts => Json.Salvage<Account>(texts, account => account.Id));
 
     /// <summary>The accounts while the disk does not take them: without a login there would be no game at all.</summary>
     private List<Account>? unwritten;

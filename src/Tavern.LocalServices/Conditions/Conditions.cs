@@ -6,7 +6,10 @@ public static class Conditions
     private const string Update = "services.update.";
 
     public static void SetHealth(this Settings settings, Service service, Health health) =>
-        settings.Set(KeyOf(service), health.ToString());
+        settings.Set(HealthKey(service), health.ToString());
+
+    /// <summary>The setting that holds a service's health, for a game launched with the service already failing.</summary>
+    public static string HealthKey(Service service) => "services.health." + service.ToString().ToLowerInvariant();
 
     /// <summary>Makes the version check report a newer version; the type is "DOWNLOAD" or "MARKET".</summary>
     public static void AnnounceUpdate(this Settings settings, string version, bool force, string type = "MARKET", string url = "")
@@ -18,7 +21,7 @@ public static class Conditions
     }
 
     internal static Health HealthOf(Service service) =>
-        Enum.TryParse(App.Settings.Text(KeyOf(service)), ignoreCase: true, out Health health) ? health : Health.Working;
+        Enum.TryParse(App.Settings.Text(HealthKey(service)), ignoreCase: true, out Health health) ? health : Health.Working;
 
     internal static object VersionAnswerFor(string running)
     {
@@ -33,6 +36,4 @@ public static class Conditions
             update_url = App.Settings.Text(Update + "url"),
         };
     }
-
-    private static string KeyOf(Service service) => "services.health." + service.ToString().ToLowerInvariant();
 }

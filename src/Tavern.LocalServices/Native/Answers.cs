@@ -10,7 +10,8 @@ internal static class Answers
         NativeBridge.Send("__zkapplication__", "callback_" + name, argument);
 
     /// <summary>Does a service's work, which sends its own answer, or else sends the failure message with the reason.</summary>
-    public static void Attempt(Service service, string failureMessage, Action work)
+    /// <param name="about">What the request was about, put before the reason when the failure must name it.</param>
+    public static void Attempt(Service service, string failureMessage, Action work, string? about = null)
     {
         try
         {
@@ -18,12 +19,15 @@ internal static class Answers
             if (health == Health.Working)
                 work();
             else if (health == Health.Failing)
-                Send(failureMessage, "The service is not available");
+                Send(failureMessage, Failure(about, "The service is not available"));
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
             Log.Error($"The local services cannot use their records: {failure.Message}");
-            Send(failureMessage, failure.Message);
+            Send(failureMessage, Failure(about, failure.Message));
         }
     }
+
+    /// <summary>The argument of a failure message: the reason, after what the request was about when that is given.</summary>
+    public static string Failure(string? about, string reason) => about is null ? reason : about + Separator + reason;
 }

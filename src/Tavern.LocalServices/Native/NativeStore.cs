@@ -29,26 +29,42 @@ internal sealed class NativeStore(DeviceAccount device, OrderBook orders, Shelf 
         });
     }
 
-    public void Consume(string orderId) => Answers.Attempt(Service.Consume, "consumeFailed", () =>
+    /// <summary>Takes the order's id or its receipt. Both answers name the order as it was asked for, so that the SDK
+    /// can tell them apart when several are on their way.</summary>
+    public void Consume(string order) => Answers.Attempt(Service.Consume, "consumeFailed", () =>
     {
-        if (orders.Consume(device.Account.Id, [orderId]))
-            Answers.Send("consumeFinished");
+        if (orders.Consume(device.Account.Id, [OrderIdIn(order)]))
+            Answers.Send("consumeFinished", order);
         else
-            Answers.Send("consumeFailed", "The order is unknown or already consumed");
-    });
+            Answers.Send("consumeFailed", Answers.Failure(order, "The order is unknown or already consumed"));
+    }, about: order);
 
+    /// <summary>Reports each purchase with the receipt it was bought with, as a store does.</summary>
     public void Restore() => Answers.Attempt(Service.Restore, "restoreFailed", () =>
     {
         foreach (var order in orders.Outstanding(device.Account.Id))
         {
-            string item = string.Join(Answers.Separator, order.Product.ProductId, order.Id, order.Product.Consumable);
+            string item = string.Join(Answers.Separator, order.Product.ProductId, ReceiptOf(order), order.Product.Consumable);
             Answers.Send("restoreTransaction", item);
         }
         Answers.Send("restoreFinished");
     });
 
-    private static void SendReceipt(Order order) =>
-        Answers.Send("completeTransaction", Json.Write(new { orderId = order.Id, productId = order.Product.ProductId }));
+    private static string ReceiptOf(Order order) => Json.Write(new { orderId = order.Id, productId = order.Product.ProductId });
+
+    private static void SendReceipt(Order order) => Answers.Send("completeTransaction", ReceiptOf(order));
+
+    private static string OrderIdIn(string order)
+    {
+        try
+        {
+            return Json.ReadObject(order)["orderId"] is JsonValue id && id.TryGetValue(out string? text) ? text : order;
+        }
+        catch (JsonException)
+        {
+            return order;
+        }
+    }
 
     private void Settle(Product product, bool paid) => Answers.Attempt(Service.Purchase, PurchaseFailed, () =>
     {

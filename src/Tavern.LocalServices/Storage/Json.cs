@@ -34,4 +34,41 @@ internal static class Json
             ? throw new JsonException("A record is null.")
             : records;
     }
+
+    /// <summary>
+    /// The records of damaged lists that still make sense on their own: those before the damage, and those after it
+    /// while the list's shape holds. A key taken from an earlier text is not taken again.
+    /// </summary>
+    public static List<T> Salvage<T>(IEnumerable<string> texts, Func<T, string> key) =>
+        [.. texts.SelectMany(GoodRecordsIn<T>).DistinctBy(key)];
+
+    private static List<T> GoodRecordsIn<T>(string text)
+    {
+        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(text);
+        var found = new List<T>();
+        try
+        {
+            var reader = new Utf8JsonReader(bytes);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
+                return found;
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                int start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                try
+                {
+                    found.Add(ReadRecords<T>(System.Text.Encoding.UTF8.GetString(bytes, start, (int)reader.BytesConsumed - start)));
+                }
+                catch (JsonException)
+                {
+                    // This record alone is lost.
+                }
+            }
+        }
+        catch (JsonException)
+        {
+            // The rest of the text is no longer a list.
+        }
+        return found;
+    }
 }

@@ -1,24 +1,54 @@
 namespace Tavern.LocalServices;
 
 /// <summary>One JSON file of the services. It is read for every use, so memory never runs ahead of the disk.</summary>
-internal sealed class JsonStore<T>(string path) where T : new()
+/// <param name="salvage">
+/// With this, the file keeps a second copy beside it, so that one damaged file loses nothing. When neither reads, it is
+/// given the texts of both, newest first, and returns whatever of them still makes sense.
+/// </param>
+internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? salvage = null) where T : new()
 {
+    private readonly string copy = path + ".bac";
+
+    private bool KeepsCopy => salvage != null;
+
     public T Read()
     {
-        try
+        var damaged = new List<string>();
+        foreach (string file in KeepsCopy ? [path, copy] : (string[])[path])
         {
-            return File.Exists(path) ? Json.ReadRecords<T>(File.ReadAllText(path)) : new T();
+            if (!File.Exists(file))
+                continue;
+            string text = File.ReadAllText(file);
+            try
+            {
+                var content = Json.ReadRecords<T>(text);
+                if (damaged.Count > 0)
+                {
+                    // Written back at once, so that the records are in two places again.
+                    Log.Warning($"{path} is read from its copy and written anew.");
+                    Write(content);
+                }
+                return content;
+            }
+            catch (JsonException)
+            {
+                // Set aside, not overwritten: someone may still be able to mend it.
+                Log.Warning($"{file} cannot be read; it is set aside as {SetAside(file)}.");
+                damaged.Add(text);
+            }
         }
-        catch (JsonException)
-        {
-            // Set aside, not overwritten: someone may still be able to mend it.
-            Log.Warning($"{path} cannot be read; it is set aside and started afresh.");
-            File.Move(path, path + ".broken", overwrite: true);
-            return new T();
-        }
+        return damaged.Count > 0 && salvage != null ? Recover(salvage(damaged)) : new T();
     }
 
-    public void Write(T content) => AtomicFile.WriteText(path, JsonSerializer.Serialize(content, Json.Options));
+    public void Write(T content)
+    {
+        string text = JsonSerializer.Serialize(content, Json.Options);
+        AtomicFile.WriteText(path, text);
+
+        // Written after the file itself, so that the file is never older than its copy.
+        if (KeepsCopy)
+            AtomicFile.WriteText(copy, text);
+    }
 
     public TResult Change<TResult>(Func<T, TResult> change)
     {
@@ -26,5 +56,23 @@ internal sealed class JsonStore<T>(string path) where T : new()
         var result = change(content);
         Write(content);
         return result;
+    }
+
+    private T Recover(T salvaged)
+    {
+        int count = (salvaged as System.Collections.ICollection)?.Count ?? 0;
+        Log.Error($"Neither {path} nor its copy can be read; {count} records are taken from them. Both are kept aside.");
+        if (count > 0)
+            Write(salvaged);
+        return salvaged;
+    }
+
+    /// <summary>Moves a damaged file out of the way under a name that no earlier one took.</summary>
+    private static string SetAside(string file)
+    {
+        string name = Enumerable.Range(1, int.MaxValue - 1).Select(n => file + ".broken" + (n == 1 ? "" : $"{n}"))
+            .First(candidate => !Path.Exists(candidate));
+        File.Move(file, name);
+        return Path.GetFileName(name);
     }
 }

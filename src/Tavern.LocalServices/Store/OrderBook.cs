@@ -1,9 +1,9 @@
 namespace Tavern.LocalServices;
 
-/// <summary>Every order made on this machine. A change is on disk before anyone hears of it.</summary>
+/// <summary>Every order made on this machine. A change is on disk, twice, before anyone hears of it.</summary>
 internal sealed class OrderBook(string path)
 {
-    private readonly JsonStore<List<Order>> store = new(path);
+    private readonly JsonStore<List<Order>> store = new(path, texts => Json.Salvage<Order>(texts, order => order.Id));
 
     public IEnumerable<Order> Of(string accountId) => store.Read().Where(order => order.AccountId == accountId);
 
@@ -16,8 +16,14 @@ internal sealed class OrderBook(string path)
 
     public Order Place(Order order) => store.Change(orders =>
     {
-        orders.Add(order with { Id = $"{order.AccountId}-{orders.Count + 1:D5}", Created = Clock.UtcNow });
+        // Orders lost to damage leave gaps, and an id must never name two orders.
+        int number = orders.Count + 1;
+        while (orders.Exists(other => other.Id == IdOf(number)))
+            number++;
+        orders.Add(order with { Id = IdOf(number), Created = Clock.UtcNow });
         return orders[^1];
+
+        string IdOf(int sequence) => $"{order.AccountId}-{sequence:D5}";
     });
 
     public bool Pay(string orderId) => store.Change(orders =>

@@ -5,7 +5,9 @@ public partial class ZKAndroidImp
     private readonly List<IapRestoreItem> _restoreItems = [];
     private Action<bool, string, string>? _purchasedCallback;
     private Action<bool>? _syncNetIapCallback;
-    private Action<bool>? _consumeCallback;
+
+    /// <summary>The consumes on their way, oldest first, each under the order it names.</summary>
+    private readonly List<(string Order, Action<bool>? Callback)> _consumeCallbacks = [];
     private Action<List<IapRestoreItem>>? _restoreCallback;
 
     public override void SyncNetIapProducts(Action<bool>? completed)
@@ -52,18 +54,27 @@ public partial class ZKAndroidImp
         ZKUtils.Take(ref _purchasedCallback)?.Invoke(success, productId, receipt);
     }
 
+    /// <summary>Several may be on their way at once: each caller hears the answer about its own order.</summary>
     public override void IapConsume(string orderId, Action<bool>? callback)
     {
-        _consumeCallback = callback;
-        onConsumeResult -= onIapConsumeCallback;
-        onConsumeResult += onIapConsumeCallback;
+        _consumeCallbacks.Add((IapReceipt.OrderOf(orderId), callback));
         Tell("RequestConsume", orderId);
     }
 
-    private void onIapConsumeCallback(bool consumed)
+    /// <summary>
+    /// An answer that names a pending order, before any reason it gives, goes to that order's caller. One that names
+    /// none goes to the oldest, since a store that does not say answers in turn.
+    /// </summary>
+    protected override void ConsumeAnswered(bool consumed, string argument)
     {
-        onConsumeResult -= onIapConsumeCallback;
-        ZKUtils.Take(ref _consumeCallback)?.Invoke(consumed);
+        if (_consumeCallbacks.Count == 0)
+            return;
+
+        string? named = argument.Length > 0 ? IapReceipt.OrderOf(argument.Split(Separator)[0]) : null;
+        int index = Math.Max(0, _consumeCallbacks.FindIndex(pending => pending.Order == named));
+        var callback = _consumeCallbacks[index].Callback;
+        _consumeCallbacks.RemoveAt(index);
+        callback?.Invoke(consumed);
     }
 
     public override void IapRestore(Action<List<IapRestoreItem>>? callback)

@@ -76,9 +76,11 @@ public abstract partial class ZKBaseImp : INativeReceiver
                 onIapPurchased?.Invoke(false, LastIapProductIdentifier, "");
                 break;
             case "callback_consumeFinished":
+                ConsumeAnswered(true, argument);
                 onConsumeResult?.Invoke(true);
                 break;
             case "callback_consumeFailed":
+                ConsumeAnswered(false, argument);
                 onConsumeResult?.Invoke(false);
                 break;
             default:

@@ -33,6 +33,11 @@ public abstract partial class ZKBaseImp
 
     public virtual void IapConsume(string orderId, Action<bool>? callback) => callback?.Invoke(true);
 
+    /// <summary>Hears a consume answer before its event is raised, with the text that came with it.</summary>
+    protected virtual void ConsumeAnswered(bool consumed, string argument)
+    {
+    }
+
     public virtual bool IapCanBuy() => true;
 
     public virtual bool iOSCanPurchase() => true;

@@ -15,4 +15,11 @@ public static class IapReceipt
             return "";
         }
     }
+
+    /// <summary>
+    /// The order that a reference names. Stores name an order by its bare id in some places and by the whole receipt
+    /// in others, so references are compared through this.
+    /// </summary>
+    public static string OrderOf(string reference) =>
+        reference.AsSpan().TrimStart().StartsWith("{") ? OrderIdOf(reference) : reference;
 }

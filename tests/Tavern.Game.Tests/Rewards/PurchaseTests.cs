@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Tavern.LocalServices;
+using Tavern.Playtest;
 
 namespace Tavern.Game.Tests.Rewards;
 
@@ -9,6 +11,8 @@ public sealed class PurchaseTests : ShopTest
         "isFirstCashPurchase", "isRewardSkipPurchase", "isDailyRewardPurchase", "isRewardAutoPurchase",
         "isGrowPurchase1", "isGrowPurchase2", "isFirstPurchase1", "isFirstPurchase2", "isFirstPurchase3",
     ];
+
+    private static string OrderBook => Path.Combine(LocalBackend.Folder, "orders.json");
 
     private string Owned => string.Join(' ', Flags.Where(flag => Game.Print(flag) == "true"));
 
@@ -38,7 +42,8 @@ public sealed class PurchaseTests : ShopTest
 
         // Only the save may bring it back.
         Game.PowerCut();
-        File.Delete(Path.Combine(Game.DataFolder, "services", "orders.json"));
+        foreach (string file in Directory.GetFiles(Path.Combine(Game.DataFolder, "services"), "orders.json*"))
+            File.Delete(file);
         Game.Restart();
         Assert.Equal((cash, points, flags), (Data.nowCash, Data.nowRebirthPoint, Owned));
     }
@@ -120,6 +125,50 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal((160, 0), (Data.nowCash, Data.paidOrders.Count));
         CutPowerAndRestart();
         Assert.Equal(160, Data.nowCash);
+    }
+
+    [Fact]
+    public void APaymentTheGameNeverHeardOfSurvivesADamagedOrderBook()
+    {
+        Start();
+        Order("Jade80");
+        Game.Wait(0.5);
+        var pixel = Engine.Input.HitTest.ScreenRect(Game.Find("StoreBuy")).Centre;
+        Engine.Input.Pointers.Down(0, pixel);
+        Engine.Input.Pointers.Up(0, pixel);
+        Game.PowerCut();
+        File.WriteAllText(OrderBook, "");
+        Game.Restart();
+        Assert.Equal(160, Data.nowCash);
+        CutPowerAndRestart();
+        Assert.Equal(160, Data.nowCash);
+    }
+
+    [Fact]
+    public void APurchaseAnsweredWhileTheRestoreIsStillConsumingIsDeliveredOnce()
+    {
+        // The store takes consumes but does not answer them, so the start-up restore is left waiting for the first order.
+        Start(options: new PlayOptions().With(Conditions.HealthKey(Service.Consume), nameof(Health.Silent)));
+        Order("Jade80");
+        Press("StoreBuy");
+        CutPowerAndRestart();
+        Assert.Equal(160, Data.nowCash);
+
+        // A second order waits as well. The answer about the first must not deliver the second.
+        Order("Jade2000");
+        Press("StoreBuy");
+        Game.Wait(0.5);
+        App.Settings.SetHealth(Service.Consume, Health.Working);
+        string first = (string)JsonNode.Parse(File.ReadAllText(OrderBook))![0]!["id"]!;
+        NativeBridge.Call("com.zkgame.UBridge", "RequestConsume", first);
+        Game.Wait(0.5);
+        Assert.Equal(160, Data.nowCash);
+
+        Hub.QuorvaneRestore();
+        Game.Wait(0.5);
+        Assert.Equal(4160, Data.nowCash);
+        CutPowerAndRestart();
+        Assert.Equal(4160, Data.nowCash);
     }
 
     [Theory]

@@ -22,8 +22,8 @@ public abstract class ShopTest : IDisposable
     ];
 
     /// <summary>Starts without any cash, unless told otherwise.</summary>
-    protected void Start(Action<DataManager>? adjust = null, string channel = "desktop") =>
-        Game = Driver.InMidGame((data => data.nowCash = 0) + adjust, new PlayOptions().With("channel", channel));
+    protected void Start(Action<DataManager>? adjust = null, string channel = "desktop", PlayOptions? options = null) =>
+        Game = Driver.InMidGame((data => data.nowCash = 0) + adjust, (options ?? new()).With("channel", channel));
 
     protected void Press(params string[] buttons)
     {

@@ -5,14 +5,18 @@ public sealed partial class CashPopup
 {
     private const string Delivered = "";
 
-    /// <summary>An order's id serves as its receipt, so the save holds only a digest of it.</summary>
-    private static string NoteOf(string orderId) => CryptUtils.SHA1(orderId);
+    /// <summary>
+    /// The note of an order, under its id whether the store named it by that or by its receipt. An order's id serves as
+    /// its receipt, so the save holds only a digest of it.
+    /// </summary>
+    private static string NoteOf(string order) => CryptUtils.SHA1(IapReceipt.OrderOf(order));
 
     /// <summary>Has the store strike an order off, delivers it if it did, and goes on with <paramref name="then"/>.</summary>
+    /// <param name="orderId">The order as the store named it, which is what it is asked to consume.</param>
     private static void Consume(string orderId, string product, Action<CashPopup> deliver, Action<CashPopup> then)
     {
         string note = NoteOf(orderId);
-        if (orderId.Length > 0)
+        if (IapReceipt.OrderOf(orderId).Length > 0)
             Data.paidOrders.TryAdd(note, product);
         Data.SetSaveData(isBackupCreate: false, isFileSave: true);
 
