@@ -69,6 +69,7 @@ public static class App
 
         // Without this, Skia does not use the processor's wide instructions.
         SKGraphics.Init();
+        NativeHeap.Settle();
     }
 
     /// <summary>Plays the given seconds. Does nothing while the player is away.</summary>
