@@ -70,7 +70,7 @@ public sealed partial class DataManager
     /// <summary>Tells that the cloud did not answer in time, and whom to ask, if the game has anyone to name.</summary>
     internal static void CloudOpenError()
     {
-        string address = ConfigPopup.SupportAddress.Trim();
+        string address = ConfigPopup.SupportAddress;
         ShowCloudResult(address.Length > 0 ? FixedTexts.CloudOpenError.Format(address) : FixedTexts.CloudOpenErrorAlone.Shown);
     }
 
