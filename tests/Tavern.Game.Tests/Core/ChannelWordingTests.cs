@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Tavern.LocalServices;
 using Tavern.Playtest;
 
 namespace Tavern.Game.Tests.Core;
@@ -31,6 +32,44 @@ public sealed partial class ChannelWordingTests
         game.Until(() => game.CanTap("BuyFirstPackage3"));
         Assert.Contains(firstTitle, game.Texts("FirstPackage/Card"));
         Assert.Contains(barred, game.Texts("BuyFirstPackage3"));
+    }
+
+    [Theory]
+    [InlineData("desktop", "ja", "ログイン失敗", "ゲーム終了", "読み込み失敗", "クラウドなしで開始", "ゲーム終了")]
+    [InlineData("desktop", "ko", "로그인 실패", "게임 종료", "불러오기 실패", "클라우드 없이 시작", "게임 종료")]
+    [InlineData("cn_taptap", "en", "登录失败", "Quit Game", "加载失败", "启动(无法存档)", "结束游戏")]
+    [InlineData("douyin_app", "ja", "登录失败", "ゲーム終了", "加载失败", "启动(无法存档)", "结束游戏")]
+    public void TheTitlesRetryPopupsAreWordedForTheChannel(
+        string channel, string language, string loginTitle, string loginQuit, string cloudTitle, string start, string cloudQuit)
+    {
+        using var game = Driver.Launch(new PlayOptions().With("channel", channel).With("language", language));
+        App.Settings.SetHealth(Service.Login, Health.Failing);
+        App.Settings.SetHealth(Service.Cloud, Health.Failing);
+        game.Until(() => game.CanTap("QV_RetryLogin/Card/Retry"));
+        Assert.Contains(loginTitle, game.Texts("QV_RetryLogin"));
+        Assert.Contains(loginQuit, game.Texts("QV_RetryLogin/Card/Quit"));
+        Assert.Contains(Text("Btn_Retry"), game.Texts("QV_RetryLogin/Card/Retry"));
+
+        App.Settings.SetHealth(Service.Login, Health.Working);
+        game.Tap("QV_RetryLogin/Card/Retry");
+        game.Until(() => game.CanTap("QV_RetryCloud/Card/Retry"));
+        Assert.Contains(cloudTitle, game.Texts("QV_RetryCloud"));
+        Assert.Contains(start, game.Texts("QV_RetryCloud/Card/Offer/Start"));
+        Assert.Contains(cloudQuit, game.Texts("QV_RetryCloud/Card/Quit"));
+    }
+
+    [Theory]
+    [InlineData("desktop", "en", "", "Couldn't reach the cloud.\nPlease try again later.")]
+    [InlineData("desktop", "ja", " help@example.org ", "クラウドに接続できませんでした。\nお問い合わせ：help@example.org")]
+    [InlineData("cn_taptap", "en", "help@example.org", "Cloud Error!\n咨询\nhelp@example.org")]
+    [InlineData("cn_taptap", "en", "", "Cloud Error!")]
+    public void TheCloudTimeOutNamesAContactOnlyWhereThereIsOne(string channel, string language, string address, string message)
+    {
+        using var game = Driver.InMidGame(
+            options: new PlayOptions().With("channel", channel).With("language", language).With("supportAddress", address));
+        DataManager.CloudOpenError();
+        game.Until("ConfirmPopup");
+        Assert.Contains(message, game.Texts("ConfirmPopup"));
     }
 
     [Fact]

@@ -70,7 +70,8 @@ public sealed class TitleTests : IDisposable
         game.Wait(30);
         Assert.False(DataManager.Exists);
 
-        // Where no link leads to the update, the only way on is out.
+        // Where no link leads to the update, the only way on is out, and the popup says so.
+        Assert.Contains(Text(opened is null ? "TitleP_V_ContextNoLink" : "TitleP_V_Context"), game.Texts("UpdateVersion"));
         game.Tap(opened is null ? "UpdateVersion/Card/Quit" : "UpdateVersion/Card/Update");
         Assert.Equal(opened, game.Host.OpenedLinks.SingleOrDefault()?.ToString());
     }
@@ -81,6 +82,7 @@ public sealed class TitleTests : IDisposable
         App.Settings.AnnounceUpdate("99.0.0", force: true, "MARKET", "");
         game.Wait(30);
         Assert.False(game.IsVisible("UpdateVersion/Card/Update"));
+        Assert.Contains(Text("TitleP_V_ContextNoLink"), game.Texts("UpdateVersion"));
         game.Tap("UpdateVersion/Card/Quit");
         Assert.False(game.IsRunning);
     }

@@ -86,6 +86,39 @@ public sealed class TutorialTests
         Assert.Equal((TutoStep.RaiseBuilding, 1), (Hub.tutoGuide.index, game.Find("GuidePanel").ScaleX));
     }
 
+    [Theory]
+    [InlineData("540x960")]
+    [InlineData("460x1058")]
+    [InlineData("1280x720")]
+    public void TheLanguageListDropsOverTheGuideAndLeavesItWhole(string size)
+    {
+        using var game = Driver.NewGame(new PlayOptions().With("language", "ja").With("size", size));
+        new Newcomer(game).PlayUntil(() => game.IsVisible("GuidePanel"));
+        game.Wait(2);
+        game.Tap("LanguageButton");
+        game.Wait(1);
+        var drawn = Stage.Root.Descendants().ToList();
+        var guide = game.Find("GuidePanel");
+        Assert.All(LanguageChoice.All, language =>
+        {
+            var button = game.Find($"Language_{language}");
+            Assert.True(
+                HitTest.ScreenRect(button).Intersect(HitTest.ScreenRect(guide)).IsEmpty || drawn.IndexOf(button) > drawn.IndexOf(guide),
+                $"The guide covers {button.Path}.");
+        });
+
+        game.Tap("Language_ja");
+        game.Tap("LanguageButton");
+        Assert.False(game.IsVisible("Languages"));
+        Assert.Contains(Text("Tuto_Step_1"), game.Texts("GuidePanel"));
+
+        game.Tap("LanguageButton");
+        game.Tap("Language_en");
+        game.UntilPlaying();
+        Assert.Equal(Language.en, LanguageChoice.Current);
+        Assert.Contains(Text("Tuto_Step_1"), game.Texts("GuidePanel"));
+    }
+
     [Fact]
     public void TheFingerIsNotDrawnWhileItsTargetIsScrolledAwayOrOnAnotherTab()
     {

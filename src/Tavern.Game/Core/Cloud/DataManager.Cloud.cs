@@ -67,7 +67,12 @@ public sealed partial class DataManager
 
     private void CloudNext(string message) => After(0.8, () => ShowCloudResult(message));
 
-    private static void CloudOpenError() => ShowCloudResult(FixedTexts.CloudOpenError.Format(ConfigPopup.SupportAddress));
+    /// <summary>Tells that the cloud did not answer in time, and whom to ask, if the game has anyone to name.</summary>
+    internal static void CloudOpenError()
+    {
+        string address = ConfigPopup.SupportAddress;
+        ShowCloudResult(address.Length > 0 ? FixedTexts.CloudOpenError.Format(address) : FixedTexts.CloudOpenErrorAlone.Shown);
+    }
 
     private static void ShowCloudResult(string message)
     {

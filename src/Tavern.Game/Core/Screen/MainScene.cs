@@ -30,6 +30,9 @@ public sealed partial class MainScene
     /// <summary>Over the field and the tabs, under every page: banners, cut-ins and the tutorial.</summary>
     private readonly Node banners;
 
+    /// <summary>Over the banners: the lists that a button of the interface drops, such as the languages.</summary>
+    private readonly Node dropdowns;
+
     // The five page layers, and between the last two the places of the profile and of the reward popup.
     private readonly Node mainPages, subPages, popups, endPopups, profile, rewards, dialogs;
 
@@ -63,6 +66,7 @@ public sealed partial class MainScene
         var panel = main.Add("Panel");
         tabs = BuildPanel(panel);
         banners = main.Add("Banners").Stretched();
+        dropdowns = main.Add("Dropdowns").Stretched();
         mainPages = AddLayer<MainPageHandler>("MainPages", hasBackdrop: false);
         subPages = AddLayer<SubPageHandler>("SubPages");
         popups = AddLayer<PopupHandler>("Popups");

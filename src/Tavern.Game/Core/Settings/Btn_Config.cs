@@ -1,7 +1,10 @@
 namespace Tavern.Game.Core;
 
-/// <summary>The settings button, with a globe beside it for players who cannot read their way through the settings.</summary>
-public sealed class Btn_Config : Component
+/// <summary>
+/// The settings button, with a globe beside it for players who cannot read their way through the settings. The globe's
+/// list of languages drops from the same spot of <paramref name="dropdown"/>, which lies over the tutorial's banner.
+/// </summary>
+public sealed class Btn_Config(Node dropdown) : Component
 {
     private Node ingame = null!;
 
@@ -31,7 +34,7 @@ public sealed class Btn_Config : Component
         Node.AddIconButton("ConfigButton", "Gear", CallPopup);
         Node.AddIconButton("LanguageButton", "Globe", TurnIngame).At(-SideSlot.Spacing, 0);
 
-        ingame = Node.AddCard("Languages", 212, 368).Docked(Anchors.TopRight, -35, -35).Hidden();
+        ingame = dropdown.AddCard("Languages", 212, 368).Docked(Anchors.TopRight, -35, -35).Hidden();
         ingame.Add<Touchable>();
         foreach (var (row, language) in LanguageChoice.All.Index())
             ingame.AddLanguageButton(language, 180, SetLanguage).At(Anchors.Top, 0, -47 - 68 * row);

@@ -7,7 +7,8 @@ public sealed partial class ConfigPopup : Popup
 
     private Language _changeLanguage;
 
-    public static string SupportAddress => App.Settings.Text("supportAddress");
+    /// <summary>Where players write for help; empty where the game has no one to name.</summary>
+    public static string SupportAddress => App.Settings.Text("supportAddress").Trim();
 
     private static string SocialLink => App.Settings.Text("links.social");
 

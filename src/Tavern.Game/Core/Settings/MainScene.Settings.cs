@@ -4,7 +4,7 @@ public sealed partial class MainScene
 {
     private void AddSettings()
     {
-        hud.Add("Config").At(SideSlot.Right(0)).Add<Btn_Config>();
+        hud.Add("Config").At(SideSlot.Right(0)).Add(new Btn_Config(dropdowns.Add("Config").At(SideSlot.Right(0))));
 
         hub.welcomeBackPopup = subPages.AddPage<WelcomeBackPopup>("WelcomeBack");
         popups.AddPage<BonusPopup>("BonusPopup");

@@ -37,5 +37,6 @@ public sealed class UpdateVersionPopup : Prompt
         bool canUpdate = Links.CanOpen(UpdateLink);
         update.IsShown = canUpdate;
         quit.IsShown = !canUpdate;
+        Message.Text = Text(canUpdate ? "TitleP_V_Context" : "TitleP_V_ContextNoLink");
     }
 }

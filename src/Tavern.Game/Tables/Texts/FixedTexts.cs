@@ -30,6 +30,9 @@ public static class FixedTexts
     /// <summary>Takes the support address.</summary>
     public static FixedText CloudOpenError { get; } = new("Cloud Error!\n咨询\n{0}", "Cloud_OpenError");
 
+    /// <summary>The same, where the game has no support address to give.</summary>
+    public static FixedText CloudOpenErrorAlone { get; } = new("Cloud Error!", "Cloud_OpenErrorAlone");
+
     public static FixedText BoosterWatch { get; } = new("加速器增加10分钟", "AD_BtnAd");
 
     /// <summary>Takes the booster's name and its factor.</summary>
@@ -59,7 +62,7 @@ public static class FixedTexts
     public static ImmutableArray<FixedText> All { get; } =
     [
         QuitButton, PrivacyButton, TermsButton, SameLanguage, LoginFailedTitle, LoginFailed, CloudFailedTitle, CloudFailed,
-        StartWithoutCloud, QuitFromTitle, CloudOpenError, BoosterWatch, BoosterOffer, NothingToRestore, NoSuchOffer,
+        StartWithoutCloud, QuitFromTitle, CloudOpenError, CloudOpenErrorAlone, BoosterWatch, BoosterOffer, NothingToRestore, NoSuchOffer,
         FirstTitle, FirstGreeting, FirstOnce, FirstBought, FirstBarred, FirstBarredNotice, MockAdCancelled, MockAdPlaying,
     ];
 }
