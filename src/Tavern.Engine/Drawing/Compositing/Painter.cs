@@ -60,7 +60,11 @@ internal sealed class Painter
     {
         if (IsUpright && MathF.Abs(ToPixels.M11 - PixelScale) + MathF.Abs(ToPixels.M22 + PixelScale) < 0.002f)
         {
-            Add(raster, area.Transform(ToPixels).Round(), Matrix3x2.Identity, tint, middle);
+            var pixels = area.Transform(ToPixels).Round();
+            if (SlicedRasters.Get(raster, middle, pixels.Size) is { } whole)
+                Add(whole, pixels, Matrix3x2.Identity, tint);
+            else
+                Add(raster, pixels, Matrix3x2.Identity, tint, middle);
             return;
         }
 
