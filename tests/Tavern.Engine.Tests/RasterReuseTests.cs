@@ -114,6 +114,57 @@ public sealed class RasterReuseTests : EngineTest
         Assert.Equal((0.0, 0), Difference(parts, whole.Image));
     }
 
+    [Theory]
+    [InlineData(new[] { 1f, 1, 1 }, new[] { 1f, 1, 1 })]
+    [InlineData(new[] { 1.25f, 1.25f, 1.25f }, new[] { 1f, 1.25f, 1.25f })]
+    [InlineData(new[] { 0.5f, 0.8f, 1.1f, 1.2f, 1.2f, 0.9f, 0.6f }, new[] { 1f, 1, 1, 1, 1.2f, 1.2f, 1.2f })]
+    [InlineData(new[] { 1.2f, 1.2f, 1.2005f, 1.201f, 1.201f }, new[] { 1f, 1.2f, 1.2f, 1.2f, 1.2f })]
+    [InlineData(new[] { 1.2f, 1.2f, -1.2f, -1.2f }, new[] { 1f, 1.2f, 1.2f, 1 })]
+    public void AGraphicIsRasterisedAtItsScaleOnceThatHasSettled(float[] scales, float[] chosen)
+    {
+        var painter = new Painter { PixelScale = 0.75f };
+        var settled = new SettledScale();
+        var seen = scales.Select(scale =>
+        {
+            painter.ToPixels = Matrix3x2.CreateScale(0.75f * scale, -0.75f * MathF.Abs(scale)) * Matrix3x2.CreateTranslation(100, 200);
+            return settled.Choose(painter, pixels: 120);
+        });
+        Assert.Equal(chosen, seen.ToArray());
+    }
+
+    [Fact]
+    public void ALabelLeftScaledIsRasterisedAgainWhereItStood()
+    {
+        var label = Screen.Add("label").Add(new Label { Text = "1,234 gold", FontSize = 30 });
+        label.Node.Scale = new(1.25f);
+        using var resampled = SKBitmap.Decode(Renderer.CapturePng());
+        using var sharp = SKBitmap.Decode(Renderer.CapturePng());
+
+        var ink = Ink(resampled);
+        Assert.InRange(ink.Width, 150, 250);
+
+        // The painter copies a raster within a pixel of the size at which it stands.
+        var shift = Vector2.Max(Vector2.Abs(ink.Min - Ink(sharp).Min), Vector2.Abs(ink.Max - Ink(sharp).Max));
+        Assert.True(shift is { X: <= 1, Y: <= 1 }, $"{ink} against {Ink(sharp)}");
+        Assert.False(resampled.Bytes.SequenceEqual(sharp.Bytes));
+
+        static Rect Ink(SKBitmap picture)
+        {
+            var (min, max, background) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), picture.GetPixel(0, 0));
+            for (int y = 0; y < picture.Height; y++)
+            {
+                for (int x = 0; x < picture.Width; x++)
+                {
+                    var pixel = picture.GetPixel(x, y);
+                    if (Math.Abs(pixel.Red - background.Red) + Math.Abs(pixel.Green - background.Green) > 60)
+                        (min, max) = (Vector2.Min(min, new(x, y)), Vector2.Max(max, new(x + 1, y + 1)));
+                }
+            }
+
+            return Rect.Between(min, max);
+        }
+    }
+
     /// <summary>The mean and the largest difference of any channel, in levels.</summary>
     private static (double Mean, int Largest) Difference(SKImage expected, SKImage actual)
     {
