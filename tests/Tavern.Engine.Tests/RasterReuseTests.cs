@@ -5,8 +5,6 @@ namespace Tavern.Engine.Tests;
 /// <summary>The rasters made once and copied in place of drawing the same thing again in every frame.</summary>
 public sealed class RasterReuseTests : EngineTest
 {
-    private static readonly float Step = MathF.Tau / TurnedRasters.Steps;
-
     [Fact]
     public void AStoreDropsTheLongestUnusedBeyondItsBudgetButNothingInUse()
     {
@@ -46,17 +44,20 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     [Theory]
-    [InlineData(0.2f, 14.6f, 0.3f, 15.4f, true)]
-    [InlineData(0, 14, TurnedRasters.Steps, 14, true)]
-    [InlineData(-0.2f, 14, TurnedRasters.Steps - 0.2f, 14, true)]
+    [InlineData(2.2f, 14.6f, 2.4f, 15.4f, true)]
+    [InlineData(-2.1f, 14, -1.9f, 14, true)]
     [InlineData(0, 14, 0.6f, 14, false)]
-    [InlineData(0, 14.4f, 0, 14.6f, false)]
+    [InlineData(2, 14.4f, 2, 14.6f, false)]
     public void TurnedRastersAreSharedWithinAStepAndAPixel(float steps, float width, float otherSteps, float otherWidth, bool isShared)
     {
         var star = Art.Get("effects/Star")!;
-        var one = TurnedRasters.Get(star, Color.White, steps * Step, width);
-        Assert.Equal(isShared, ReferenceEquals(one, TurnedRasters.Get(star, Color.White, otherSteps * Step, otherWidth)));
-        Assert.NotSame(one, TurnedRasters.Get(star, Color.Hex(0xFF0000), steps * Step, width));
+        var one = TurnedRasters.Get(star, Color.White, Turn(steps, width), width);
+        Assert.Equal(isShared, ReferenceEquals(one, TurnedRasters.Get(star, Color.White, Turn(otherSteps, otherWidth), otherWidth)));
+        Assert.Same(one, TurnedRasters.Get(star, Color.White, Turn(steps, width) + MathF.Tau, width));
+        Assert.NotSame(one, TurnedRasters.Get(star, Color.Hex(0xFF0000), Turn(steps, width), width));
+
+        float Turn(float steps, float width) =>
+            steps * MathF.Tau / TurnedRasters.StepsFor(TurnedRasters.Get(star, Color.White, 0, width).Size);
     }
 
     [Theory]
@@ -67,20 +68,21 @@ public sealed class RasterReuseTests : EngineTest
     public void ATurnedRasterLooksLikeTheUprightOneTurnedWhereItIsDrawn(int step)
     {
         var heart = Art.Get("effects/Heart")!;
-        var turned = TurnedRasters.Get(heart, Color.White, step * Step, 40);
-        var (width, height) = ((int)turned.Size.X, (int)turned.Size.Y);
         int uprightHeight = (int)MathF.Round(40 * heart.Size.Y / heart.Size.X);
+        float radians = step * MathF.Tau / TurnedRasters.StepsFor(new Vector2(40, uprightHeight));
+        var turned = TurnedRasters.Get(heart, Color.White, radians, 40);
+        var (width, height) = ((int)turned.Size.X, (int)turned.Size.Y);
         using var upright = heart.Rasterise(40, uprightHeight);
 
         // As the compositor draws a turned stamp: the upright raster turned about its centre, smoothly.
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
         surface.Canvas.Translate(width / 2f, height / 2f);
-        surface.Canvas.RotateRadians(-step * Step);
+        surface.Canvas.RotateRadians(-radians);
         surface.Canvas.DrawImage(upright, SKRect.Create(-20, -uprightHeight / 2f, 40, uprightHeight), new SKSamplingOptions(SKFilterMode.Linear));
         using var expected = surface.Snapshot();
 
         var (mean, largest) = Difference(expected, turned.Image);
-        Assert.True(mean < 3, $"mean {mean}, largest {largest}");
+        Assert.True(mean < 0.5, $"mean {mean}, largest {largest}");
     }
 
     [Fact]
