@@ -113,15 +113,15 @@ public sealed class DrawingTests : EngineTest
         App.Render(canvas, damage);
         foreach (var change in changes)
         {
-            // A nine-slice whose new size holds is drawn whole from the second frame on.
             change();
-            App.Render(canvas, damage);
             App.Render(canvas, damage);
             using var whole = SKBitmap.Decode(Renderer.CapturePng());
             Assert.True(whole.Bytes.SequenceEqual(kept.Bytes), $"Change {Array.IndexOf(changes, change)} was drawn wrongly.");
         }
 
+        // An opaque nine-slice is drawn whole from the second frame at its size, which redraws it once.
         card.Node.Opacity = 1;
+        App.Render(canvas, damage);
         App.Render(canvas, damage);
         label.Node.Show();
         App.Render(canvas, damage);
