@@ -119,7 +119,9 @@ public sealed class DrawingTests : EngineTest
             Assert.True(whole.Bytes.SequenceEqual(kept.Bytes), $"Change {Array.IndexOf(changes, change)} was drawn wrongly.");
         }
 
+        // An opaque nine-slice is drawn whole from the second frame at its size, which redraws it once.
         card.Node.Opacity = 1;
+        App.Render(canvas, damage);
         App.Render(canvas, damage);
         label.Node.Show();
         App.Render(canvas, damage);

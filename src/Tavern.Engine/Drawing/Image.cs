@@ -3,6 +3,8 @@ namespace Tavern.Engine.Drawing;
 /// <summary>Shows a sprite in its node's rectangle: a nine-slice fills it, any other keeps its shape inside it.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
+    private SettledScale settledScale;
+
     public Sprite? Sprite { get; set; } = sprite;
 
     /// <summary>Distorts the sprite to fill the rectangle.</summary>
@@ -36,7 +38,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         var ratio = area.Size / picture.Size;
         var size = Stretches ? area.Size : picture.Size * MathF.Min(ratio.X, ratio.Y);
-        var raster = RasterCache.Get(picture, size * painter.PixelScale, Color);
+        float scale = painter.PixelScale * settledScale.Choose(painter, MathF.Max(size.X, size.Y) * painter.PixelScale);
+        var raster = RasterCache.Get(picture, size * scale, Color);
         painter.Draw(raster, new Rect(area.Centre - size / 2, size), Color.White.WithAlpha(Alpha));
     }
 

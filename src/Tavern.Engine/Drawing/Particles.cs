@@ -41,6 +41,9 @@ public sealed class Particles(ParticleStyle style, int capacity = 48) : Graphic
 
         var size = sprite.Size * (Style.Size / sprite.Size.X);
         var toPixels = painter.ToPixels;
+
+        // Upright and evenly scaled, as an emitter nearly always is, particles are copied from rasters turned beforehand.
+        float even = SettledScale.Even(toPixels);
         foreach (ref readonly var particle in ring.AsSpan())
         {
             float age = (float)(Clock.Time - particle.Birth);
@@ -50,9 +53,19 @@ public sealed class Particles(ParticleStyle style, int capacity = 48) : Graphic
             float share = age / particle.Life;
             var fall = new Vector2(0, Style.Gravity * age * age / 2);
             var position = particle.Origin + particle.Velocity * age * (1 - share / 3) - fall;
-            painter.ToPixels = Matrix3x2.CreateScale(particle.Size * float.Lerp(Style.Scale.Start, Style.Scale.End, share))
-                * Matrix3x2.CreateRotation(particle.Spin * age) * Matrix3x2.CreateTranslation(position) * toPixels;
+            float scale = particle.Size * float.Lerp(Style.Scale.Start, Style.Scale.End, share);
             var fade = Color.White.WithAlpha(particle.Color.A * MathF.Min(1, 2.5f * (1 - share)));
+            if (even > 0)
+            {
+                var turned = TurnedRasters.Get(sprite, particle.Color, particle.Spin * age, size.X * scale * even);
+                var extent = turned.Size / even;
+                painter.ToPixels = Matrix3x2.CreateTranslation(position) * toPixels;
+                painter.Draw(turned, new Rect(-extent / 2, extent), fade);
+                continue;
+            }
+
+            painter.ToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(particle.Spin * age)
+                * Matrix3x2.CreateTranslation(position) * toPixels;
             painter.Draw(RasterCache.Get(sprite, size * painter.PixelScale, particle.Color), new Rect(-size / 2, size), fade);
         }
     }

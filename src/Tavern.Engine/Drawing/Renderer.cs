@@ -34,6 +34,8 @@ public static class Renderer
 
         Compositor.Draw(canvas, painter.Stamps, damage);
         RasterCache.EndFrame();
+        TurnedRasters.Store.EndFrame();
+        SlicedRasters.Store.EndFrame();
     }
 
     private static void Paint(Layer layer, Rect screen)

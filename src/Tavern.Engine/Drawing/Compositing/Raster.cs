@@ -22,15 +22,19 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Rasterises on whichever thread comes first, so that all cores share the work of a new screen.</summary>
     public Raster(Sprite sprite, int width, int height, SKColor tint)
+        : this(width, height, () => sprite.Rasterise(width, height, tint)) =>
+        Task.Run(() => content.Value);
+
+    /// <summary>Rasterises on the thread that first needs it: for small rasters, which another thread would only delay.</summary>
+    public Raster(int width, int height, Func<SKImage> rasterise)
     {
         Size = new(width, height);
         content = new(() =>
         {
-            var image = sprite.Rasterise(width, height, tint);
+            var image = rasterise();
             using var pixmap = image.PeekPixels();
             return (image, FindInk(pixmap), FindOpaque(pixmap));
         });
-        Task.Run(() => content.Value);
     }
 
     /// <summary>Tells this raster from all others, even from those that are gone.</summary>

@@ -13,6 +13,7 @@ public sealed class Label : Graphic
     private (string Text, bool IsRich, float Size, Vector2 Box, bool Wraps, FontFace Face) laidOut;
     private (float Scale, float AlignX, Color Color, Color Outline, float OutlineWidth) rasterised;
     private Raster? raster;
+    private SettledScale settledScale;
 
     public string Text { get; set; } = "";
 
@@ -42,16 +43,18 @@ public sealed class Label : Graphic
         if (Layout().Overflows)
             ContentFaults.Report($"overflowing label: {Node.Path} \"{Text}\"");
 
-        var look = (painter.PixelScale, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
+        var pixels = (layout.Size + new Vector2(2 * margin)) * painter.PixelScale;
+        float scale = painter.PixelScale * settledScale.Choose(painter, MathF.Max(pixels.X, pixels.Y));
+        var look = (scale, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
         if (raster == null || look != rasterised)
         {
             Release();
             rasterised = look;
-            raster = layout.Rasterise(painter.PixelScale, margin, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
+            raster = layout.Rasterise(scale, margin, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
         }
 
         var corner = Node.Bounds.Min + (Node.Size - layout.Size) * Align;
-        var size = raster.Size / painter.PixelScale;
+        var size = raster.Size / scale;
         var area = new Rect(corner.X - margin, corner.Y + layout.Size.Y + margin - size.Y, size.X, size.Y);
         painter.Draw(raster, area, Color.White.WithAlpha(Alpha));
     }

@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Tavern.Engine.Drawing;
+
+/// <summary>
+/// Sprites rasterised at whole pixels wide and turned in steps of a turn, so that a spinning, shrinking particle is
+/// drawn as a plain copy instead of being resampled where it stands.
+/// </summary>
+internal static class TurnedRasters
+{
+    /// <summary>The most steps in a full turn: enough for a raster 40 pixels across its corners.</summary>
+    public const int MostSteps = 128;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    public static RasterStore<(Sprite Sprite, SKColor Tint, int Step, int Width)> Store { get; } =
+        new(() => RasterStore<(Sprite, SKColor, int, int)>.Screenfuls(16));
+
+    /// <summary>The sprite turned counter-clockwise, so many pixels wide, in a tint whose alpha is left out.</summary>
+    /// <remarks>The sprite's centre is the raster's centre.</remarks>
+    public static Raster Get(Sprite sprite, Color tint, float radians, float pixelsWide)
+    {
+        int width = Math.Max(1, (int)MathF.Round(pixelsWide));
+        var upright = RasterCache.Get(sprite, new Vector2(width, width * sprite.Size.Y / sprite.Size.X), tint);
+        int steps = StepsFor(upright.Size), step = (int)(MathF.Round(radians / MathF.Tau * steps) % steps);
+        if (step == 0)
+            return upright;
+
+        (Sprite Sprite, SKColor Tint, int Step, int Width) key = (sprite, tint.ToTint(), step < 0 ? step + steps : step, width);
+        return Store.TryGet(key, out var raster) ? raster : Store.Add(key, Turn(upright, key.Step * MathF.Tau / steps));
+    }
+
+    /// <summary>Steps in a full turn for a raster of a size: enough that its corners stay within half a pixel.</summary>
+    public static int StepsFor(Vector2 pixels) => Math.Clamp((int)MathF.Ceiling(MathF.PI * pixels.Length()), 8, MostSteps);
+
+    /// <summary>Turns the upright raster about its centre, as the compositor would where it is drawn.</summary>
+    private static Raster Turn(Raster upright, float radians)
+    {
+        var size = upright.Size;
+        var (sin, cos) = MathF.SinCos(radians);
+        var extent = new Vector2(MathF.Abs(cos * size.X) + MathF.Abs(sin * size.Y), MathF.Abs(sin * size.X) + MathF.Abs(cos * size.Y));
+
+        // A pixel to spare on each side for the smoothing at the edges.
+        int pixelsWide = (int)MathF.Ceiling(extent.X) + 2, pixelsHigh = (int)MathF.Ceiling(extent.Y) + 2;
+        return new Raster(pixelsWide, pixelsHigh, () =>
+        {
+            using var surface = Raster.CreateSurface(pixelsWide, pixelsHigh);
+            var canvas = surface.Canvas;
+            canvas.Translate(pixelsWide / 2f, pixelsHigh / 2f);
+
+            // Turning counter-clockwise with y up is turning counter-clockwise on the screen, where y is down.
+            canvas.RotateRadians(-radians);
+            canvas.DrawImage(upright.Image, new Rect(-size / 2, size).ToSkia(), Smooth);
+            return surface.Snapshot();
+        });
+    }
+}

@@ -1,0 +1,197 @@
+using SkiaSharp;
+
+namespace Tavern.Engine.Tests;
+
+/// <summary>The rasters made once and copied in place of drawing the same thing again in every frame.</summary>
+public sealed class RasterReuseTests : EngineTest
+{
+    [Fact]
+    public void AStoreDropsTheLongestUnusedBeyondItsBudgetButNothingInUse()
+    {
+        // Each raster holds 4 x 10 x 10 bytes; the budget holds three.
+        using var store = new RasterStore<int>(() => 1200);
+        for (int key = 0; key < 3; key++)
+            store.Add(key, Blank());
+        store.EndFrame();
+        Assert.True(store.TryGet(0, out _));
+        store.Add(3, Blank());
+        store.Add(4, Blank());
+        store.EndFrame();
+
+        // Over budget, it drops down to three quarters of it: the two that were not used in the last frame.
+        Assert.Equal([0, 3, 4], Enumerable.Range(0, 5).Where(key => store.TryGet(key, out _)));
+        Assert.Equal(1200, store.Bytes);
+
+        for (int key = 5; key < 9; key++)
+            store.Add(key, Blank());
+        store.EndFrame();
+        Assert.Equal(2800, store.Bytes);
+
+        static Raster Blank() => new(10, 10, () => SKImage.Create(new SKImageInfo(10, 10)));
+    }
+
+    [Fact]
+    public void AKeyIsSteadyOnlyWhenAskedAboutInTwoFramesRunning()
+    {
+        using var store = new RasterStore<int>(() => long.MaxValue);
+        Assert.False(store.IsSteady(1));
+        store.EndFrame();
+        Assert.True(store.IsSteady(1));
+        Assert.False(store.IsSteady(2));
+        store.EndFrame();
+        store.EndFrame();
+        Assert.False(store.IsSteady(2));
+    }
+
+    [Theory]
+    [InlineData(2.2f, 14.6f, 2.4f, 15.4f, true)]
+    [InlineData(-2.1f, 14, -1.9f, 14, true)]
+    [InlineData(0, 14, 0.6f, 14, false)]
+    [InlineData(2, 14.4f, 2, 14.6f, false)]
+    public void TurnedRastersAreSharedWithinAStepAndAPixel(float steps, float width, float otherSteps, float otherWidth, bool isShared)
+    {
+        var star = Art.Get("effects/Star")!;
+        var one = TurnedRasters.Get(star, Color.White, Turn(steps, width), width);
+        Assert.Equal(isShared, ReferenceEquals(one, TurnedRasters.Get(star, Color.White, Turn(otherSteps, otherWidth), otherWidth)));
+        Assert.Same(one, TurnedRasters.Get(star, Color.White, Turn(steps, width) + MathF.Tau, width));
+        Assert.NotSame(one, TurnedRasters.Get(star, Color.Hex(0xFF0000), Turn(steps, width), width));
+
+        float Turn(float steps, float width) =>
+            steps * MathF.Tau / TurnedRasters.StepsFor(TurnedRasters.Get(star, Color.White, 0, width).Size);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(16)]
+    [InlineData(45)]
+    [InlineData(100)]
+    public void ATurnedRasterLooksLikeTheUprightOneTurnedWhereItIsDrawn(int step)
+    {
+        var heart = Art.Get("effects/Heart")!;
+        int uprightHeight = (int)MathF.Round(40 * heart.Size.Y / heart.Size.X);
+        float radians = step * MathF.Tau / TurnedRasters.StepsFor(new Vector2(40, uprightHeight));
+        var turned = TurnedRasters.Get(heart, Color.White, radians, 40);
+        var (width, height) = ((int)turned.Size.X, (int)turned.Size.Y);
+        using var upright = heart.Rasterise(40, uprightHeight);
+
+        // As the compositor draws a turned stamp: the upright raster turned about its centre, smoothly.
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
+        surface.Canvas.Translate(width / 2f, height / 2f);
+        surface.Canvas.RotateRadians(-radians);
+        surface.Canvas.DrawImage(upright, SKRect.Create(-20, -uprightHeight / 2f, 40, uprightHeight), new SKSamplingOptions(SKFilterMode.Linear));
+        using var expected = surface.Snapshot();
+
+        var (mean, largest) = Difference(expected, turned.Image);
+        Assert.True(mean < 0.5, $"mean {mean}, largest {largest}");
+    }
+
+    [Fact]
+    public void ASpriteTurnsCounterClockwiseAsOnNodes()
+    {
+        // A quarter turn takes the right half, which is red, to the top.
+        var turned = TurnedRasters.Get(new HalfRed(), Color.White, MathF.PI / 2, 40);
+        using var bitmap = SKBitmap.FromImage(turned.Image);
+        int middle = bitmap.Width / 2;
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(middle, bitmap.Height / 2 - 10));
+        Assert.Equal(SKColors.Empty, bitmap.GetPixel(middle, bitmap.Height / 2 + 10));
+    }
+
+    [Fact]
+    public void ASliceIsPutTogetherOnceItsSizeHoldsAndLooksAsIfDrawnInParts()
+    {
+        var paper = RasterCache.Get(Art.Get("ui/Paper")!, new Vector2(120, 90), Color.White);
+        var middle = new Rect(30, 30, 60, 30);
+        Assert.Null(SlicedRasters.Get(paper, middle, new Vector2(200, 150)));
+        SlicedRasters.Store.EndFrame();
+        Assert.Null(SlicedRasters.Get(paper, middle, new Vector2(201, 150)));
+        SlicedRasters.Store.EndFrame();
+        var whole = SlicedRasters.Get(paper, middle, new Vector2(201, 150));
+        Assert.NotNull(whole);
+        Assert.Same(whole, SlicedRasters.Get(paper, middle, new Vector2(201, 150)));
+        Assert.Equal(new Vector2(201, 150), whole.Size);
+
+        using var surface = SKSurface.Create(new SKImageInfo(201, 150, SKImageInfo.PlatformColorType));
+        surface.Canvas.DrawImageNinePatch(paper.Image, middle.ToPixels(), SKRect.Create(201, 150), SKFilterMode.Nearest, null);
+        using var parts = surface.Snapshot();
+        Assert.Equal((0.0, 0), Difference(parts, whole.Image));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1f, 1, 1 }, new[] { 1f, 1, 1 })]
+    [InlineData(new[] { 1.25f, 1.25f, 1.25f }, new[] { 1f, 1.25f, 1.25f })]
+    [InlineData(new[] { 0.5f, 0.8f, 1.1f, 1.2f, 1.2f, 0.9f, 0.6f }, new[] { 1f, 1, 1, 1, 1.2f, 1.2f, 1.2f })]
+    [InlineData(new[] { 1.2f, 1.2f, 1.2005f, 1.201f, 1.201f }, new[] { 1f, 1.2f, 1.2f, 1.2f, 1.2f })]
+    [InlineData(new[] { 1.2f, 1.2f, -1.2f, -1.2f }, new[] { 1f, 1.2f, 1.2f, 1 })]
+    public void AGraphicIsRasterisedAtItsScaleOnceThatHasSettled(float[] scales, float[] chosen)
+    {
+        var painter = new Painter { PixelScale = 0.75f };
+        var settled = new SettledScale();
+        var seen = scales.Select(scale =>
+        {
+            painter.ToPixels = Matrix3x2.CreateScale(0.75f * scale, -0.75f * MathF.Abs(scale)) * Matrix3x2.CreateTranslation(100, 200);
+            return settled.Choose(painter, pixels: 120);
+        });
+        Assert.Equal(chosen, seen.ToArray());
+    }
+
+    [Fact]
+    public void ALabelLeftScaledIsRasterisedAgainWhereItStood()
+    {
+        var label = Screen.Add("label").Add(new Label { Text = "1,234 gold", FontSize = 30 });
+        label.Node.Scale = new(1.25f);
+        using var resampled = SKBitmap.Decode(Renderer.CapturePng());
+        using var sharp = SKBitmap.Decode(Renderer.CapturePng());
+
+        var ink = Ink(resampled);
+        Assert.InRange(ink.Width, 150, 250);
+
+        // The painter copies a raster within a pixel of the size at which it stands.
+        var shift = Vector2.Max(Vector2.Abs(ink.Min - Ink(sharp).Min), Vector2.Abs(ink.Max - Ink(sharp).Max));
+        Assert.True(shift is { X: <= 1, Y: <= 1 }, $"{ink} against {Ink(sharp)}");
+        Assert.False(resampled.Bytes.SequenceEqual(sharp.Bytes));
+
+        static Rect Ink(SKBitmap picture)
+        {
+            var (min, max, background) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), picture.GetPixel(0, 0));
+            for (int y = 0; y < picture.Height; y++)
+            {
+                for (int x = 0; x < picture.Width; x++)
+                {
+                    var pixel = picture.GetPixel(x, y);
+                    if (Math.Abs(pixel.Red - background.Red) + Math.Abs(pixel.Green - background.Green) > 60)
+                        (min, max) = (Vector2.Min(min, new(x, y)), Vector2.Max(max, new(x + 1, y + 1)));
+                }
+            }
+
+            return Rect.Between(min, max);
+        }
+    }
+
+    /// <summary>The mean and the largest difference of any channel, in levels.</summary>
+    private static (double Mean, int Largest) Difference(SKImage expected, SKImage actual)
+    {
+        Assert.Equal((expected.Width, expected.Height), (actual.Width, actual.Height));
+        using var a = SKBitmap.FromImage(expected);
+        using var b = SKBitmap.FromImage(actual);
+        var (one, other) = (a.Bytes, b.Bytes);
+        var (sum, largest) = (0L, 0);
+        for (int i = 0; i < one.Length; i++)
+        {
+            int difference = Math.Abs(one[i] - other[i]);
+            (sum, largest) = (sum + difference, Math.Max(largest, difference));
+        }
+
+        return ((double)sum / one.Length, largest);
+    }
+
+    private sealed class HalfRed() : Sprite("half-red")
+    {
+        public override Rect ViewBox => new(0, 0, 40, 20);
+
+        internal override void Paint(SKCanvas canvas)
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(SKRect.Create(20, 0, 20, 20), red);
+        }
+    }
+}
