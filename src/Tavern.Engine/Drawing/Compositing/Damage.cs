@@ -13,9 +13,11 @@ public sealed class Damage
     private const int TilesWorthADraw = 2;
 
     private readonly List<Rect> changes = [];
+
     /// <summary>The fingerprints of the stamps that the surface shows, and room for those of the next frame.</summary>
     private ulong[] shownPrints = [], newPrints = [];
     private int shownCount = -1;
+
     private Tile[] tiles = [];
     private Rect screen;
     private int columns;
