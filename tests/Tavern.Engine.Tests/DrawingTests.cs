@@ -128,6 +128,36 @@ public sealed class DrawingTests : EngineTest
         Assert.Empty(damage.Changes);
     }
 
+    [Fact]
+    public void AStillFrameDrawsNothingAndAMoveRedrawsOnlyWhereTheMoverWasAndIs()
+    {
+        Screen.Add("back").Sized(720, 1280).Add(new Solid(Color.Hex(0x3366AA)));
+        Screen.Add("card").Sized(400, 300).Add(new Image(Art.Get("ui/Paper")));
+        var star = Screen.Add("star").Sized(90, 90).Add(new Image(Art.Get("effects/Star")));
+        var damage = new Damage();
+        using var shown = new SKBitmap(720, 1280);
+        using var canvas = new SKCanvas(shown);
+        App.Render(canvas, damage);
+
+        // A pixel that nothing should touch shows whether a still frame draws anything at all.
+        Play(0.5);
+        App.Render(canvas, damage);
+        shown.SetPixel(360, 640, SKColors.Magenta);
+        App.Render(canvas, damage);
+        Assert.Empty(damage.Changes);
+        Assert.Equal(SKColors.Magenta, shown.GetPixel(360, 640));
+
+        // The star's box, y down, first where it stood and then where it went; changes go by whole tiles of 24 pixels.
+        var (was, isNow) = (new Rect(315, 595, 90, 90), new Rect(515, 295, 90, 90));
+        star.Node.Position = new(200, 300);
+        App.Render(canvas, damage);
+        Assert.All(damage.Changes, change => Assert.True(
+            was.Inflate(24).Contains(change) || isNow.Inflate(24).Contains(change), $"{change} is not where the star moved."));
+        Assert.Contains(damage.Changes, change => !change.Intersect(was).IsEmpty);
+        Assert.Contains(damage.Changes, change => !change.Intersect(isNow).IsEmpty);
+        Assert.InRange(damage.Changes.Sum(change => change.Width * change.Height), 2 * 90 * 90, 2 * 144 * 144);
+    }
+
     private Label AddLabel(string text, float width, float height) =>
         Screen.Add("label").Sized(width, height).Add(new Label { Text = text, FontSize = 30 });
 }

@@ -21,10 +21,8 @@ internal static class FrameBench
     /// <summary>The first days after the tutorial, left alone.</summary>
     public static object Early(PlayOptions options)
     {
-        using var game = Driver.NewGame(options);
-        new Newcomer(game).PlayUntil(() => game.Data.stageNum >= 2);
-        MidGame.SeeWholeStory(game.Data);
-        game.SkipStory();
+        using var game = Driver.Launch(options);
+        Newcomer.PlayFirstDay(game);
         return Measure(game, options.Meter!, () => game.Frame());
     }
 

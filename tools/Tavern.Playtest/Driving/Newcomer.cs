@@ -12,6 +12,15 @@ public sealed class Newcomer(Driver game, double tapsPerSecond = 5)
     /// <summary>The two frames of a press.</summary>
     private const double PressSeconds = 2 / 60.0;
 
+    /// <summary>Plays a new game through the tutorial to the second day, and leaves the story that follows for later.</summary>
+    public static void PlayFirstDay(Driver game)
+    {
+        game.UntilPlaying();
+        new Newcomer(game).PlayUntil(() => game.Data.stageNum >= 2);
+        MidGame.SeeWholeStory(game.Data);
+        game.SkipStory();
+    }
+
     /// <summary>Fails if the finger points at anything that cannot be pressed.</summary>
     public void PlayUntil(Func<bool> isSo)
     {

@@ -6,7 +6,7 @@ namespace Tavern.Playtest;
 public static class Script
 {
     public const string Commands = "wait S, until NAME, tap NAME, back, away S, shot FILE, print FIELD, buttons, quit, "
-        + "type TEXT, resize WxH, restart, midgame";
+        + "type TEXT, resize WxH, restart, newcomer, midgame, lategame, summit";
 
     public static void Run(Driver game, TextReader lines, TextWriter output)
     {
@@ -38,7 +38,10 @@ public static class Script
         ["type", var text] => () => game.Type(text),
         ["resize", var text] when PixelSize.Parse(text) is { } size => () => game.Resize(size.Width, size.Height),
         ["restart"] => () => game.Restart(),
+        ["newcomer"] => () => Newcomer.PlayFirstDay(game),
         ["midgame"] => () => game.Rewrite(MidGame.Fill),
+        ["lategame"] => () => game.Rewrite(MidGame.Fill + LateGame.Fill),
+        ["summit"] => () => game.Rewrite(StartingPoints.Summit),
         _ => throw new PlaytestException($"The commands are: {Commands}."),
     };
 

@@ -16,6 +16,9 @@ internal static class Compositor
     public static void Draw(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, Damage damage)
     {
         damage.Compare(stamps);
+        if (damage.Changes.Count == 0)
+            return;
+
         changed.SetEmpty();
         for (int i = 0; i < damage.Changes.Count; i++)
             changed.Op(damage.Changes[i].ToPixels(), SKRegionOperation.Union);

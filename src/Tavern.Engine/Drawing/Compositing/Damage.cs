@@ -13,6 +13,11 @@ public sealed class Damage
     private const int TilesWorthADraw = 2;
 
     private readonly List<Rect> changes = [];
+
+    /// <summary>The fingerprints of the stamps that the surface shows, and room for those of the next frame.</summary>
+    private ulong[] shownPrints = [], newPrints = [];
+    private int shownCount = -1;
+
     private Tile[] tiles = [];
     private Rect screen;
     private int columns;
@@ -21,16 +26,26 @@ public sealed class Damage
     public IReadOnlyList<Rect> Changes => changes;
 
     /// <summary>The surface has lost its picture, so the next frame draws all of it.</summary>
-    public void Reset() => Array.Clear(tiles);
+    public void Reset()
+    {
+        Array.Clear(tiles);
+        shownCount = -1;
+    }
 
-    /// <summary>Finds the tiles in which these stamps, of which the first covers the screen, differ from the last ones.</summary>
+    /// <summary>
+    /// Finds the tiles in which these stamps, of which the first covers the screen, differ from the last ones. A frame
+    /// of the very same stamps as the last one, as most frames of a still screen are, changes nothing and costs little.
+    /// </summary>
     internal void Compare(ReadOnlySpan<Stamp> stamps)
     {
-        Fit(stamps[0].Target);
+        changes.Clear();
+        bool isNewScreen = Fit(stamps[0].Target);
+        if (!TakeDown(stamps) && !isNewScreen)
+            return;
+
         for (int i = 0; i < stamps.Length; i++)
             Add(stamps[i], i);
 
-        changes.Clear();
         for (int i = 0; i < tiles.Length; i++)
         {
             ref var tile = ref tiles[i];
@@ -87,6 +102,24 @@ public sealed class Damage
             Rect.Between(new Vector2(left, top) * TileSize, new Vector2(right, bottom) * TileSize).Intersect(pixels));
     }
 
+    /// <summary>Takes down the stamps' fingerprints, and tells whether they differ from the last frame's.</summary>
+    private bool TakeDown(ReadOnlySpan<Stamp> stamps)
+    {
+        if (newPrints.Length < stamps.Length)
+            Array.Resize(ref newPrints, Math.Max(stamps.Length, newPrints.Length * 2));
+
+        bool differs = stamps.Length != shownCount;
+        for (int i = 0; i < stamps.Length; i++)
+        {
+            newPrints[i] = stamps[i].Fingerprint;
+            differs |= i >= shownCount || newPrints[i] != shownPrints[i];
+        }
+
+        if (differs)
+            (newPrints, shownPrints, shownCount) = (shownPrints, newPrints, stamps.Length);
+        return differs;
+    }
+
     private static int TilesOver(float pixels) => ((int)pixels + TileSize - 1) / TileSize;
 
     private static TileRange Touching(Rect pixels) => pixels.IsEmpty ? default
@@ -99,19 +132,21 @@ public sealed class Damage
         pixels.Max.X < screen.Width ? (int)pixels.Max.X / TileSize : columns,
         pixels.Max.Y < screen.Height ? (int)pixels.Max.Y / TileSize : tiles.Length / columns);
 
-    private void Fit(Rect newScreen)
+    /// <summary>Cuts a new size of screen into tiles, and tells whether it was new.</summary>
+    private bool Fit(Rect newScreen)
     {
         if (newScreen == screen)
-            return;
+            return false;
 
         (screen, columns) = (newScreen, TilesOver(newScreen.Width));
         tiles = new Tile[columns * TilesOver(screen.Height)];
+        return true;
     }
 
     private void Add(in Stamp stamp, int index)
     {
         var (touched, covered) = (Touching(stamp.Reach.Intersect(stamp.Clip)), Within(stamp.Cover));
-        ulong fingerprint = stamp.Fingerprint;
+        ulong fingerprint = shownPrints[index];
         for (int y = touched.Top; y < touched.Bottom; y++)
         {
             for (int x = touched.Left; x < touched.Right; x++)
