@@ -15,14 +15,7 @@ public sealed class CoverTests
     [InlineData("power saving", "")]
     public void ATapRightAfterACoverClosesLeavesTheListBelowAlone(string cover, string closer)
     {
-        using var game = Driver.WithoutStory(data =>
-        {
-            foreach (var row in BuildData.All.Take(8))
-                data.buildLv[row.name] = 1;
-            (data.buildLv["E000"], data.buildLv["E001"], data.buildLv["E002"]) = (10, 10, 2);
-            data._nowGold = data.ach_bestGetGold = 2.5e6;
-            data.buildBtnGrade = UpgradeBtnGrade.Max;
-        });
+        using var game = WithGoldForTheHoneyCellar();
         game.Frame();
         var buy = game.Find("E002/Buy");
         var list = buy.GetInParents<ScrollView>()!;
@@ -51,4 +44,19 @@ public sealed class CoverTests
         game.TapAt(spot);
         Assert.True(Data.Lv(DataType.build, "E002") > 2);
     }
+
+    /// <summary>
+    /// A game whose third building, at level 2, can take many levels at one press in Max mode: a press that reaches its
+    /// buy button shows at once in its level.
+    /// </summary>
+    internal static Driver WithGoldForTheHoneyCellar(Action<DataManager>? adjust = null) =>
+        Driver.WithoutStory(data =>
+        {
+            foreach (var row in BuildData.All.Take(8))
+                data.buildLv[row.name] = 1;
+            (data.buildLv["E000"], data.buildLv["E001"], data.buildLv["E002"]) = (10, 10, 2);
+            data._nowGold = data.ach_bestGetGold = 2.5e6;
+            data.buildBtnGrade = UpgradeBtnGrade.Max;
+            adjust?.Invoke(data);
+        });
 }

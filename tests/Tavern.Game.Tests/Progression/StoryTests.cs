@@ -137,15 +137,7 @@ public sealed class StoryTests
     [Fact]
     public void TheTapsThatEndASceneOverABuyButtonInMaxModeBuyNothing()
     {
-        using var game = Driver.WithoutStory(data =>
-        {
-            foreach (var row in BuildData.All.Take(8))
-                data.buildLv[row.name] = 1;
-            (data.buildLv["E000"], data.buildLv["E001"], data.buildLv["E002"]) = (10, 10, 2);
-            data._nowGold = data.ach_bestGetGold = 2.5e6;
-            data.buildBtnGrade = UpgradeBtnGrade.Max;
-            data.dialogList.Remove("Dia_0002");
-        });
+        using var game = Core.CoverTests.WithGoldForTheHoneyCellar(data => data.dialogList.Remove("Dia_0002"));
         Hub.OpenDialog("Dia_0002");
         game.Wait(1);
         var arrow = HitTest.ScreenRect(game.Find("Box/Arrow")).Centre;
