@@ -167,6 +167,48 @@ public sealed class RasterReuseTests : EngineTest
         }
     }
 
+    [Fact]
+    public void ARasterThatTurnsOrMirrorsIsCopiedFromOneResampledOnceItMoves()
+    {
+        var painter = new Painter { PixelScale = 1 };
+        var raster = RasterCache.Get(new HalfRed(), new Vector2(40, 20), Color.White);
+        var area = new Rect(-20, -10, 40, 20);
+        Stamp Draw(Matrix3x2 toPixels)
+        {
+            painter.Clear(new Rect(0, 0, 100, 100), Color.Black);
+            painter.Place(toPixels * Matrix3x2.CreateTranslation(50, 50), new Rect(0, 0, 100, 100), 1);
+            painter.Draw(raster, area, Color.White);
+            ResampledRasters.EndFrame();
+            return painter.Stamps[^1];
+        }
+
+        // Drawn for the first time or as before, it is left to the compositor; moving, it is copied once it comes round.
+        var mirrored = Matrix3x2.CreateScale(-1, -1);
+        Assert.False(Draw(mirrored).IsAligned);
+        Assert.False(Draw(mirrored).IsAligned);
+        Assert.False(Draw(mirrored * Matrix3x2.CreateTranslation(1, 0)).IsAligned);
+        var copy = Draw(mirrored);
+        Assert.True(copy.IsAligned);
+        using (var bitmap = SKBitmap.FromImage(copy.Raster!.Image))
+        {
+            // The red right half is on the left once mirrored.
+            Assert.Equal(SKColors.Red, bitmap.GetPixel(bitmap.Width / 2 - 10, bitmap.Height / 2));
+            Assert.Equal(SKColors.Empty, bitmap.GetPixel(bitmap.Width / 2 + 10, bitmap.Height / 2));
+        }
+
+        Assert.Equal(new Vector2(50), copy.Target.Centre);
+
+        // A quarter turn clockwise on the screen, which is counter-clockwise with y up, takes the right half down.
+        var quarter = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateRotation(MathF.PI / 2);
+        Draw(quarter);
+        var turned = Draw(quarter * Matrix3x2.CreateTranslation(3, 0));
+        turned = turned.IsAligned ? turned : Draw(quarter);
+        Assert.True(turned.IsAligned);
+        using var turnedBitmap = SKBitmap.FromImage(turned.Raster!.Image);
+        Assert.Equal(SKColors.Red, turnedBitmap.GetPixel(turnedBitmap.Width / 2, turnedBitmap.Height / 2 + 10));
+        Assert.Equal(SKColors.Empty, turnedBitmap.GetPixel(turnedBitmap.Width / 2, turnedBitmap.Height / 2 - 10));
+    }
+
     /// <summary>The mean and the largest difference of any channel, in levels.</summary>
     private static (double Mean, int Largest) Difference(SKImage expected, SKImage actual)
     {

@@ -35,6 +35,7 @@ public static class Renderer
         Compositor.Draw(canvas, painter.Stamps, damage);
         RasterCache.EndFrame();
         TurnedRasters.Store.EndFrame();
+        ResampledRasters.EndFrame();
         SlicedRasters.Store.EndFrame();
     }
 
