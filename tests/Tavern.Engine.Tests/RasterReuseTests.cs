@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavern.Engine.Tests;
@@ -164,6 +165,55 @@ public sealed class RasterReuseTests : EngineTest
             }
 
             return Rect.Between(min, max);
+        }
+    }
+
+    [Fact]
+    public void StillRunsLookAsIfEachStampWereDrawnAndFollowWhatChanges()
+    {
+        var heart = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(60, 54), Color.White);
+        var screen = new Rect(0, 0, 200, 200);
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200, SKImageInfo.PlatformColorType));
+        var damage = new Damage();
+        Stamp Heart(float x, float y, float alpha = 1) =>
+            new(heart, new Rect(x, y, 60, 54), Matrix3x2.Identity, Color.White.WithAlpha(alpha), screen);
+        List<Stamp> Frame(int frame, float lastX) =>
+        [
+            new(null, screen, Matrix3x2.Identity, Color.Hex(0x203040), screen),
+            Heart(10, 10), Heart(40, 20, 0.6f), Heart(20, 50),
+
+            // One that moves in every frame, with stamps above it that touch it and others that do not.
+            new(null, new Rect(frame % 7, 120, 40, 40), Matrix3x2.Identity, Color.Hex(0xE04020), screen),
+            Heart(100, 10), Heart(120, 30, 0.5f), Heart(lastX, 40), Heart(10, 110, 0.7f),
+        ];
+
+        List<Stamp> stamps = [];
+        int flattened = 0;
+        for (int frame = 0; frame <= StillRuns.StillFrames + 1; frame++)
+            flattened = Draw(stamps = Frame(frame, lastX: 130));
+        Assert.InRange(flattened, 3, stamps.Count - 2);
+        AssertLooksDrawnOneByOne();
+
+        // A stamp that moves leaves its run, and the run is put together again without it.
+        Draw(stamps = Frame(StillRuns.StillFrames + 2, lastX: 136));
+        AssertLooksDrawnOneByOne();
+
+        int Draw(List<Stamp> frame)
+        {
+            var drawn = StillRuns.Flatten(CollectionsMarshal.AsSpan(frame));
+            Compositor.Draw(surface.Canvas, drawn, damage);
+            StillRuns.EndFrame();
+            return drawn.Length;
+        }
+
+        void AssertLooksDrawnOneByOne()
+        {
+            using var expected = SKSurface.Create(new SKImageInfo(200, 200, SKImageInfo.PlatformColorType));
+            Compositor.Draw(expected.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage());
+            using var one = expected.Snapshot();
+            using var other = surface.Snapshot();
+            var (mean, largest) = Difference(one, other);
+            Assert.True(mean < 0.05 && largest <= 2, $"mean {mean}, largest {largest}");
         }
     }
 
