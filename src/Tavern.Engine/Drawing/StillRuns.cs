@@ -20,7 +20,7 @@ internal static class StillRuns
     public const int StillFrames = 120;
 
     /// <summary>Fewer stamps than this are cheaper to draw than to put together.</summary>
-    public const int ShortestRun = 3;
+    public const int ShortestRun = 2;
 
     /// <summary>The side of the squares in which the moving stamps between a run's stamps are noted.</summary>
     private const int Cell = 16;
