@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavern.Engine.Tests;
@@ -165,6 +166,97 @@ public sealed class RasterReuseTests : EngineTest
 
             return Rect.Between(min, max);
         }
+    }
+
+    [Fact]
+    public void StillRunsLookAsIfEachStampWereDrawnAndFollowWhatChanges()
+    {
+        var heart = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(60, 54), Color.White);
+        var screen = new Rect(0, 0, 200, 200);
+        using var surface = SKSurface.Create(new SKImageInfo(200, 200, SKImageInfo.PlatformColorType));
+        var damage = new Damage();
+        Stamp Heart(float x, float y, float alpha = 1) =>
+            new(heart, new Rect(x, y, 60, 54), Matrix3x2.Identity, Color.White.WithAlpha(alpha), screen);
+        List<Stamp> Frame(int frame, float lastX) =>
+        [
+            new(null, screen, Matrix3x2.Identity, Color.Hex(0x203040), screen),
+            Heart(10, 10), Heart(40, 20, 0.6f), Heart(20, 50),
+
+            // One that moves in every frame, with stamps above it that touch it and others that do not.
+            new(null, new Rect(frame % 7, 120, 40, 40), Matrix3x2.Identity, Color.Hex(0xE04020), screen),
+            Heart(100, 10), Heart(120, 30, 0.5f), Heart(lastX, 40), Heart(10, 110, 0.7f),
+        ];
+
+        List<Stamp> stamps = [];
+        int flattened = 0;
+        for (int frame = 0; frame <= StillRuns.StillFrames + 1; frame++)
+            flattened = Draw(stamps = Frame(frame, lastX: 130));
+        Assert.InRange(flattened, 3, stamps.Count - 2);
+        AssertLooksDrawnOneByOne();
+
+        // A stamp that moves leaves its run, and the run is put together again without it.
+        Draw(stamps = Frame(StillRuns.StillFrames + 2, lastX: 136));
+        AssertLooksDrawnOneByOne();
+
+        int Draw(List<Stamp> frame)
+        {
+            var drawn = StillRuns.Flatten(CollectionsMarshal.AsSpan(frame));
+            Compositor.Draw(surface.Canvas, drawn, damage);
+            StillRuns.EndFrame();
+            return drawn.Length;
+        }
+
+        void AssertLooksDrawnOneByOne()
+        {
+            using var expected = SKSurface.Create(new SKImageInfo(200, 200, SKImageInfo.PlatformColorType));
+            Compositor.Draw(expected.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage());
+            using var one = expected.Snapshot();
+            using var other = surface.Snapshot();
+            var (mean, largest) = Difference(one, other);
+            Assert.True(mean < 0.05 && largest <= 2, $"mean {mean}, largest {largest}");
+        }
+    }
+
+    [Fact]
+    public void ARasterThatTurnsOrMirrorsIsCopiedFromOneResampledOnceItMoves()
+    {
+        var painter = new Painter { PixelScale = 1 };
+        var raster = RasterCache.Get(new HalfRed(), new Vector2(40, 20), Color.White);
+        var area = new Rect(-20, -10, 40, 20);
+        Stamp Draw(Matrix3x2 toPixels)
+        {
+            painter.Clear(new Rect(0, 0, 100, 100), Color.Black);
+            painter.Place(toPixels * Matrix3x2.CreateTranslation(50, 50), new Rect(0, 0, 100, 100), 1);
+            painter.Draw(raster, area, Color.White);
+            ResampledRasters.EndFrame();
+            return painter.Stamps[^1];
+        }
+
+        // Drawn for the first time or as before, it is left to the compositor; moving, it is copied once it comes round.
+        var mirrored = Matrix3x2.CreateScale(-1, -1);
+        Assert.False(Draw(mirrored).IsAligned);
+        Assert.False(Draw(mirrored).IsAligned);
+        Assert.False(Draw(mirrored * Matrix3x2.CreateTranslation(1, 0)).IsAligned);
+        var copy = Draw(mirrored);
+        Assert.True(copy.IsAligned);
+        using (var bitmap = SKBitmap.FromImage(copy.Raster!.Image))
+        {
+            // The red right half is on the left once mirrored.
+            Assert.Equal(SKColors.Red, bitmap.GetPixel(bitmap.Width / 2 - 10, bitmap.Height / 2));
+            Assert.Equal(SKColors.Empty, bitmap.GetPixel(bitmap.Width / 2 + 10, bitmap.Height / 2));
+        }
+
+        Assert.Equal(new Vector2(50), copy.Target.Centre);
+
+        // A quarter turn clockwise on the screen, which is counter-clockwise with y up, takes the right half down.
+        var quarter = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateRotation(MathF.PI / 2);
+        Draw(quarter);
+        var turned = Draw(quarter * Matrix3x2.CreateTranslation(3, 0));
+        turned = turned.IsAligned ? turned : Draw(quarter);
+        Assert.True(turned.IsAligned);
+        using var turnedBitmap = SKBitmap.FromImage(turned.Raster!.Image);
+        Assert.Equal(SKColors.Red, turnedBitmap.GetPixel(turnedBitmap.Width / 2, turnedBitmap.Height / 2 + 10));
+        Assert.Equal(SKColors.Empty, turnedBitmap.GetPixel(turnedBitmap.Width / 2, turnedBitmap.Height / 2 - 10));
     }
 
     /// <summary>The mean and the largest difference of any channel, in levels.</summary>

@@ -32,10 +32,12 @@ public static class Renderer
                 Paint(layer, screen);
         }
 
-        Compositor.Draw(canvas, painter.Stamps, damage);
+        Compositor.Draw(canvas, StillRuns.Flatten(painter.Stamps), damage);
         RasterCache.EndFrame();
         TurnedRasters.Store.EndFrame();
+        ResampledRasters.EndFrame();
         SlicedRasters.Store.EndFrame();
+        StillRuns.EndFrame();
     }
 
     private static void Paint(Layer layer, Rect screen)

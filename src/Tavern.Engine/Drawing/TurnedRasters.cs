@@ -27,18 +27,20 @@ internal static class TurnedRasters
             return upright;
 
         (Sprite Sprite, SKColor Tint, int Step, int Width) key = (sprite, tint.ToTint(), step < 0 ? step + steps : step, width);
-        return Store.TryGet(key, out var raster) ? raster : Store.Add(key, Turn(upright, key.Step * MathF.Tau / steps));
+        return Store.TryGet(key, out var raster) ? raster : Store.Add(key, Turn(upright, upright.Size, key.Step * MathF.Tau / steps));
     }
 
     /// <summary>Steps in a full turn for a raster of a size: enough that its corners stay within half a pixel.</summary>
     public static int StepsFor(Vector2 pixels) => Math.Clamp((int)MathF.Ceiling(MathF.PI * pixels.Length()), 8, MostSteps);
 
-    /// <summary>Turns the upright raster about its centre, as the compositor would where it is drawn.</summary>
-    private static Raster Turn(Raster upright, float radians)
+    /// <summary>
+    /// Turns a raster counter-clockwise about its centre, stretched over so many pixels and mirrored first if asked, as
+    /// the compositor would where it is drawn.
+    /// </summary>
+    public static Raster Turn(Raster source, Vector2 pixels, float radians, bool mirrored = false)
     {
-        var size = upright.Size;
         var (sin, cos) = MathF.SinCos(radians);
-        var extent = new Vector2(MathF.Abs(cos * size.X) + MathF.Abs(sin * size.Y), MathF.Abs(sin * size.X) + MathF.Abs(cos * size.Y));
+        var extent = new Vector2(MathF.Abs(cos * pixels.X) + MathF.Abs(sin * pixels.Y), MathF.Abs(sin * pixels.X) + MathF.Abs(cos * pixels.Y));
 
         // A pixel to spare on each side for the smoothing at the edges.
         int pixelsWide = (int)MathF.Ceiling(extent.X) + 2, pixelsHigh = (int)MathF.Ceiling(extent.Y) + 2;
@@ -50,7 +52,9 @@ internal static class TurnedRasters
 
             // Turning counter-clockwise with y up is turning counter-clockwise on the screen, where y is down.
             canvas.RotateRadians(-radians);
-            canvas.DrawImage(upright.Image, new Rect(-size / 2, size).ToSkia(), Smooth);
+            if (mirrored)
+                canvas.Scale(-1, 1);
+            canvas.DrawImage(source.Image, new Rect(-pixels / 2, pixels).ToSkia(), Smooth);
             return surface.Snapshot();
         });
     }

@@ -50,7 +50,9 @@ internal sealed class Painter
     {
         var (target, size) = (area.Transform(ToPixels), raster.Size);
         if (IsUpright && Vector2.Abs(target.Size - size) is { X: <= 1, Y: <= 1 })
-            Add(raster, new(Vector2.Round(target.Centre - size / 2 + new Vector2(0.01f)), size), Matrix3x2.Identity, tint);
+            Copy(raster, target.Centre, tint);
+        else if (Sector == 1 && ResampledRasters.Get(raster, Flip(area), FlipY * ToPixels) is { } resampled)
+            Copy(resampled, target.Centre, tint);
         else
             Add(raster, Flip(area), FlipY * ToPixels, tint);
     }
@@ -72,6 +74,10 @@ internal sealed class Painter
         var target = Flip(area).Transform(Matrix3x2.CreateScale(PixelScale));
         Add(raster, target, Matrix3x2.CreateScale(1 / PixelScale) * FlipY * ToPixels, tint, middle);
     }
+
+    /// <summary>Copies a raster to the whole pixels nearest to a centre.</summary>
+    private void Copy(Raster raster, Vector2 centre, Color tint) =>
+        Add(raster, new(Vector2.Round(centre - raster.Size / 2 + new Vector2(0.01f)), raster.Size), Matrix3x2.Identity, tint);
 
     /// <summary>Rasters have y pointing down.</summary>
     private static Rect Flip(Rect area) => area with { Y = -area.Max.Y };

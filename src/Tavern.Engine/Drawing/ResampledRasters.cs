@@ -1,0 +1,66 @@
+namespace Tavern.Engine.Drawing;
+
+/// <summary>
+/// Rasters that turn, grow, shrink or mirror from frame to frame, resampled beforehand at whole pixels wide and high and
+/// turned in steps, so that a spinning dish or a swinging sign is copied rather than resampled where it stands. A raster
+/// drawn for the first time, or as in the frame before, is left to the compositor: what stands still keeps its exact look.
+/// </summary>
+internal static class ResampledRasters
+{
+    private const int MostAskedOnce = 4096;
+
+    private static readonly HashSet<(ulong, int, int, int, bool)> askedOnce = [];
+    private static HashSet<ulong> drawn = [], drawnNow = [];
+    private static HashSet<(ulong Raster, ulong Pose)> poses = [], posesNow = [];
+
+    public static RasterStore<(ulong Source, int Width, int Height, int Step, bool IsMirrored)> Store { get; } =
+        new(() => RasterStore<(ulong, int, int, int, bool)>.Screenfuls(4));
+
+    /// <summary>The raster as a transform would draw it, to be copied with its centre on the target's; none if the
+    /// raster stands still, or if the transform skews it.</summary>
+    /// <param name="target">Where the raster goes, y down.</param>
+    /// <param name="transform">From the target's space to pixels.</param>
+    public static Raster? Get(Raster source, Rect target, in Matrix3x2 transform)
+    {
+        ulong pose = Stamp.Mix(Stamp.Mix(Stamp.Mix(1, Bits(target.Min)), Bits(target.Size)), Bits(transform.Translation));
+        pose = Stamp.Mix(Stamp.Mix(pose, Bits(new(transform.M11, transform.M12))), Bits(new(transform.M21, transform.M22)));
+        bool moves = drawn.Contains(source.Id) && !poses.Contains((source.Id, pose));
+        drawnNow.Add(source.Id);
+        posesNow.Add((source.Id, pose));
+        if (!moves)
+            return null;
+
+        // Where the raster's own axes go, in pixels.
+        var across = new Vector2(transform.M11, transform.M12) * (target.Width / source.Size.X);
+        var down = new Vector2(transform.M21, transform.M22) * (target.Height / source.Size.Y);
+        var stretch = new Vector2(across.Length(), down.Length());
+        if (!(stretch.X * stretch.Y > 0) || MathF.Abs(Vector2.Dot(across, down)) > stretch.X * stretch.Y / 1000)
+            return null;
+
+        var pixels = Vector2.Max(Vector2.Round(source.Size * stretch), Vector2.One);
+        int steps = TurnedRasters.StepsFor(pixels);
+        float clockwise = MathF.Atan2(-down.X, down.Y);
+        int step = (((int)MathF.Round(clockwise / MathF.Tau * steps) % steps) + steps) % steps;
+        (ulong Source, int Width, int Height, int Step, bool IsMirrored) key = (source.Id, (int)pixels.X, (int)pixels.Y, step, across.X * down.Y - across.Y * down.X < 0);
+        if (key is { Step: 0, IsMirrored: false } && pixels == source.Size)
+            return source;
+
+        if (Store.TryGet(key, out var raster))
+            return raster;
+
+        // A label that pops up once is never drawn the same way again, but a spinning dish comes round.
+        if (askedOnce.Count > MostAskedOnce)
+            askedOnce.Clear();
+        return askedOnce.Add(key) ? null : Store.Add(key, TurnedRasters.Turn(source, pixels, -step * MathF.Tau / steps, key.IsMirrored));
+    }
+
+    public static void EndFrame()
+    {
+        Store.EndFrame();
+        (drawn, drawnNow, poses, posesNow) = (drawnNow, drawn, posesNow, poses);
+        drawnNow.Clear();
+        posesNow.Clear();
+    }
+
+    private static ulong Bits(Vector2 pair) => System.Runtime.CompilerServices.Unsafe.BitCast<Vector2, ulong>(pair);
+}

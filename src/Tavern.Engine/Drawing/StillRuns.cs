@@ -1,0 +1,203 @@
+using System.Runtime.InteropServices;
+
+namespace Tavern.Engine.Drawing;
+
+/// <summary>
+/// Puts runs of stamps that have stood still for a while together into one raster each, so that where something moves
+/// over the scenery one copy is drawn under it instead of every picture of the scenery. A run is put together anew once
+/// any of its stamps changes, and a stamp that has just changed is drawn on its own.
+/// </summary>
+/// <remarks>
+/// A still stamp joins the run before it even when moving stamps lie between them, as long as it touches none of them:
+/// then drawing it before them leaves the same pixels.
+/// </remarks>
+internal static class StillRuns
+{
+    /// <summary>
+    /// The frames for which a stamp stays the same before it joins a run. A stamp that changes every so often would
+    /// otherwise split its run and join it again each time, and each time the whole run is drawn anew.
+    /// </summary>
+    public const int StillFrames = 120;
+
+    /// <summary>Fewer stamps than this are cheaper to draw than to put together.</summary>
+    public const int ShortestRun = 2;
+
+    /// <summary>The side of the squares in which the moving stamps between a run's stamps are noted.</summary>
+    private const int Cell = 16;
+
+    /// <summary>How much a stamp may grow its run's area beyond its own: a run of stamps far apart would copy the empty pixels between them.</summary>
+    private const float Spread = 1.25f;
+
+    private const int Solo = -1, Nothing = -2;
+
+    private static readonly List<Stamp> flattened = [];
+    private static readonly List<Run> runs = [];
+    private static readonly List<Stamp> members = [];
+    private static int[] runOf = [];
+    private static ulong[] crossed = [];
+    private static Dictionary<ulong, long> firstSeen = [], seenNow = [];
+    private static long frame;
+
+    public static RasterStore<ulong> Store { get; } = new(() => RasterStore<ulong>.Screenfuls(8));
+
+    /// <summary>The stamps with their still runs each put together; the first stamp stays the first.</summary>
+    public static ReadOnlySpan<Stamp> Flatten(ReadOnlySpan<Stamp> stamps)
+    {
+        FindRuns(stamps);
+        flattened.Clear();
+        for (int i = 0; i < stamps.Length; i++)
+        {
+            if (runOf[i] == Solo)
+                flattened.Add(stamps[i]);
+            else if (runOf[i] >= 0 && runs[runOf[i]].First == i)
+                AddRun(stamps, runOf[i]);
+        }
+
+        (firstSeen, seenNow) = (seenNow, firstSeen);
+        seenNow.Clear();
+        frame++;
+        return CollectionsMarshal.AsSpan(flattened);
+    }
+
+    public static void EndFrame() => Store.EndFrame();
+
+    private static void FindRuns(ReadOnlySpan<Stamp> stamps)
+    {
+        runs.Clear();
+        if (runOf.Length < stamps.Length)
+            runOf = new int[stamps.Length * 2];
+        int rows = (int)MathF.Ceiling(stamps[0].Target.Height / Cell) + 1;
+        if (crossed.Length < rows)
+            crossed = new ulong[rows];
+
+        int open = Solo;
+        for (int i = 0; i < stamps.Length; i++)
+        {
+            ref readonly var stamp = ref stamps[i];
+            var area = stamp.Reach.Intersect(stamp.Clip);
+
+            // What draws nothing neither breaks a run nor needs drawing; the first stamp stays, for it gives the screen.
+            if (i > 0 && area.IsEmpty)
+            {
+                runOf[i] = Nothing;
+                continue;
+            }
+
+            if (!IsStill(stamp))
+            {
+                runOf[i] = Solo;
+                if (open != Solo)
+                    Mark(area, rows);
+                continue;
+            }
+
+            if (open == Solo || IsCrossed(area, rows) || runs[open].Area.Union(area) is var joined
+                && Size(joined) > Spread * (Size(runs[open].Area) + Size(area)))
+            {
+                Array.Clear(crossed, 0, rows);
+                open = runs.Count;
+                runs.Add(new Run(i));
+            }
+
+            var run = runs[open];
+            runs[open] = run with { Count = run.Count + 1, Area = run.Area.Union(area), Key = Stamp.Mix(run.Key, stamp.Fingerprint) };
+            runOf[i] = open;
+        }
+    }
+
+    private static void AddRun(ReadOnlySpan<Stamp> stamps, int index)
+    {
+        var run = runs[index];
+        members.Clear();
+        for (int i = run.First; members.Count < run.Count; i++)
+        {
+            if (runOf[i] == index)
+                members.Add(stamps[i]);
+        }
+
+        if (run.Count < ShortestRun)
+        {
+            flattened.AddRange(members);
+            return;
+        }
+
+        var area = run.Area;
+        var pixels = Rect.Between(new(MathF.Floor(area.X), MathF.Floor(area.Y)), new(MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y)));
+        ulong key = Stamp.Mix(run.Key, (ulong)run.Count);
+        if (!Store.TryGet(key, out var raster))
+            raster = Store.Add(key, PutTogether(members, pixels));
+        flattened.Add(new(raster, pixels, Matrix3x2.Identity, Color.White, pixels));
+    }
+
+    private static bool IsStill(in Stamp stamp)
+    {
+        ulong fingerprint = stamp.Fingerprint;
+        long since = firstSeen.GetValueOrDefault(fingerprint, frame);
+        seenNow.TryAdd(fingerprint, since);
+        return frame - since >= StillFrames;
+    }
+
+    private static float Size(Rect area) => area.Width * area.Height;
+
+    /// <summary>Notes the cells that a stamp touches; past the last column, all count as one.</summary>
+    private static void Mark(Rect area, int rows)
+    {
+        var (top, bottom, columns) = Cells(area, rows);
+        for (int row = top; row <= bottom; row++)
+            crossed[row] |= columns;
+    }
+
+    private static bool IsCrossed(Rect area, int rows)
+    {
+        var (top, bottom, columns) = Cells(area, rows);
+        for (int row = top; row <= bottom; row++)
+        {
+            if ((crossed[row] & columns) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static (int Top, int Bottom, ulong Columns) Cells(Rect area, int rows)
+    {
+        int left = Math.Clamp((int)area.X / Cell, 0, 63), right = Math.Clamp((int)(area.Max.X - 1) / Cell, left, 63);
+        int top = Math.Clamp((int)area.Y / Cell, 0, rows - 1), bottom = Math.Clamp((int)(area.Max.Y - 1) / Cell, top, rows - 1);
+        ulong columns = (right == 63 ? ~0UL : (1UL << (right + 1)) - 1) & ~((1UL << left) - 1);
+        return (top, bottom, columns);
+    }
+
+    /// <summary>Draws the stamps into a raster of the pixels that they cover, as they would be drawn on the screen.</summary>
+    private static Raster PutTogether(List<Stamp> stamps, Rect pixels)
+    {
+        var (shift, size) = (-pixels.Min, pixels.Size);
+        var whole = new Rect(Vector2.Zero, size);
+        var moved = new Stamp[stamps.Count + 1];
+
+        // The compositor takes the first stamp for the whole surface; a clear one leaves it as it is.
+        moved[0] = new(null, whole, Matrix3x2.Identity, Color.White.WithAlpha(0), whole);
+        for (int i = 0; i < stamps.Count; i++)
+        {
+            var stamp = stamps[i];
+            var clip = stamp.Clip with { X = stamp.Clip.X + shift.X, Y = stamp.Clip.Y + shift.Y };
+            moved[i + 1] = stamp.IsAligned
+                ? stamp with { Target = stamp.Target with { X = stamp.Target.X + shift.X, Y = stamp.Target.Y + shift.Y }, Clip = clip }
+                : stamp with { Transform = stamp.Transform * Matrix3x2.CreateTranslation(shift), Clip = clip };
+        }
+
+        var raster = new Raster((int)size.X, (int)size.Y, () =>
+        {
+            using var surface = Raster.CreateSurface((int)size.X, (int)size.Y);
+            Compositor.Draw(surface.Canvas, moved, new Damage());
+            return surface.Snapshot();
+        });
+
+        // The stamps' rasters may be gone by the time it is first drawn.
+        _ = raster.Image;
+        return raster;
+    }
+
+    /// <param name="First">The index of its first stamp, where it is drawn.</param>
+    /// <param name="Key">Tells the run's stamps from those of any other run.</param>
+    private readonly record struct Run(int First, int Count = 0, Rect Area = default, ulong Key = 1);
+}
