@@ -25,7 +25,7 @@ internal static class Compositor
 
         for (int i = 0; i < stamps.Length; i++)
         {
-            damage.Needed(stamps[i].Reach.Intersect(stamps[i].Clip), i, boxes);
+            damage.Needed(i, boxes);
             foreach (var needed in boxes)
             {
                 if (!needed.IsEmpty)

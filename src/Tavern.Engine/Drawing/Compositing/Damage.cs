@@ -18,6 +18,9 @@ public sealed class Damage
     private ulong[] shownPrints = [], newPrints = [];
     private int shownCount = -1;
 
+    /// <summary>The pixels that each stamp of the frame may touch, found once for both the comparing and the drawing.</summary>
+    private Rect[] reaches = [];
+
     private Tile[] tiles = [];
     private Rect screen;
     private int columns;
@@ -43,6 +46,8 @@ public sealed class Damage
         if (!TakeDown(stamps) && !isNewScreen)
             return;
 
+        if (reaches.Length < stamps.Length)
+            Array.Resize(ref reaches, Math.Max(stamps.Length, reaches.Length * 2));
         for (int i = 0; i < stamps.Length; i++)
             Add(stamps[i], i);
 
@@ -60,12 +65,14 @@ public sealed class Damage
     }
 
     /// <summary>
-    /// Boxes about those of a stamp's pixels that lie in changed tiles and under no later cover, from the top down. Where
-    /// drawing one box over rows that need less would cost more than drawing it again, a new box begins.
+    /// Boxes about those of the pixels of the last compared frame's stamp that lie in changed tiles and under no later
+    /// cover, from the top down. Where drawing one box over rows that need less would cost more than drawing it again, a
+    /// new box begins.
     /// </summary>
-    internal void Needed(Rect pixels, int stamp, List<Rect> boxes)
+    internal void Needed(int stamp, List<Rect> boxes)
     {
         boxes.Clear();
+        var pixels = reaches[stamp];
         var touched = Touching(pixels);
         int top = 0, bottom = 0, left = 0, right = 0;
         for (int y = touched.Top; y < touched.Bottom; y++)
@@ -145,17 +152,22 @@ public sealed class Damage
 
     private void Add(in Stamp stamp, int index)
     {
-        var (touched, covered) = (Touching(stamp.Reach.Intersect(stamp.Clip)), Within(stamp.Cover));
+        reaches[index] = stamp.Reach.Intersect(stamp.Clip);
+        var (touched, covered) = (Touching(reaches[index]), Within(stamp.Cover));
         ulong fingerprint = shownPrints[index];
+        int width = touched.Right - touched.Left;
         for (int y = touched.Top; y < touched.Bottom; y++)
         {
-            for (int x = touched.Left; x < touched.Right; x++)
+            var row = tiles.AsSpan(y * columns + touched.Left, width);
+            if (y >= covered.Top && y < covered.Bottom)
             {
-                ref var tile = ref tiles[y * columns + x];
-                if (y >= covered.Top && y < covered.Bottom && x >= covered.Left && x < covered.Right)
+                int left = Math.Clamp(covered.Left - touched.Left, 0, width);
+                foreach (ref var tile in row[left..Math.Clamp(covered.Right - touched.Left, left, width)])
                     (tile.Wanted, tile.FirstStamp) = (0, index);
-                tile.Wanted = Stamp.Mix(tile.Wanted, fingerprint);
             }
+
+            foreach (ref var tile in row)
+                tile.Wanted = Stamp.Mix(tile.Wanted, fingerprint);
         }
     }
 

@@ -8,7 +8,7 @@ public static class RasterCache
     /// <summary>The budget, in screenfuls.</summary>
     private const int Screens = 16;
 
-    private static readonly Dictionary<(Sprite Sprite, int Width, int Height, SKColor Tint), Entry> entries = [];
+    private static readonly Dictionary<Key, Entry> entries = [];
     private static long frame;
 
     public static long Bytes { get; private set; }
@@ -16,7 +16,7 @@ public static class RasterCache
     /// <summary>The sprite at a size, in a tint whose alpha is left out. Tinting as it is drawn would cost far more.</summary>
     internal static Raster Get(Sprite sprite, Vector2 pixels, Color tint)
     {
-        var key = (sprite, Width: Side(pixels.X), Height: Side(pixels.Y), Tint: tint.ToTint());
+        var key = new Key(sprite, Side(pixels.X), Side(pixels.Y), tint.ToTint());
         if (!entries.TryGetValue(key, out var entry))
         {
             entries[key] = entry = new(new Raster(sprite, key.Width, key.Height, key.Tint));
@@ -47,6 +47,9 @@ public static class RasterCache
     }
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, 8192);
+
+    /// <summary>A key of its own: a tuple that holds a sprite is looked up through code shared by all classes, more slowly.</summary>
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, SKColor Tint);
 
     private sealed record Entry(Raster Raster)
     {
