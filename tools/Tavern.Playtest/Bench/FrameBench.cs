@@ -26,6 +26,13 @@ internal static class FrameBench
         return Measure(game, options.Meter!, () => game.Frame());
     }
 
+    /// <summary>The late game left alone, as the window shows it to a player who only watches.</summary>
+    public static object Idle(PlayOptions options)
+    {
+        using var game = Driver.InMidGame(LateGame.Fill, options);
+        return Measure(game, options.Meter!, () => game.Frame());
+    }
+
     /// <summary>The late game behind the page of power saving.</summary>
     public static object Saving(PlayOptions options)
     {
@@ -40,6 +47,7 @@ internal static class FrameBench
     {
         PlayFor(WarmUp);
         meter.Frames.Clear();
+        meter.Drawn.Clear();
         var cpuBefore = Environment.CpuUsage.TotalTime;
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         PlayFor(Measured);
@@ -51,6 +59,7 @@ internal static class FrameBench
             frameP99Ms = meter.Frames.Percentile(99),
             cpuMsPerFrame = Figures.Round(cpu.TotalMilliseconds / meter.Frames.Count),
             bytesPerFrame = bytes / meter.Frames.Count,
+            drawnShare = Figures.Round(meter.Drawn.Average()),
             rssMiB = Figures.ResidentMiB,
         };
 

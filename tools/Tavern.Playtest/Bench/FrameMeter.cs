@@ -21,6 +21,9 @@ public sealed class FrameMeter : IDisposable
     /// <summary>The milliseconds of each frame that loaded no scene.</summary>
     public List<double> Frames { get; } = new(capacity: 1 << 14);
 
+    /// <summary>The share of the screen that each drawn frame drew anew.</summary>
+    public List<double> Drawn { get; } = new(capacity: 1 << 14);
+
     /// <summary>The milliseconds of each frame that loaded the game screen.</summary>
     public List<double> Loads { get; } = [];
 
@@ -63,6 +66,7 @@ public sealed class FrameMeter : IDisposable
         }
 
         App.Render(surface.Canvas, damage);
+        Drawn.Add(damage.Changes.Sum(change => change.Width * change.Height) / (size.X * size.Y));
     }
 
     private void Record(double milliseconds)

@@ -12,6 +12,7 @@ internal static class BenchVerb
     {
         ["busy"] = FrameBench.Busy,
         ["early"] = FrameBench.Early,
+        ["idle"] = FrameBench.Idle,
         ["saving"] = FrameBench.Saving,
         ["load"] = WaitBench.Load,
         ["pages"] = WaitBench.Pages,
