@@ -33,7 +33,8 @@ internal sealed class Raster : IDisposable
         {
             var image = rasterise();
             using var pixmap = image.PeekPixels();
-            return (image, FindInk(pixmap), FindOpaque(pixmap));
+            var (ink, opaque) = (FindInk(pixmap), FindOpaque(pixmap));
+            return (opaque.Size == Size ? MarkOpaque(image, pixmap) : image, ink, opaque);
         });
     }
 
@@ -54,6 +55,13 @@ internal sealed class Raster : IDisposable
         SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
 
     public void Dispose() => Image.Dispose();
+
+    /// <summary>The same pixels, marked as hiding all beneath them, which Skia then copies instead of blending.</summary>
+    private static SKImage MarkOpaque(SKImage image, SKPixmap pixmap)
+    {
+        using (image)
+            return SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
+    }
 
     private static Span<uint> Row(SKPixmap pixmap, int y) =>
         pixmap.GetPixelSpan<uint>().Slice(y * pixmap.RowBytes / sizeof(uint), pixmap.Width);
