@@ -36,6 +36,15 @@ internal static class Compositor
 
     private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed)
     {
+        // Most of what moves is small and drawn whole, for which a clip would only cost time.
+        bool isWhole = stamp is { IsAligned: true, Sector: 1 } && needed.Contains(stamp.Reach)
+            && changed.Contains(needed.ToPixels());
+        if (isWhole)
+        {
+            Draw(canvas, stamp);
+            return;
+        }
+
         canvas.Save();
         canvas.ClipRect(needed.ToSkia());
 
@@ -47,6 +56,12 @@ internal static class Compositor
         if (stamp.Sector < 1)
             ClipSector(canvas, stamp.Target, stamp.Sector);
 
+        Draw(canvas, stamp);
+        canvas.Restore();
+    }
+
+    private static void Draw(SKCanvas canvas, in Stamp stamp)
+    {
         var (target, sampling) = (stamp.Target.ToSkia(), stamp.IsAligned ? Exact : Smooth);
         paint.Color = stamp.Color.ToSkia();
         paint.ColorFilter = stamp.Raster == null ? null : Filter(stamp.Color.ToTint());
@@ -56,7 +71,6 @@ internal static class Compositor
             canvas.DrawImage(stamp.Raster.Image, target, sampling, paint);
         else
             canvas.DrawImageNinePatch(stamp.Raster.Image, stamp.Middle.ToPixels(), target, sampling.Filter, paint);
-        canvas.Restore();
     }
 
     private static void ClipSector(SKCanvas canvas, Rect area, float share)
