@@ -1,9 +1,17 @@
+using System.Diagnostics;
+
 namespace Tavern.Playtest;
 
-/// <summary>Times a minute of frames, after ten seconds in which the caches fill.</summary>
+/// <summary>
+/// Times a minute of frames, after ten seconds in which the caches fill and, as long as it takes, the runtime compiles
+/// the code that runs every frame at its best, as it has in a game played for more than a few seconds.
+/// </summary>
 internal static class FrameBench
 {
     private const double WarmUp = 10, Measured = 60, SecondsPerTap = 0.1;
+
+    /// <summary>The real seconds in which the runtime has compiled the busiest code again with what it learnt of it.</summary>
+    private static readonly TimeSpan Compiled = TimeSpan.FromSeconds(5);
 
     /// <summary>The late game at full fever with all four skills on, under ten taps a second.</summary>
     public static object Busy(PlayOptions options)
@@ -45,7 +53,10 @@ internal static class FrameBench
 
     private static object Measure(Driver game, FrameMeter meter, Action play)
     {
+        var started = Stopwatch.StartNew();
         PlayFor(WarmUp);
+        while (started.Elapsed < Compiled)
+            PlayFor(1);
         meter.Frames.Clear();
         meter.Drawn.Clear();
         var cpuBefore = Environment.CpuUsage.TotalTime;
