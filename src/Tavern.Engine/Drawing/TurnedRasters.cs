@@ -13,8 +13,7 @@ internal static class TurnedRasters
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    public static RasterStore<(Sprite Sprite, SKColor Tint, int Step, int Width)> Store { get; } =
-        new(() => RasterStore<(Sprite, SKColor, int, int)>.Screenfuls(16));
+    public static RasterStore<Key> Store { get; } = new(() => RasterStore<Key>.Screenfuls(16));
 
     /// <summary>The sprite turned counter-clockwise, so many pixels wide, in a tint whose alpha is left out.</summary>
     /// <remarks>The sprite's centre is the raster's centre.</remarks>
@@ -26,7 +25,7 @@ internal static class TurnedRasters
         if (step == 0)
             return upright;
 
-        (Sprite Sprite, SKColor Tint, int Step, int Width) key = (sprite, tint.ToTint(), step < 0 ? step + steps : step, width);
+        var key = new Key(sprite, tint.ToTint(), step < 0 ? step + steps : step, width);
         return Store.TryGet(key, out var raster) ? raster : Store.Add(key, Turn(upright, upright.Size, key.Step * MathF.Tau / steps));
     }
 
@@ -58,4 +57,7 @@ internal static class TurnedRasters
             return surface.Snapshot();
         });
     }
+
+    /// <summary>A key of its own: a tuple that holds a sprite is looked up through code shared by all classes, more slowly.</summary>
+    internal readonly record struct Key(Sprite Sprite, SKColor Tint, int Step, int Width);
 }

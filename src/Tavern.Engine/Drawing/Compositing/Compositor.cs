@@ -29,17 +29,15 @@ internal static class Compositor
             foreach (var needed in boxes)
             {
                 if (!needed.IsEmpty)
-                    Draw(canvas, stamps[i], needed);
+                    Draw(canvas, stamps[i], needed, damage.HoldsAll(i, needed));
             }
         }
     }
 
-    private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed)
+    private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed, bool isWhole)
     {
         // Most of what moves is small and drawn whole, for which a clip would only cost time.
-        bool isWhole = stamp is { IsAligned: true, Sector: 1 } && needed.Contains(stamp.Reach)
-            && changed.Contains(needed.ToPixels());
-        if (isWhole)
+        if (isWhole && stamp is { IsAligned: true, Sector: 1 } && changed.Contains(needed.ToPixels()))
         {
             Draw(canvas, stamp);
             return;

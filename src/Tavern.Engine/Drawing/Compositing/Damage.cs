@@ -21,6 +21,9 @@ public sealed class Damage
     /// <summary>The pixels that each stamp of the frame may touch, found once for both the comparing and the drawing.</summary>
     private Rect[] reaches = [];
 
+    /// <summary>Whether each stamp's clip takes away some of what it would touch.</summary>
+    private bool[] isCut = [];
+
     private Tile[] tiles = [];
     private Rect screen;
     private int columns;
@@ -47,7 +50,10 @@ public sealed class Damage
             return;
 
         if (reaches.Length < stamps.Length)
+        {
             Array.Resize(ref reaches, Math.Max(stamps.Length, reaches.Length * 2));
+            Array.Resize(ref isCut, reaches.Length);
+        }
         for (int i = 0; i < stamps.Length; i++)
             Add(stamps[i], i);
 
@@ -109,6 +115,9 @@ public sealed class Damage
             Rect.Between(new Vector2(left, top) * TileSize, new Vector2(right, bottom) * TileSize).Intersect(pixels));
     }
 
+    /// <summary>Whether a box holds all that a stamp of the last compared frame would touch, so that it needs no clip.</summary>
+    internal bool HoldsAll(int stamp, Rect box) => !isCut[stamp] && box.Contains(reaches[stamp]);
+
     /// <summary>Takes down the stamps' fingerprints, and tells whether they differ from the last frame's.</summary>
     private bool TakeDown(ReadOnlySpan<Stamp> stamps)
     {
@@ -152,7 +161,8 @@ public sealed class Damage
 
     private void Add(in Stamp stamp, int index)
     {
-        reaches[index] = stamp.Reach.Intersect(stamp.Clip);
+        var reach = stamp.Reach;
+        (reaches[index], isCut[index]) = (reach.Intersect(stamp.Clip), !stamp.Clip.Contains(reach));
         var (touched, covered) = (Touching(reaches[index]), Within(stamp.Cover));
         ulong fingerprint = shownPrints[index];
         int width = touched.Right - touched.Left;

@@ -17,10 +17,17 @@ public static class RasterCache
     internal static Raster Get(Sprite sprite, Vector2 pixels, Color tint)
     {
         var key = new Key(sprite, Side(pixels.X), Side(pixels.Y), tint.ToTint());
-        if (!entries.TryGetValue(key, out var entry))
+
+        // Most sprites are drawn at one size in one tint, so each remembers its last to spare the look-up.
+        if (sprite.LastRaster is not { IsDropped: false } entry || entry.Key != key)
         {
-            entries[key] = entry = new(new Raster(sprite, key.Width, key.Height, key.Tint));
-            Bytes += entry.Bytes;
+            if (!entries.TryGetValue(key, out entry))
+            {
+                entries[key] = entry = new(key, new Raster(sprite, key.Width, key.Height, key.Tint));
+                Bytes += entry.Bytes;
+            }
+
+            sprite.LastRaster = entry;
         }
 
         entry.LastUsed = frame;
@@ -38,6 +45,7 @@ public static class RasterCache
                     break;
 
                 entries.Remove(key);
+                entry.IsDropped = true;
                 Bytes -= entry.Bytes;
                 entry.Raster.Dispose();
             }
@@ -49,12 +57,14 @@ public static class RasterCache
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, 8192);
 
     /// <summary>A key of its own: a tuple that holds a sprite is looked up through code shared by all classes, more slowly.</summary>
-    private readonly record struct Key(Sprite Sprite, int Width, int Height, SKColor Tint);
+    internal readonly record struct Key(Sprite Sprite, int Width, int Height, SKColor Tint);
 
-    private sealed record Entry(Raster Raster)
+    internal sealed record Entry(Key Key, Raster Raster)
     {
         public long Bytes { get; } = 4L * (long)(Raster.Size.X * Raster.Size.Y);
 
         public long LastUsed { get; set; }
+
+        public bool IsDropped { get; set; }
     }
 }
