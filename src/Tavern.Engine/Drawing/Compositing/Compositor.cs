@@ -10,6 +10,7 @@ internal static class Compositor
 
     private static readonly SKPaint paint = new();
     private static readonly SKRegion changed = new();
+    private static SKRectI[] changes = [];
     private static readonly Dictionary<SKColor, SKColorFilter> filters = [];
     private static readonly List<Rect> boxes = [];
 
@@ -19,9 +20,11 @@ internal static class Compositor
         if (damage.Changes.Count == 0)
             return;
 
-        changed.SetEmpty();
+        if (changes.Length < damage.Changes.Count)
+            changes = new SKRectI[damage.Changes.Count * 2];
         for (int i = 0; i < damage.Changes.Count; i++)
-            changed.Op(damage.Changes[i].ToPixels(), SKRegionOperation.Union);
+            changes[i] = damage.Changes[i].ToPixels();
+        changed.SetRects(changes.AsSpan(0, damage.Changes.Count));
 
         for (int i = 0; i < stamps.Length; i++)
         {
