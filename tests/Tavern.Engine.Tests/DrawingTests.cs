@@ -129,6 +129,32 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void APictureHalfOutsideItsClipIsDrawnOnlyWithinIt()
+    {
+        var background = Color.Hex(0x3366AA).ToSkia();
+        Screen.Add("back").Sized(720, 1280).Add(new Solid(Color.Hex(0x3366AA)));
+        var window = Screen.Add("window").Sized(100, 100);
+        window.Clips = true;
+
+        // The window's pixels are 310-410 across; the star's, 375-465.
+        var star = window.Add("star").Sized(90, 90).Add(new Image(Art.Get("effects/Star")));
+        star.Node.X = 60;
+        var damage = new Damage();
+        using var shown = new SKBitmap(720, 1280);
+        using var canvas = new SKCanvas(shown);
+        App.Render(canvas, damage);
+        star.Node.Y = 4;
+        App.Render(canvas, damage);
+
+        var (inside, outside) = (Pixels(375, 410), Pixels(411, 465));
+        Assert.Contains(inside, pixel => pixel != background);
+        Assert.All(outside, pixel => Assert.Equal(background, pixel));
+
+        List<SKColor> Pixels(int left, int right) =>
+            [.. from x in Enumerable.Range(left, right - left) from y in Enumerable.Range(595, 90) select shown.GetPixel(x, y)];
+    }
+
+    [Fact]
     public void AStillFrameDrawsNothingAndAMoveRedrawsOnlyWhereTheMoverWasAndIs()
     {
         Screen.Add("back").Sized(720, 1280).Add(new Solid(Color.Hex(0x3366AA)));
