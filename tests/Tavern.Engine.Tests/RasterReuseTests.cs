@@ -200,8 +200,8 @@ public sealed class RasterReuseTests : EngineTest
 
         int Draw(List<Stamp> frame)
         {
-            var drawn = StillRuns.Flatten(CollectionsMarshal.AsSpan(frame));
-            Compositor.Draw(surface.Canvas, drawn, damage);
+            var drawn = StillRuns.Flatten(CollectionsMarshal.AsSpan(frame), out var prints);
+            Compositor.Draw(surface.Canvas, drawn, damage, prints);
             StillRuns.EndFrame();
             return drawn.Length;
         }

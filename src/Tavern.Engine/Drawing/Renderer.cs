@@ -32,7 +32,8 @@ public static class Renderer
                 Paint(layer, screen);
         }
 
-        Compositor.Draw(canvas, StillRuns.Flatten(painter.Stamps), damage);
+        var stamps = StillRuns.Flatten(painter.Stamps, out var prints);
+        Compositor.Draw(canvas, stamps, damage, prints);
         RasterCache.EndFrame();
         TurnedRasters.Store.EndFrame();
         ResampledRasters.EndFrame();

@@ -19,9 +19,6 @@ public abstract class Sprite(string name)
     /// <summary>The box about the picture's origin with y up, as nodes have it.</summary>
     internal Rect Bounds => ViewBox with { Y = -ViewBox.Max.Y };
 
-    /// <summary>The raster that it was last drawn from.</summary>
-    internal RasterCache.Entry? LastRaster { get; set; }
-
     /// <summary>The picture stretched over so many pixels. The caller disposes it. Safe on any thread.</summary>
     public SKImage Rasterise(int width, int height, SKColor? tint = null)
     {

@@ -31,24 +31,29 @@ internal static class StillRuns
     private const int Solo = -1, Nothing = -2;
 
     private static readonly List<Stamp> flattened = [];
+    private static readonly List<ulong> flattenedFingerprints = [];
     private static readonly List<Run> runs = [];
     private static readonly List<Stamp> members = [];
     private static int[] runOf = [];
+    private static ulong[] fingerprints = [];
     private static ulong[] crossed = [];
     private static Dictionary<ulong, long> firstSeen = [], seenNow = [];
     private static long frame;
 
     public static RasterStore<ulong> Store { get; } = new(() => RasterStore<ulong>.Screenfuls(8));
 
-    /// <summary>The stamps with their still runs each put together; the first stamp stays the first.</summary>
-    public static ReadOnlySpan<Stamp> Flatten(ReadOnlySpan<Stamp> stamps)
+    /// <summary>
+    /// The stamps with their still runs each put together, and the fingerprint of each; the first stamp stays the first.
+    /// </summary>
+    public static ReadOnlySpan<Stamp> Flatten(ReadOnlySpan<Stamp> stamps, out ReadOnlySpan<ulong> prints)
     {
         FindRuns(stamps);
         flattened.Clear();
+        flattenedFingerprints.Clear();
         for (int i = 0; i < stamps.Length; i++)
         {
             if (runOf[i] == Solo)
-                flattened.Add(stamps[i]);
+                Add(stamps[i], fingerprints[i]);
             else if (runOf[i] >= 0 && runs[runOf[i]].First == i)
                 AddRun(stamps, runOf[i]);
         }
@@ -56,6 +61,7 @@ internal static class StillRuns
         (firstSeen, seenNow) = (seenNow, firstSeen);
         seenNow.Clear();
         frame++;
+        prints = CollectionsMarshal.AsSpan(flattenedFingerprints);
         return CollectionsMarshal.AsSpan(flattened);
     }
 
@@ -65,7 +71,7 @@ internal static class StillRuns
     {
         runs.Clear();
         if (runOf.Length < stamps.Length)
-            runOf = new int[stamps.Length * 2];
+            (runOf, fingerprints) = (new int[stamps.Length * 2], new ulong[stamps.Length * 2]);
         int rows = (int)MathF.Ceiling(stamps[0].Target.Height / Cell) + 1;
         if (crossed.Length < rows)
             crossed = new ulong[rows];
@@ -83,7 +89,8 @@ internal static class StillRuns
                 continue;
             }
 
-            if (!IsStill(stamp))
+            fingerprints[i] = stamp.Fingerprint;
+            if (!IsStill(fingerprints[i]))
             {
                 runOf[i] = Solo;
                 if (open != Solo)
@@ -100,7 +107,7 @@ internal static class StillRuns
             }
 
             var run = runs[open];
-            runs[open] = run with { Count = run.Count + 1, Area = run.Area.Union(area), Key = Stamp.Mix(run.Key, stamp.Fingerprint) };
+            runs[open] = run with { Count = run.Count + 1, Area = run.Area.Union(area), Key = Stamp.Mix(run.Key, fingerprints[i]) };
             runOf[i] = open;
         }
     }
@@ -111,27 +118,33 @@ internal static class StillRuns
         members.Clear();
         for (int i = run.First; members.Count < run.Count; i++)
         {
-            if (runOf[i] == index)
-                members.Add(stamps[i]);
+            if (runOf[i] != index)
+                continue;
+            if (run.Count < ShortestRun)
+                Add(stamps[i], fingerprints[i]);
+            members.Add(stamps[i]);
         }
 
         if (run.Count < ShortestRun)
-        {
-            flattened.AddRange(members);
             return;
-        }
 
         var area = run.Area;
         var pixels = Rect.Between(new(MathF.Floor(area.X), MathF.Floor(area.Y)), new(MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y)));
         ulong key = Stamp.Mix(run.Key, (ulong)run.Count);
         if (!Store.TryGet(key, out var raster))
             raster = Store.Add(key, PutTogether(members, pixels));
-        flattened.Add(new(raster, pixels, Matrix3x2.Identity, Color.White, pixels));
+        var whole = new Stamp(raster, pixels, Matrix3x2.Identity, Color.White, pixels);
+        Add(whole, whole.Fingerprint);
     }
 
-    private static bool IsStill(in Stamp stamp)
+    private static void Add(in Stamp stamp, ulong print)
     {
-        ulong fingerprint = stamp.Fingerprint;
+        flattened.Add(stamp);
+        flattenedFingerprints.Add(print);
+    }
+
+    private static bool IsStill(ulong fingerprint)
+    {
         long since = firstSeen.GetValueOrDefault(fingerprint, frame);
         seenNow.TryAdd(fingerprint, since);
         return frame - since >= StillFrames;

@@ -14,9 +14,10 @@ internal static class Compositor
     private static readonly Dictionary<SKColor, SKColorFilter> filters = [];
     private static readonly List<Rect> boxes = [];
 
-    public static void Draw(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, Damage damage)
+    /// <param name="prints">The stamps' fingerprints where the caller has them already.</param>
+    public static void Draw(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, Damage damage, ReadOnlySpan<ulong> prints = default)
     {
-        damage.Compare(stamps);
+        damage.Compare(stamps, prints);
         if (damage.Changes.Count == 0)
             return;
 

@@ -42,11 +42,12 @@ public sealed class Damage
     /// Finds the tiles in which these stamps, of which the first covers the screen, differ from the last ones. A frame
     /// of the very same stamps as the last one, as most frames of a still screen are, changes nothing and costs little.
     /// </summary>
-    internal void Compare(ReadOnlySpan<Stamp> stamps)
+    /// <param name="prints">The stamps' fingerprints where the caller has them already.</param>
+    internal void Compare(ReadOnlySpan<Stamp> stamps, ReadOnlySpan<ulong> prints = default)
     {
         changes.Clear();
         bool isNewScreen = Fit(stamps[0].Target);
-        if (!TakeDown(stamps) && !isNewScreen)
+        if (!TakeDown(stamps, prints) && !isNewScreen)
             return;
 
         if (reaches.Length < stamps.Length)
@@ -119,7 +120,7 @@ public sealed class Damage
     internal bool HoldsAll(int stamp, Rect box) => !isCut[stamp] && box.Contains(reaches[stamp]);
 
     /// <summary>Takes down the stamps' fingerprints, and tells whether they differ from the last frame's.</summary>
-    private bool TakeDown(ReadOnlySpan<Stamp> stamps)
+    private bool TakeDown(ReadOnlySpan<Stamp> stamps, ReadOnlySpan<ulong> prints)
     {
         if (newPrints.Length < stamps.Length)
             Array.Resize(ref newPrints, Math.Max(stamps.Length, newPrints.Length * 2));
@@ -127,7 +128,7 @@ public sealed class Damage
         bool differs = stamps.Length != shownCount;
         for (int i = 0; i < stamps.Length; i++)
         {
-            newPrints[i] = stamps[i].Fingerprint;
+            newPrints[i] = prints.IsEmpty ? stamps[i].Fingerprint : prints[i];
             differs |= i >= shownCount || newPrints[i] != shownPrints[i];
         }
 
