@@ -220,17 +220,8 @@ public sealed class RasterReuseTests : EngineTest
     [Fact]
     public void ARasterThatTurnsOrMirrorsIsCopiedFromOneResampledOnceItMoves()
     {
-        var painter = new Painter { PixelScale = 1 };
         var raster = RasterCache.Get(new HalfRed(), new Vector2(40, 20), Color.White);
-        var area = new Rect(-20, -10, 40, 20);
-        Stamp Draw(Matrix3x2 toPixels)
-        {
-            painter.Clear(new Rect(0, 0, 100, 100), Color.Black);
-            painter.Place(toPixels * Matrix3x2.CreateTranslation(50, 50), new Rect(0, 0, 100, 100), 1);
-            painter.Draw(raster, area, Color.White);
-            ResampledRasters.EndFrame();
-            return painter.Stamps[^1];
-        }
+        Stamp Draw(Matrix3x2 toPixels) => DrawResampled(raster, toPixels);
 
         // Drawn for the first time or as before, it is left to the compositor; moving, it is copied once it comes round.
         var mirrored = Matrix3x2.CreateScale(-1, -1);
@@ -257,6 +248,33 @@ public sealed class RasterReuseTests : EngineTest
         using var turnedBitmap = SKBitmap.FromImage(turned.Raster!.Image);
         Assert.Equal(SKColors.Red, turnedBitmap.GetPixel(turnedBitmap.Width / 2, turnedBitmap.Height / 2 + 10));
         Assert.Equal(SKColors.Empty, turnedBitmap.GetPixel(turnedBitmap.Width / 2, turnedBitmap.Height / 2 - 10));
+    }
+
+    [Fact]
+    public void ALargeRasterTurningSlowlyIsTurnedWhereItStandsUnlessItsStepFitsToHalfAPixel()
+    {
+        // Rays 300 pixels across turn through many angles between two of the 128 steps of a turn.
+        var raster = RasterCache.Get(new HalfRed(), new Vector2(300, 150), Color.White);
+        var upright = Matrix3x2.CreateScale(1, -1);
+        for (int frame = 0; frame < 6; frame++)
+            Assert.False(DrawResampled(raster, upright * Matrix3x2.CreateRotation(0.01f * (frame % 3 + 1))).IsAligned);
+
+        var quarter = upright * Matrix3x2.CreateRotation(MathF.PI / 2);
+        DrawResampled(raster, quarter);
+        DrawResampled(raster, quarter * Matrix3x2.CreateTranslation(3, 0));
+        Assert.True(DrawResampled(raster, quarter).IsAligned);
+    }
+
+    /// <summary>Draws a raster centred on a screen of 100 pixels, and gives the stamp that it left.</summary>
+    private static Stamp DrawResampled(Raster raster, Matrix3x2 toPixels)
+    {
+        var painter = new Painter { PixelScale = 1 };
+        var size = raster.Size;
+        painter.Clear(new Rect(0, 0, 100, 100), Color.Black);
+        painter.Place(toPixels * Matrix3x2.CreateTranslation(50, 50), new Rect(0, 0, 100, 100), 1);
+        painter.Draw(raster, new Rect(-size / 2, size), Color.White);
+        ResampledRasters.EndFrame();
+        return painter.Stamps[^1];
     }
 
     /// <summary>The mean and the largest difference of any channel, in levels.</summary>

@@ -41,6 +41,12 @@ internal static class ResampledRasters
         int steps = TurnedRasters.StepsFor(pixels);
         float clockwise = MathF.Atan2(-down.X, down.Y);
         int step = (((int)MathF.Round(clockwise / MathF.Tau * steps) % steps) + steps) % steps;
+
+        // A large raster turning slowly would jump from step to step: where its rim would land more than half a pixel
+        // from where it should be, it is turned where it stands.
+        if (MathF.Abs(MathF.IEEERemainder(clockwise - step * MathF.Tau / steps, MathF.Tau)) * pixels.Length() > 1)
+            return null;
+
         (ulong Source, int Width, int Height, int Step, bool IsMirrored) key = (source.Id, (int)pixels.X, (int)pixels.Y, step, across.X * down.Y - across.Y * down.X < 0);
         if (key is { Step: 0, IsMirrored: false } && pixels == source.Size)
             return source;
