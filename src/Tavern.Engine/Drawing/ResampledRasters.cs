@@ -40,7 +40,7 @@ internal static class ResampledRasters
         var pixels = Vector2.Max(Vector2.Round(source.Size * stretch), Vector2.One);
         int steps = TurnedRasters.StepsFor(pixels);
         float clockwise = MathF.Atan2(-down.X, down.Y);
-        int step = (((int)MathF.Round(clockwise / MathF.Tau * steps) % steps) + steps) % steps;
+        int step = TurnedRasters.NearestStep(clockwise, steps);
 
         // A large raster turning slowly would jump from step to step: where its rim would land more than half a pixel
         // from where it should be, it is turned where it stands.

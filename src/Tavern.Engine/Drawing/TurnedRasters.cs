@@ -21,16 +21,22 @@ internal static class TurnedRasters
     {
         int width = Math.Max(1, (int)MathF.Round(pixelsWide));
         var upright = RasterCache.Get(sprite, new Vector2(width, width * sprite.Size.Y / sprite.Size.X), tint);
-        int steps = StepsFor(upright.Size), step = (int)(MathF.Round(radians / MathF.Tau * steps) % steps);
+        int steps = StepsFor(upright.Size), step = NearestStep(radians, steps);
         if (step == 0)
             return upright;
 
-        var key = new Key(sprite, tint.ToTint(), step < 0 ? step + steps : step, width);
+        var key = new Key(sprite, tint.ToTint(), step, width);
         return Store.TryGet(key, out var raster) ? raster : Store.Add(key, Turn(upright, upright.Size, key.Step * MathF.Tau / steps));
     }
 
-    /// <summary>Steps in a full turn for a raster of a size: enough that its corners stay within half a pixel.</summary>
+    /// <summary>
+    /// Steps in a full turn for a raster of a size: enough that its corners stay within half a pixel, up to
+    /// <see cref="MostSteps"/>.
+    /// </summary>
     public static int StepsFor(Vector2 pixels) => Math.Clamp((int)MathF.Ceiling(MathF.PI * pixels.Length()), 8, MostSteps);
+
+    /// <summary>The step of a turn in so many steps nearest to an angle, from 0 to one fewer than the steps.</summary>
+    public static int NearestStep(float radians, int steps) => ((int)MathF.Round(radians / MathF.Tau * steps) % steps + steps) % steps;
 
     /// <summary>
     /// Turns a raster counter-clockwise about its centre, stretched over so many pixels and mirrored first if asked, as
