@@ -92,8 +92,8 @@ public static class App
             Step(seconds / steps);
     }
 
-    /// <summary>Draws the game on a canvas of the host's screen size, as far as it differs from what is there.</summary>
-    public static void Render(SKCanvas canvas, Damage damage) => Renderer.Draw(canvas, damage);
+    /// <summary>Draws the game on a surface of the host's screen size, as far as it differs from what is there.</summary>
+    public static void Render(SKSurface surface, Damage damage) => Renderer.Draw(surface, damage);
 
     /// <summary>The player left: the window was minimised.</summary>
     public static void Pause()

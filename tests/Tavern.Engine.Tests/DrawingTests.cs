@@ -109,22 +109,22 @@ public sealed class DrawingTests : EngineTest
 
         var damage = new Damage();
         using var kept = new SKBitmap(720, 1280);
-        using var canvas = new SKCanvas(kept);
-        App.Render(canvas, damage);
+        using var surface = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
+        App.Render(surface, damage);
         foreach (var change in changes)
         {
             change();
-            App.Render(canvas, damage);
+            App.Render(surface, damage);
             using var whole = SKBitmap.Decode(Renderer.CapturePng());
             Assert.True(whole.Bytes.SequenceEqual(kept.Bytes), $"Change {Array.IndexOf(changes, change)} was drawn wrongly.");
         }
 
         // An opaque nine-slice is drawn whole from the second frame at its size, which redraws it once.
         card.Node.Opacity = 1;
-        App.Render(canvas, damage);
-        App.Render(canvas, damage);
+        App.Render(surface, damage);
+        App.Render(surface, damage);
         label.Node.Show();
-        App.Render(canvas, damage);
+        App.Render(surface, damage);
         Assert.Empty(damage.Changes);
     }
 
@@ -141,10 +141,10 @@ public sealed class DrawingTests : EngineTest
         star.Node.X = 60;
         var damage = new Damage();
         using var shown = new SKBitmap(720, 1280);
-        using var canvas = new SKCanvas(shown);
-        App.Render(canvas, damage);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels(), shown.RowBytes);
+        App.Render(surface, damage);
         star.Node.Y = 4;
-        App.Render(canvas, damage);
+        App.Render(surface, damage);
 
         var (inside, outside) = (Pixels(375, 410), Pixels(411, 465));
         Assert.Contains(inside, pixel => pixel != background);
@@ -162,21 +162,21 @@ public sealed class DrawingTests : EngineTest
         var star = Screen.Add("star").Sized(90, 90).Add(new Image(Art.Get("effects/Star")));
         var damage = new Damage();
         using var shown = new SKBitmap(720, 1280);
-        using var canvas = new SKCanvas(shown);
-        App.Render(canvas, damage);
+        using var surface = SKSurface.Create(shown.Info, shown.GetPixels(), shown.RowBytes);
+        App.Render(surface, damage);
 
         // A pixel that nothing should touch shows whether a still frame draws anything at all.
         Play(0.5);
-        App.Render(canvas, damage);
+        App.Render(surface, damage);
         shown.SetPixel(360, 640, SKColors.Magenta);
-        App.Render(canvas, damage);
+        App.Render(surface, damage);
         Assert.Empty(damage.Changes);
         Assert.Equal(SKColors.Magenta, shown.GetPixel(360, 640));
 
         // The star's box, y down, first where it stood and then where it went; changes go by whole tiles of 24 pixels.
         var (was, isNow) = (new Rect(315, 595, 90, 90), new Rect(515, 295, 90, 90));
         star.Node.Position = new(200, 300);
-        App.Render(canvas, damage);
+        App.Render(surface, damage);
         Assert.All(damage.Changes, change => Assert.True(
             was.Inflate(24).Contains(change) || isNow.Inflate(24).Contains(change), $"{change} is not where the star moved."));
         Assert.Contains(damage.Changes, change => !change.Intersect(was).IsEmpty);

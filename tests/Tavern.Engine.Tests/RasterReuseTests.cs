@@ -169,6 +169,37 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     [Fact]
+    public void ATileStartsFromTheBackdropOnlyWhileItsStillStampsAreThoseOfTheCopy()
+    {
+        var heart = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(60, 54), Color.White);
+        var screen = new Rect(0, 0, 200, 200);
+        using var shown = Raster.CreateSurface(200, 200);
+        using var pixels = shown.PeekPixels();
+        var damage = new Damage();
+        bool[] stills = [true, true, true, false, true];
+
+        // A heart flies over two still cards and under a third; then the lower card fades, and later it goes.
+        (float X, float CardAlpha)[] frames = [(20, 0.6f), (30, 0.6f), (44, 0.6f), (52, 0.3f), (60, 0.3f), (70, 0f)];
+        foreach (var (x, cardAlpha) in frames)
+        {
+            List<Stamp> stamps =
+            [
+                new(null, screen, Matrix3x2.Identity, Color.Hex(0x203040), screen),
+                new(null, new Rect(10, 10, 150, 120), Matrix3x2.Identity, Color.Hex(0xE0C080).WithAlpha(cardAlpha), screen),
+                new(heart, new Rect(50, 40, 60, 54), Matrix3x2.Identity, Color.White.WithAlpha(0.7f), screen),
+                new(heart, new Rect(x, 60, 60, 54), Matrix3x2.Identity, Color.White, screen),
+                new(null, new Rect(90, 90, 80, 80), Matrix3x2.Identity, Color.Hex(0x40A060).WithAlpha(0.5f), screen),
+            ];
+            Compositor.Draw(shown.Canvas, CollectionsMarshal.AsSpan(stamps), damage, stills: stills, pixels: pixels);
+
+            using var whole = Raster.CreateSurface(200, 200);
+            using var wholePixels = whole.PeekPixels();
+            Compositor.Draw(whole.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage(), pixels: wholePixels);
+            Assert.True(wholePixels.GetPixelSpan().SequenceEqual(pixels.GetPixelSpan()), $"The frame with the heart at {x} was drawn wrongly.");
+        }
+    }
+
+    [Fact]
     public void StillRunsLookAsIfEachStampWereDrawnAndFollowWhatChanges()
     {
         var heart = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(60, 54), Color.White);
@@ -200,8 +231,9 @@ public sealed class RasterReuseTests : EngineTest
 
         int Draw(List<Stamp> frame)
         {
-            var drawn = StillRuns.Flatten(CollectionsMarshal.AsSpan(frame), out var prints);
-            Compositor.Draw(surface.Canvas, drawn, damage, prints);
+            var drawn = StillRuns.Flatten(CollectionsMarshal.AsSpan(frame), out var prints, out var stills);
+            using var pixels = surface.PeekPixels();
+            Compositor.Draw(surface.Canvas, drawn, damage, prints, stills, pixels);
             StillRuns.EndFrame();
             return drawn.Length;
         }
@@ -266,6 +298,60 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     /// <summary>Draws a raster centred on a screen of 100 pixels, and gives the stamp that it left.</summary>
+    [Theory]
+    [InlineData(255)]
+    [InlineData(180)]
+    [InlineData(1)]
+    public void AnUprightRasterLaidOnThePixelsLooksAsSkiaDrawsIt(byte alpha)
+    {
+        // Every level of alpha over every kind of pixel beneath, with rows of odd length and a box that cuts the picture.
+        var rng = new Random(7);
+        var info = new SKImageInfo(37, 29, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var pixels = new uint[info.Width * info.Height];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int a = i % 5 == 0 ? 0 : i % 5 == 1 ? 255 : rng.Next(256);
+            uint Channel() => (uint)rng.Next(a + 1);
+            pixels[i] = (uint)a << 24 | Channel() << 16 | Channel() << 8 | Channel();
+        }
+
+        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        using var raster = new Raster(image);
+        var (screen, box) = (new Rect(0, 0, 64, 48), new Rect(9, 5, 40, 30));
+        var stamp = new Stamp(raster, new Rect(7, 3, 37, 29), Matrix3x2.Identity, Color.White.WithAlpha(alpha / 255f), screen);
+        using var expected = Beneath();
+        using var actual = Beneath();
+        expected.Canvas.ClipRect(box.ToSkia());
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        expected.Canvas.DrawImage(image, stamp.Target.ToSkia(), new SKSamplingOptions(SKFilterMode.Nearest), paint);
+        using var pixmap = actual.PeekPixels();
+        var laid = Pixels.Of(pixmap)!.Value;
+        Assert.True(Blitter.CanLay(laid, stamp));
+        Blitter.Lay(laid, stamp, box);
+
+        // Skia rounds a faded picture's pixels a level differently now and then.
+        using var one = expected.Snapshot();
+        using var other = actual.Snapshot();
+        var (mean, largest) = Difference(one, other);
+        Assert.True(alpha == 255 ? largest == 0 : mean < 0.1 && largest <= 1, $"mean {mean}, largest {largest}");
+
+        SKSurface Beneath()
+        {
+            var surface = Raster.CreateSurface(64, 48);
+            var below = new Random(3);
+            for (int y = 0; y < 48; y++)
+            {
+                for (int x = 0; x < 64; x++)
+                {
+                    using var dot = new SKPaint { Color = new SKColor((uint)below.Next() | 0xFF000000) };
+                    surface.Canvas.DrawRect(x, y, 1, 1, dot);
+                }
+            }
+
+            return surface;
+        }
+    }
+
     private static Stamp DrawResampled(Raster raster, Matrix3x2 toPixels)
     {
         var painter = new Painter { PixelScale = 1 };

@@ -28,7 +28,7 @@ internal sealed unsafe class CpuPresenter : Presenter
             return;
 
         bool isDirect = screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
-        App.Render(CanvasOn(isDirect ? screen : SpareLike(screen)), Damage);
+        App.Render(SurfaceOn(isDirect ? screen : SpareLike(screen)), Damage);
         if (!isDirect)
             SDL_BlitSurface(spare, null, screen, null);
         Window.Show();
@@ -67,7 +67,7 @@ internal sealed unsafe class CpuPresenter : Presenter
         return spare = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
     }
 
-    private SKCanvas CanvasOn(SDL_Surface* target)
+    private SKSurface SurfaceOn(SDL_Surface* target)
     {
         if (surface == null || wrapped != (target->pixels, target->w, target->h))
         {
@@ -78,6 +78,6 @@ internal sealed unsafe class CpuPresenter : Presenter
             surface = SKSurface.Create(layout, target->pixels, target->pitch);
         }
 
-        return surface.Canvas;
+        return surface;
     }
 }

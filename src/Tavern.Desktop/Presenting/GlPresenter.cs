@@ -55,7 +55,7 @@ internal sealed unsafe class GlPresenter(Window window) : Presenter(window)
 
         // A swapped buffer does not keep its picture.
         Damage.Reset();
-        App.Render(screen.Canvas, Damage);
+        App.Render(screen, Damage);
         skia!.Flush();
         SDL_GL_SwapWindow(Window.Handle);
     }

@@ -16,13 +16,13 @@ public static class Renderer
     {
         var size = App.Host.ScreenSize;
         using var surface = Raster.CreateSurface((int)size.X, (int)size.Y);
-        Draw(surface.Canvas, new Damage());
+        Draw(surface, new Damage());
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
-    internal static void Draw(SKCanvas canvas, Damage damage)
+    internal static void Draw(SKSurface surface, Damage damage)
     {
         var screen = new Rect(Vector2.Zero, App.Host.ScreenSize);
         painter.Clear(screen, Background);
@@ -32,8 +32,9 @@ public static class Renderer
                 Paint(layer, screen);
         }
 
-        var stamps = StillRuns.Flatten(painter.Stamps, out var prints);
-        Compositor.Draw(canvas, stamps, damage, prints);
+        var stamps = StillRuns.Flatten(painter.Stamps, out var prints, out var stills);
+        using var pixels = surface.PeekPixels();
+        Compositor.Draw(surface.Canvas, stamps, damage, prints, stills, pixels);
         RasterCache.EndFrame();
         TurnedRasters.Store.EndFrame();
         ResampledRasters.EndFrame();

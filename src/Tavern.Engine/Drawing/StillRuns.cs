@@ -32,6 +32,7 @@ internal static class StillRuns
 
     private static readonly List<Stamp> flattened = [];
     private static readonly List<ulong> flattenedFingerprints = [];
+    private static readonly List<bool> flattenedStills = [];
     private static readonly List<Run> runs = [];
     private static readonly List<Stamp> members = [];
     private static int[] runOf = [];
@@ -43,17 +44,19 @@ internal static class StillRuns
     public static RasterStore<ulong> Store { get; } = new(() => RasterStore<ulong>.Screenfuls(8));
 
     /// <summary>
-    /// The stamps with their still runs each put together, and the fingerprint of each; the first stamp stays the first.
+    /// The stamps with their still runs each put together, the fingerprint of each and whether it has stood still;
+    /// the first stamp stays the first.
     /// </summary>
-    public static ReadOnlySpan<Stamp> Flatten(ReadOnlySpan<Stamp> stamps, out ReadOnlySpan<ulong> prints)
+    public static ReadOnlySpan<Stamp> Flatten(ReadOnlySpan<Stamp> stamps, out ReadOnlySpan<ulong> prints, out ReadOnlySpan<bool> stills)
     {
         FindRuns(stamps);
         flattened.Clear();
         flattenedFingerprints.Clear();
+        flattenedStills.Clear();
         for (int i = 0; i < stamps.Length; i++)
         {
             if (runOf[i] == Solo)
-                Add(stamps[i], fingerprints[i]);
+                Add(stamps[i], fingerprints[i], isStill: false);
             else if (runOf[i] >= 0 && runs[runOf[i]].First == i)
                 AddRun(stamps, runOf[i]);
         }
@@ -62,6 +65,7 @@ internal static class StillRuns
         seenNow.Clear();
         frame++;
         prints = CollectionsMarshal.AsSpan(flattenedFingerprints);
+        stills = CollectionsMarshal.AsSpan(flattenedStills);
         return CollectionsMarshal.AsSpan(flattened);
     }
 
@@ -121,7 +125,7 @@ internal static class StillRuns
             if (runOf[i] != index)
                 continue;
             if (run.Count < ShortestRun)
-                Add(stamps[i], fingerprints[i]);
+                Add(stamps[i], fingerprints[i], isStill: true);
             members.Add(stamps[i]);
         }
 
@@ -134,13 +138,14 @@ internal static class StillRuns
         if (!Store.TryGet(key, out var raster))
             raster = Store.Add(key, PutTogether(members, pixels));
         var whole = new Stamp(raster, pixels, Matrix3x2.Identity, Color.White, pixels);
-        Add(whole, whole.Fingerprint);
+        Add(whole, whole.Fingerprint, isStill: true);
     }
 
-    private static void Add(in Stamp stamp, ulong print)
+    private static void Add(in Stamp stamp, ulong print, bool isStill)
     {
         flattened.Add(stamp);
         flattenedFingerprints.Add(print);
+        flattenedStills.Add(isStill);
     }
 
     private static bool IsStill(ulong fingerprint)

@@ -65,7 +65,7 @@ public sealed class FrameMeter : IDisposable
             surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Bgra8888));
         }
 
-        App.Render(surface.Canvas, damage);
+        App.Render(surface, damage);
         Drawn.Add(damage.Changes.Sum(change => change.Width * change.Height) / (size.X * size.Y));
     }
 

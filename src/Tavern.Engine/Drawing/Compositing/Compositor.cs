@@ -13,11 +13,21 @@ internal static class Compositor
     private static SKRectI[] changes = [];
     private static readonly Dictionary<SKColor, SKColorFilter> filters = [];
     private static readonly List<Rect> boxes = [];
+    private static Pixels? screen;
 
     /// <param name="prints">The stamps' fingerprints where the caller has them already.</param>
-    public static void Draw(SKCanvas canvas, ReadOnlySpan<Stamp> stamps, Damage damage, ReadOnlySpan<ulong> prints = default)
+    /// <param name="stills">Which stamps have stood still for a while, where the caller knows.</param>
+    /// <param name="pixels">The canvas's own pixels where it has them in memory.</param>
+    public static void Draw(
+        SKCanvas canvas,
+        ReadOnlySpan<Stamp> stamps,
+        Damage damage,
+        ReadOnlySpan<ulong> prints = default,
+        ReadOnlySpan<bool> stills = default,
+        SKPixmap? pixels = null)
     {
-        damage.Compare(stamps, prints);
+        var shown = Pixels.Of(pixels);
+        damage.Compare(stamps, prints, stills, shown);
         if (damage.Changes.Count == 0)
             return;
 
@@ -27,8 +37,10 @@ internal static class Compositor
             changes[i] = damage.Changes[i].ToPixels();
         changed.SetRects(changes.AsSpan(0, damage.Changes.Count));
 
+        screen = Blitter.IsQuick ? shown : null;
         for (int i = 0; i < stamps.Length; i++)
         {
+            damage.BeforeDrawing(i);
             damage.Needed(i, boxes);
             foreach (var needed in boxes)
             {
@@ -36,10 +48,18 @@ internal static class Compositor
                     Draw(canvas, stamps[i], needed, damage.HoldsAll(i, needed));
             }
         }
+
+        screen = null;
     }
 
     private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed, bool isWhole)
     {
+        if (screen is { } pixels && Blitter.CanLay(pixels, stamp) && changed.Contains(needed.ToPixels()))
+        {
+            Blitter.Lay(pixels, stamp, needed);
+            return;
+        }
+
         // Most of what moves is small and drawn whole, for which a clip would only cost time.
         if (isWhole && stamp is { IsAligned: true, Sector: 1 } && changed.Contains(needed.ToPixels()))
         {

@@ -8,6 +8,7 @@ public sealed class Damage
 {
     private const int TileSize = 24;
     private const int Unchanged = int.MaxValue;
+    private const int StillToTheTop = int.MaxValue;
 
     /// <summary>About as many tiles as a drawing costs to begin.</summary>
     private const int TilesWorthADraw = 2;
@@ -27,6 +28,8 @@ public sealed class Damage
     private Tile[] tiles = [];
     private Rect screen;
     private int columns;
+    private Backdrop? backdrop;
+    private bool usesBackdrop;
 
     /// <summary>The pixels that the last frame drew.</summary>
     public IReadOnlyList<Rect> Changes => changes;
@@ -43,12 +46,17 @@ public sealed class Damage
     /// of the very same stamps as the last one, as most frames of a still screen are, changes nothing and costs little.
     /// </summary>
     /// <param name="prints">The stamps' fingerprints where the caller has them already.</param>
-    internal void Compare(ReadOnlySpan<Stamp> stamps, ReadOnlySpan<ulong> prints = default)
+    /// <param name="stills">Which stamps have stood still for a while; without them, or without the surface's own
+    /// pixels, every changed tile is drawn from its lowest visible stamp up.</param>
+    internal void Compare(
+        ReadOnlySpan<Stamp> stamps, ReadOnlySpan<ulong> prints = default, ReadOnlySpan<bool> stills = default, Pixels? pixels = null)
     {
         changes.Clear();
         bool isNewScreen = Fit(stamps[0].Target);
         if (!TakeDown(stamps, prints) && !isNewScreen)
             return;
+
+        usesBackdrop = !stills.IsEmpty && pixels is { } shown && Backdrop().Begin(shown);
 
         if (reaches.Length < stamps.Length)
         {
@@ -56,19 +64,35 @@ public sealed class Damage
             Array.Resize(ref isCut, reaches.Length);
         }
         for (int i = 0; i < stamps.Length; i++)
-            Add(stamps[i], i);
+            Add(stamps[i], i, usesBackdrop && stills[i]);
 
         for (int i = 0; i < tiles.Length; i++)
         {
             ref var tile = ref tiles[i];
             if (tile.Wanted == tile.Shown)
+            {
                 tile.FirstStamp = Unchanged;
-            else if (i % columns > 0 && tiles[i - 1].FirstStamp != Unchanged)
+                continue;
+            }
+
+            if (i % columns > 0 && tiles[i - 1].FirstStamp != Unchanged)
                 changes[^1] = (changes[^1] with { Width = changes[^1].Width + TileSize }).Intersect(screen);
             else
                 changes.Add(new Rect(i % columns * TileSize, i / columns * TileSize, TileSize, TileSize).Intersect(screen));
+            if (usesBackdrop)
+                StartFromBackdrop(ref tile, i);
             tile.Shown = tile.Wanted;
         }
+
+        if (usesBackdrop)
+            backdrop!.Sort();
+    }
+
+    /// <summary>Does what the backdrop was to do before this stamp of the last compared frame is drawn.</summary>
+    internal void BeforeDrawing(int stamp)
+    {
+        if (usesBackdrop)
+            backdrop!.Before(stamp);
     }
 
     /// <summary>
@@ -157,10 +181,40 @@ public sealed class Damage
 
         (screen, columns) = (newScreen, TilesOver(newScreen.Width));
         tiles = new Tile[columns * TilesOver(screen.Height)];
+        backdrop?.Fit((int)screen.Width, (int)screen.Height, columns);
         return true;
     }
 
-    private void Add(in Stamp stamp, int index)
+    private Backdrop Backdrop()
+    {
+        if (backdrop == null)
+        {
+            backdrop = new Backdrop(TileSize);
+            backdrop.Fit((int)screen.Width, (int)screen.Height, columns);
+        }
+
+        return backdrop;
+    }
+
+    /// <summary>
+    /// Lets a changed tile whose lower stamps have stood still start from the backdrop's copy of them where it holds
+    /// those very stamps, and otherwise has the copy taken as they are drawn. One still stamp is the tile's cover, which
+    /// costs no more to draw than to copy.
+    /// </summary>
+    private void StartFromBackdrop(ref Tile tile, int index)
+    {
+        if (tile.StillEnd == StillToTheTop || tile.StillCount < 2)
+            return;
+
+        bool putsBack = tile.Kept == tile.Still;
+        backdrop!.Plan(tile.StillEnd, index, putsBack);
+        if (putsBack)
+            tile.FirstStamp = tile.StillEnd;
+        else
+            tile.Kept = tile.Still;
+    }
+
+    private void Add(in Stamp stamp, int index, bool isStill)
     {
         var reach = stamp.Reach;
         (reaches[index], isCut[index]) = (reach.Intersect(stamp.Clip), !stamp.Clip.Contains(reach));
@@ -174,15 +228,30 @@ public sealed class Damage
             {
                 int left = Math.Clamp(covered.Left - touched.Left, 0, width);
                 foreach (ref var tile in row[left..Math.Clamp(covered.Right - touched.Left, left, width)])
-                    (tile.Wanted, tile.FirstStamp) = (0, index);
+                    (tile.Wanted, tile.FirstStamp, tile.Still, tile.StillCount, tile.StillEnd) = (0, index, 0, 0, StillToTheTop);
             }
 
             foreach (ref var tile in row)
+            {
                 tile.Wanted = Stamp.Mix(tile.Wanted, fingerprint);
+                if (tile.StillEnd != StillToTheTop)
+                    continue;
+                if (isStill)
+                    (tile.Still, tile.StillCount) = (Stamp.Mix(tile.Still, fingerprint), tile.StillCount + 1);
+                else
+                    tile.StillEnd = index;
+            }
         }
     }
 
     private readonly record struct TileRange(int Left, int Top, int Right, int Bottom);
 
-    private record struct Tile(ulong Shown, ulong Wanted, int FirstStamp);
+    /// <param name="Shown">The fingerprint of the stamps that the surface shows in the tile.</param>
+    /// <param name="Wanted">That of the stamps of the frame being compared, from the last that covers the tile.</param>
+    /// <param name="FirstStamp">The stamp from which the tile is drawn, or <see cref="Unchanged"/>.</param>
+    /// <param name="Still">The fingerprint of the stamps from the cover up to the first that has not stood still.</param>
+    /// <param name="StillCount">How many stamps that is.</param>
+    /// <param name="StillEnd">The first stamp in the tile that has not stood still.</param>
+    /// <param name="Kept">The fingerprint of the still stamps that the backdrop holds for the tile.</param>
+    private record struct Tile(ulong Shown, ulong Wanted, int FirstStamp, ulong Still, int StillCount, int StillEnd, ulong Kept);
 }

@@ -12,12 +12,16 @@ internal sealed class Raster : IDisposable
 
     private static ulong count;
 
-    private readonly Lazy<(SKImage Image, Rect Ink, Rect Opaque)> content;
+    private readonly Lazy<(SKImage Image, Rect Ink, Rect Opaque, Pixels? Pixels)> content;
 
     public Raster(SKImage image)
     {
         Size = new(image.Width, image.Height);
-        content = new((image, new Rect(Vector2.Zero, Size), default(Rect)));
+        content = new(() =>
+        {
+            using var pixmap = image.PeekPixels();
+            return (image, new Rect(Vector2.Zero, Size), default(Rect), Drawing.Pixels.Of(pixmap));
+        });
     }
 
     /// <summary>Rasterises on whichever thread comes first, so that all cores share the work of a new screen.</summary>
@@ -33,8 +37,11 @@ internal sealed class Raster : IDisposable
         {
             var image = rasterise();
             using var pixmap = image.PeekPixels();
-            var (ink, opaque) = (FindInk(pixmap), FindOpaque(pixmap));
-            return (opaque.Size == Size ? MarkOpaque(image, pixmap) : image, ink, opaque);
+            var pixels = Drawing.Pixels.Of(pixmap)!.Value;
+            var (ink, opaque) = (FindInk(pixels), FindOpaque(pixels));
+            if (opaque.Size == Size)
+                (image, pixels) = MarkOpaque(image, pixmap);
+            return (image, ink, opaque, pixels);
         });
     }
 
@@ -44,6 +51,12 @@ internal sealed class Raster : IDisposable
     public Vector2 Size { get; }
 
     public SKImage Image => content.Value.Image;
+
+    /// <summary>The pixels themselves, where the image keeps them in memory.</summary>
+    public Pixels? Pixels => content.Value.Pixels;
+
+    /// <summary>Whether every pixel hides what lies beneath it.</summary>
+    public bool IsOpaque => Opaque.Size == Size;
 
     /// <summary>A part outside which there is nothing to draw.</summary>
     public Rect Ink => content.Value.Ink;
@@ -57,21 +70,22 @@ internal sealed class Raster : IDisposable
     public void Dispose() => Image.Dispose();
 
     /// <summary>The same pixels, marked as hiding all beneath them, which Skia then copies instead of blending.</summary>
-    private static SKImage MarkOpaque(SKImage image, SKPixmap pixmap)
+    private static (SKImage, Pixels) MarkOpaque(SKImage image, SKPixmap pixmap)
     {
         using (image)
-            return SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
+        {
+            var marked = SKImage.FromPixelCopy(pixmap.Info.WithAlphaType(SKAlphaType.Opaque), pixmap.GetPixels(), pixmap.RowBytes);
+            using var pixels = marked.PeekPixels();
+            return (marked, Drawing.Pixels.Of(pixels)!.Value);
+        }
     }
 
-    private static Span<uint> Row(SKPixmap pixmap, int y) =>
-        pixmap.GetPixelSpan<uint>().Slice(y * pixmap.RowBytes / sizeof(uint), pixmap.Width);
-
-    private static Rect FindInk(SKPixmap pixmap)
+    private static Rect FindInk(Pixels pixels)
     {
-        Vector2 min = new(pixmap.Width, pixmap.Height), max = default;
-        for (int y = 0; y < pixmap.Height; y++)
+        Vector2 min = new(pixels.Width, pixels.Height), max = default;
+        for (int y = 0; y < pixels.Height; y++)
         {
-            var row = Row(pixmap, y);
+            var row = pixels.Row(y);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
                 (min, max) = (Vector2.Min(min, new(left, y)), Vector2.Max(max, new(row.LastIndexOfAnyExcept(0u) + 1, y + 1)));
         }
@@ -80,13 +94,13 @@ internal sealed class Raster : IDisposable
     }
 
     /// <summary>The tallest band of rows that are opaque about as far from the middle as any row is.</summary>
-    private static Rect FindOpaque(SKPixmap pixmap)
+    private static Rect FindOpaque(Pixels pixels)
     {
-        int width = pixmap.Width;
-        var rows = new Rect[pixmap.Height];
+        int width = pixels.Width;
+        var rows = new Rect[pixels.Height];
         for (int y = 0; y < rows.Length; y++)
         {
-            var row = Row(pixmap, y);
+            var row = pixels.Row(y);
             int left = row[..(width / 2)].LastIndexOfAnyInRange(0u, LeastOpaque - 1) + 1;
             int length = row[left..].IndexOfAnyInRange(0u, LeastOpaque - 1);
             rows[y] = new(left, y, length < 0 ? width - left : length, 1);
