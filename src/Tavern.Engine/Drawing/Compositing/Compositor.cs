@@ -54,14 +54,15 @@ internal static class Compositor
 
     private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed, bool isWhole)
     {
-        if (screen is { } pixels && Blitter.CanLay(pixels, stamp) && changed.Contains(needed.ToPixels()))
+        bool isAllChanged = changed.Contains(needed.ToPixels());
+        if (isAllChanged && screen is { } pixels && Blitter.CanLay(pixels, stamp))
         {
             Blitter.Lay(pixels, stamp, needed);
             return;
         }
 
         // Most of what moves is small and drawn whole, for which a clip would only cost time.
-        if (isWhole && stamp is { IsAligned: true, Sector: 1 } && changed.Contains(needed.ToPixels()))
+        if (isAllChanged && isWhole && stamp is { IsAligned: true, Sector: 1 })
         {
             Draw(canvas, stamp);
             return;
@@ -71,7 +72,7 @@ internal static class Compositor
         canvas.ClipRect(needed.ToSkia());
 
         // A ragged clip slows every row of pixels, and what moves has no need of one.
-        if (!changed.Contains(needed.ToPixels()))
+        if (!isAllChanged)
             canvas.ClipRegion(changed);
         if (stamp is { IsAligned: false, Transform: var m })
             canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
