@@ -117,6 +117,22 @@ public sealed class RasterReuseTests : EngineTest
         Assert.Equal((0.0, 0), Difference(parts, whole.Image));
     }
 
+    [Fact]
+    public void ASliceWhoseTintChangesInEachFrameIsStillPutTogetherOnceItsSizeHolds()
+    {
+        var middle = new Rect(30, 30, 60, 30);
+        Raster? whole = null;
+        foreach (var tint in new[] { Color.Hex(0xFFE28A), Color.Hex(0xEF2373), Color.Hex(0xB8E08E) })
+        {
+            var paper = RasterCache.Get(Art.Get("ui/Paper")!, new Vector2(120, 90), tint);
+            whole = SlicedRasters.Get(paper, middle, new Vector2(180, 140));
+            SlicedRasters.Store.EndFrame();
+        }
+
+        Assert.NotNull(whole);
+        Assert.Equal(new Vector2(180, 140), whole.Size);
+    }
+
     [Theory]
     [InlineData(new[] { 1f, 1, 1 }, new[] { 1f, 1, 1 })]
     [InlineData(new[] { 1.25f, 1.25f, 1.25f }, new[] { 1f, 1.25f, 1.25f })]

@@ -4,7 +4,8 @@ namespace Tavern.Engine.Drawing;
 
 /// <summary>
 /// Nine-slice rasters put together at the size at which they stand, so that each is drawn as one copy. A size is put
-/// together only once it is asked for in two frames running: a slice that grows from frame to frame is drawn in parts.
+/// together only once a slice of that shape is asked for in two frames running: a slice that grows from frame to frame
+/// is drawn in parts. The source itself may differ between the frames, as it does for a slice whose tint is tweened.
 /// </summary>
 internal static class SlicedRasters
 {
@@ -20,7 +21,7 @@ internal static class SlicedRasters
         if (Store.TryGet(key, out var raster))
             return raster;
 
-        return key is { Width: > 0, Height: > 0 } && Store.IsSteady(key)
+        return key is { Width: > 0, Height: > 0 } && Store.IsSteady(key with { Source = 0 })
             ? Store.Add(key, Assemble(source, middle, key.Width, key.Height))
             : null;
     }
