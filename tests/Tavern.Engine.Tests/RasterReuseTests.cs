@@ -216,6 +216,35 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     [Fact]
+    public void AFadedPictureThatLiesPartlyInChangedTilesIsLaidOnThemAlone()
+    {
+        // Two small hearts bob at either end of a faded one, so that the tiles between them, in the same rows, stay as
+        // they were, and the faded heart must not be laid over itself there.
+        var heart = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(180, 160), Color.White);
+        var small = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(30, 27), Color.White);
+        var screen = new Rect(0, 0, 240, 200);
+        using var shown = Raster.CreateSurface(240, 200);
+        using var pixels = shown.PeekPixels();
+        var damage = new Damage();
+        foreach (float y in new[] { 60f, 63, 66, 63, 60 })
+        {
+            List<Stamp> stamps =
+            [
+                new(null, screen, Matrix3x2.Identity, Color.Hex(0x203040), screen),
+                new(small, new Rect(22, y, 30, 27), Matrix3x2.Identity, Color.White, screen),
+                new(small, new Rect(186, y, 30, 27), Matrix3x2.Identity, Color.White, screen),
+                new(heart, new Rect(30, 20, 180, 160), Matrix3x2.Identity, Color.White.WithAlpha(0.5f), screen),
+            ];
+            Compositor.Draw(shown.Canvas, CollectionsMarshal.AsSpan(stamps), damage, pixels: pixels);
+
+            using var whole = Raster.CreateSurface(240, 200);
+            using var wholePixels = whole.PeekPixels();
+            Compositor.Draw(whole.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage(), pixels: wholePixels);
+            Assert.True(wholePixels.GetPixelSpan().SequenceEqual(pixels.GetPixelSpan()), $"The frame with the small hearts at {y} was drawn wrongly.");
+        }
+    }
+
+    [Fact]
     public void StillRunsLookAsIfEachStampWereDrawnAndFollowWhatChanges()
     {
         var heart = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(60, 54), Color.White);

@@ -12,7 +12,7 @@ internal static class Compositor
     private static readonly SKRegion changed = new();
     private static SKRectI[] changes = [];
     private static readonly Dictionary<SKColor, SKColorFilter> filters = [];
-    private static readonly List<Rect> boxes = [];
+    private static readonly List<Rect> boxes = [], parts = [];
     private static Pixels? screen;
 
     /// <param name="prints">The stamps' fingerprints where the caller has them already.</param>
@@ -45,19 +45,28 @@ internal static class Compositor
             foreach (var needed in boxes)
             {
                 if (!needed.IsEmpty)
-                    Draw(canvas, stamps[i], needed, damage.HoldsAll(i, needed));
+                    Draw(canvas, stamps[i], needed, damage, damage.HoldsAll(i, needed));
             }
         }
 
         screen = null;
     }
 
-    private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed, bool isWhole)
+    private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed, Damage damage, bool isWhole)
     {
         bool isAllChanged = changed.Contains(needed.ToPixels());
-        if (isAllChanged && screen is { } pixels && Blitter.CanLay(pixels, stamp))
+        if (screen is { } pixels && Blitter.CanLay(pixels, stamp))
         {
-            Blitter.Lay(pixels, stamp, needed);
+            // A picture that lies only partly in changed tiles is laid on each run of them.
+            if (isAllChanged)
+            {
+                Blitter.Lay(pixels, stamp, needed);
+                return;
+            }
+
+            damage.ChangedParts(needed, parts);
+            foreach (var part in parts)
+                Blitter.Lay(pixels, stamp, part);
             return;
         }
 

@@ -15,6 +15,9 @@ public sealed class Damage
 
     private readonly List<Rect> changes = [];
 
+    /// <summary>For each row of tiles, the first of <see cref="changes"/> in it or below it.</summary>
+    private int[] rowStarts = [0];
+
     /// <summary>The fingerprints of the stamps that the surface shows, and room for those of the next frame.</summary>
     private ulong[] shownPrints = [], newPrints = [];
     private int shownCount = -1;
@@ -86,6 +89,20 @@ public sealed class Damage
 
         if (usesBackdrop)
             backdrop!.Sort();
+        FindRowStarts();
+    }
+
+    /// <summary>The parts of a box that lie in the changed tiles of the last compared frame, row by row.</summary>
+    internal void ChangedParts(Rect box, List<Rect> parts)
+    {
+        parts.Clear();
+        var rows = Touching(box);
+        for (int i = rowStarts[rows.Top]; i < rowStarts[rows.Bottom]; i++)
+        {
+            var part = changes[i].Intersect(box);
+            if (!part.IsEmpty)
+                parts.Add(part);
+        }
     }
 
     /// <summary>Does what the backdrop was to do before this stamp of the last compared frame is drawn.</summary>
@@ -159,6 +176,21 @@ public sealed class Damage
         if (differs)
             (newPrints, shownPrints, shownCount) = (shownPrints, newPrints, stamps.Length);
         return differs;
+    }
+
+    private void FindRowStarts()
+    {
+        int rows = tiles.Length / columns;
+        if (rowStarts.Length != rows + 1)
+            rowStarts = new int[rows + 1];
+
+        int change = 0;
+        for (int row = 0; row <= rows; row++)
+        {
+            while (change < changes.Count && changes[change].Y < row * TileSize)
+                change++;
+            rowStarts[row] = change;
+        }
     }
 
     private static int TilesOver(float pixels) => ((int)pixels + TileSize - 1) / TileSize;
