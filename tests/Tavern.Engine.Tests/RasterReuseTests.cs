@@ -207,11 +207,7 @@ public sealed class RasterReuseTests : EngineTest
                 new(null, new Rect(90, 90, 80, 80), Matrix3x2.Identity, Color.Hex(0x40A060).WithAlpha(0.5f), screen),
             ];
             Compositor.Draw(shown.Canvas, CollectionsMarshal.AsSpan(stamps), damage, stills: stills, pixels: pixels);
-
-            using var whole = Raster.CreateSurface(200, 200);
-            using var wholePixels = whole.PeekPixels();
-            Compositor.Draw(whole.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage(), pixels: wholePixels);
-            Assert.True(wholePixels.GetPixelSpan().SequenceEqual(pixels.GetPixelSpan()), $"The frame with the heart at {x} was drawn wrongly.");
+            Assert.True(IsAsIfDrawnWhole(stamps, pixels), $"The frame with the heart at {x} was drawn wrongly.");
         }
     }
 
@@ -236,11 +232,7 @@ public sealed class RasterReuseTests : EngineTest
                 new(heart, new Rect(30, 20, 180, 160), Matrix3x2.Identity, Color.White.WithAlpha(0.5f), screen),
             ];
             Compositor.Draw(shown.Canvas, CollectionsMarshal.AsSpan(stamps), damage, pixels: pixels);
-
-            using var whole = Raster.CreateSurface(240, 200);
-            using var wholePixels = whole.PeekPixels();
-            Compositor.Draw(whole.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage(), pixels: wholePixels);
-            Assert.True(wholePixels.GetPixelSpan().SequenceEqual(pixels.GetPixelSpan()), $"The frame with the small hearts at {y} was drawn wrongly.");
+            Assert.True(IsAsIfDrawnWhole(stamps, pixels), $"The frame with the small hearts at {y} was drawn wrongly.");
         }
     }
 
@@ -395,6 +387,15 @@ public sealed class RasterReuseTests : EngineTest
 
             return surface;
         }
+    }
+
+    /// <summary>Whether the pixels drawn frame by frame are those of the same stamps drawn on a blank surface at once.</summary>
+    private static bool IsAsIfDrawnWhole(List<Stamp> stamps, SKPixmap drawn)
+    {
+        using var whole = Raster.CreateSurface(drawn.Width, drawn.Height);
+        using var wholePixels = whole.PeekPixels();
+        Compositor.Draw(whole.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage(), pixels: wholePixels);
+        return wholePixels.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan());
     }
 
     private static Stamp DrawResampled(Raster raster, Matrix3x2 toPixels)
