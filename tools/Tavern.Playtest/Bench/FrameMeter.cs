@@ -7,7 +7,7 @@ namespace Tavern.Playtest;
 /// <summary>Stands in for the window: draws a driver's frames on the CPU and times each from input to last pixel.</summary>
 public sealed class FrameMeter : IDisposable
 {
-    private readonly Stopwatch watch = new();
+    private readonly Stopwatch watch = new(), beat = new();
     private readonly Damage damage = new();
     private SKSurface? surface;
     private Vector2 size;
@@ -17,6 +17,12 @@ public sealed class FrameMeter : IDisposable
 
     /// <summary>While off, frames are neither drawn nor timed.</summary>
     public bool IsOn { get; set; } = true;
+
+    /// <summary>
+    /// Whether each frame waits out its sixtieth of a second, as in the window, where between frames the caches are
+    /// left to whatever else the machine runs.
+    /// </summary>
+    public bool IsPaced { get; set; }
 
     /// <summary>The milliseconds of each frame that loaded no scene.</summary>
     public List<double> Frames { get; } = new(capacity: 1 << 14);
@@ -50,6 +56,16 @@ public sealed class FrameMeter : IDisposable
 
         scene = Stage.Scene;
         watch.Reset();
+        if (IsPaced)
+            WaitForBeat();
+    }
+
+    private void WaitForBeat()
+    {
+        var slot = TimeSpan.FromSeconds(1.0 / App.FrameCap);
+        if (beat.IsRunning && beat.Elapsed < slot)
+            Thread.Sleep(slot - beat.Elapsed);
+        beat.Restart();
     }
 
     private void Draw()

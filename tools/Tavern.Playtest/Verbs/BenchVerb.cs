@@ -24,7 +24,8 @@ internal static class BenchVerb
     {
         var chosen = new Option<string>("--case") { Description = "What to measure", DefaultValueFactory = _ => "busy" };
         chosen.AcceptOnlyFromAmong([.. Cases.Keys]);
-        return new Command("bench", $"Measures speed and memory; by default the busiest frame at {DefaultSize}") { chosen }
+        var paced = new Option<bool>("--paced") { Description = "Lets each frame wait out its sixtieth of a second, as in the window" };
+        return new Command("bench", $"Measures speed and memory; by default the busiest frame at {DefaultSize}") { chosen, paced }
             .Runs((arguments, options) =>
             {
                 if (!options.Settings.ContainsKey(SettingOption.Size.Key))
@@ -32,7 +33,7 @@ internal static class BenchVerb
 
                 // In a window the pictures are read while the title plays, for which a virtual clock leaves no time.
                 TavernGame.PreloadArt().Wait();
-                using var meter = new FrameMeter();
+                using var meter = new FrameMeter { IsPaced = arguments.GetValue(paced) };
                 Console.WriteLine(JsonLine.Of(Cases[arguments.GetRequiredValue(chosen)](options with { Meter = meter })));
                 return true;
             });
