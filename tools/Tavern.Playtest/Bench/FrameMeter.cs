@@ -62,9 +62,9 @@ public sealed class FrameMeter : IDisposable
 
     private void WaitForBeat()
     {
-        var slot = TimeSpan.FromSeconds(1.0 / App.FrameCap);
-        if (beat.IsRunning && beat.Elapsed < slot)
-            Thread.Sleep(slot - beat.Elapsed);
+        var left = TimeSpan.FromSeconds(1.0 / App.FrameCap) - beat.Elapsed;
+        if (beat.IsRunning && left > TimeSpan.Zero)
+            Thread.Sleep(left);
         beat.Restart();
     }
 
