@@ -45,4 +45,49 @@ public sealed class StorageTests : EngineTest
         Assert.Equal([new Uri("https://example.org/a")], Host.OpenedLinks);
         Assert.Null(Resources.ReadText("../Tavern.Engine.dll"));
     }
+
+    [Fact]
+    public void AFileLargerThanItsLimitIsRefusedBeforeItIsRead()
+    {
+        string path = Path.Combine(Folder, "swollen");
+        using (var file = File.Create(path))
+            file.SetLength(3L << 30);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Throws<FileTooLargeException>(() => BoundedFile.ReadAllText(path, 1 << 20));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+
+        // A stream that cannot tell its length is stopped while it is read.
+        var endless = new System.IO.Compression.GZipStream(new MemoryStream(Zipped(new byte[8 << 20])), System.IO.Compression.CompressionMode.Decompress);
+        Assert.Throws<FileTooLargeException>(() => BoundedFile.ReadAll(endless, 1 << 20, "packed"));
+
+        File.WriteAllBytes(path, [.. System.Text.Encoding.UTF8.Preamble, .. "ok"u8]);
+        Assert.Equal("ok", BoundedFile.ReadAllText(path, 5));
+        Assert.Throws<FileTooLargeException>(() => BoundedFile.ReadAllText(path, 4));
+
+        static byte[] Zipped(byte[] bytes)
+        {
+            var packed = new MemoryStream();
+            using (var zip = new System.IO.Compression.GZipStream(packed, System.IO.Compression.CompressionLevel.Fastest))
+                zip.Write(bytes);
+            return packed.ToArray();
+        }
+    }
+
+    [Fact]
+    public void AFileSetAsideTakesAFreshNameAndIsClosedToOthers()
+    {
+        string path = Path.Combine(Folder, "book");
+        foreach (string content in new[] { "first", "second" })
+        {
+            File.WriteAllText(path, content);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, (UnixFileMode)0b110_100_100);
+            PrivateFiles.SetAside(path, n => $"{path}.damaged{n}");
+        }
+
+        Assert.False(File.Exists(path));
+        Assert.Equal(("first", "second"), (File.ReadAllText(path + ".damaged1"), File.ReadAllText(path + ".damaged2")));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(PrivateFiles.ForFiles, File.GetUnixFileMode(path + ".damaged2"));
+    }
 }

@@ -65,6 +65,20 @@ public static class PrivateFiles
         return new FileStream(path, options);
     }
 
+    /// <summary>
+    /// Moves a file that cannot be used out of the way, under the first name <paramref name="nameOf"/> gives for 1, 2, ...
+    /// that nothing has taken, and closes it to others: it may hold what the player's files held.
+    /// </summary>
+    /// <returns>The name it now has.</returns>
+    public static string SetAside(string path, Func<int, string> nameOf)
+    {
+        string name = Enumerable.Range(1, int.MaxValue - 1).Select(nameOf).First(candidate => !Path.Exists(candidate));
+        File.Move(path, name);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(name, ForFiles);
+        return name;
+    }
+
     /// <summary>Adds text to the end of a file, and makes the file and its folder when they are missing.</summary>
     public static void Append(string path, string text)
     {

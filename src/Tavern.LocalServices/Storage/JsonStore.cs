@@ -7,6 +7,9 @@ namespace Tavern.LocalServices;
 /// </param>
 internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? salvage = null) where T : new()
 {
+    /// <summary>Far more than the records of years of play; a larger file is damaged or planted, and is not read.</summary>
+    public const long LargestFile = 4 << 20;
+
     private readonly string copy = path + ".bac";
 
     private bool KeepsCopy => salvage != null;
@@ -14,15 +17,27 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
     public T Read()
     {
         var damaged = new List<string>();
+        bool anySetAside = false;
         foreach (string file in KeepsCopy ? [path, copy] : (string[])[path])
         {
             if (!File.Exists(file))
                 continue;
-            string text = File.ReadAllText(file);
+            string text;
+            try
+            {
+                text = BoundedFile.ReadAllText(file, LargestFile);
+            }
+            catch (FileTooLargeException tooLarge)
+            {
+                Log.Warning($"{tooLarge.Message}; it is set aside as {SetAside(file)}.");
+                anySetAside = true;
+                continue;
+            }
+
             try
             {
                 var content = Json.ReadRecords<T>(text);
-                if (damaged.Count > 0)
+                if (anySetAside)
                 {
                     // Written back at once, so that the records are in two places again.
                     Log.Warning($"{path} is read from its copy and written anew.");
@@ -35,6 +50,7 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
                 // Set aside, not overwritten: someone may still be able to mend it.
                 Log.Warning($"{file} cannot be read; it is set aside as {SetAside(file)}.");
                 damaged.Add(text);
+                anySetAside = true;
             }
         }
         return damaged.Count > 0 && salvage != null ? Recover(salvage(damaged)) : new T();
@@ -68,11 +84,6 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
     }
 
     /// <summary>Moves a damaged file out of the way under a name that no earlier one took.</summary>
-    private static string SetAside(string file)
-    {
-        string name = Enumerable.Range(1, int.MaxValue - 1).Select(n => file + ".broken" + (n == 1 ? "" : $"{n}"))
-            .First(candidate => !Path.Exists(candidate));
-        File.Move(file, name);
-        return Path.GetFileName(name);
-    }
+    private static string SetAside(string file) =>
+        Path.GetFileName(PrivateFiles.SetAside(file, n => file + ".broken" + (n == 1 ? "" : $"{n}")));
 }

@@ -88,7 +88,7 @@ public sealed class SaveFile(string folder, SaveFormat format)
         for (; refused is [var path, ..]; refused.RemoveAt(0))
         {
             if (File.Exists(path))
-                File.Move(path, UnusedDamagedName(path));
+                PrivateFiles.SetAside(path, n => $"{path}.damaged{n}");
         }
     }
 
@@ -118,9 +118,6 @@ public sealed class SaveFile(string folder, SaveFormat format)
         if (File.Exists(generations[generation]))
             Tidy(() => AtomicFile.Write(generations[generation + 1], File.ReadAllBytes(generations[generation])));
     }
-
-    private static string UnusedDamagedName(string path) =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
 
     /// <summary>Housekeeping whose failure must not stop the load or save that it serves.</summary>
     private static void Tidy(Action step)
