@@ -93,12 +93,16 @@ public sealed class StoreTests : SdkTest
         Assert.Equal(["first False", "second True"], answers);
     }
 
-    /// <summary>One order is asked for by its id and one by its receipt; each answer is a message and its text.</summary>
+    /// <summary>
+    /// One order is asked for by its id and one by its receipt; each answer is a message and its text, and a last
+    /// answer about B follows them. Answers about orders nobody asked for settle nothing.
+    /// </summary>
     [Theory]
     [InlineData("consumeFinished B", "consumeFailed A#%#declined", "B True, A False")]
     [InlineData("""consumeFinished {"orderId":"B"}""", """consumeFailed {"orderId":"A"}#%#declined""", "B True, A False")]
     [InlineData("consumeFailed declined", "consumeFinished", "A False, B True")]
-    [InlineData("consumeFailed C#%#declined", "consumeFinished D", "A False, B True")]
+    [InlineData("consumeFailed C#%#declined", "consumeFinished D", "B True")]
+    [InlineData("""consumeFinished {"orderId":"C"}""", "consumeFailed declined", "A False, B True")]
     public void AConsumeAnswerReachesTheOrderItNamesOrElseTheOldest(string first, string second, string expected)
     {
         App.Settings.SetHealth(Service.Consume, Health.Silent);

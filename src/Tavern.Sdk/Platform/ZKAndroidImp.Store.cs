@@ -63,15 +63,24 @@ public partial class ZKAndroidImp
 
     /// <summary>
     /// An answer that names a pending order, before any reason it gives, goes to that order's caller. One that names
-    /// none goes to the oldest, since a store that does not say answers in turn.
+    /// none goes to the oldest, since a store that does not say answers in turn. One about an order that nobody waits
+    /// for is dropped: it must not settle, and so deliver, someone else's purchase.
     /// </summary>
     protected override void ConsumeAnswered(bool consumed, string argument)
     {
         if (_consumeCallbacks.Count == 0)
             return;
 
-        string? named = argument.Length > 0 ? IapReceipt.OrderOf(argument.Split(Separator)[0]) : null;
-        int index = Math.Max(0, _consumeCallbacks.FindIndex(pending => pending.Order == named));
+        // A failure says why after the order it is about; a bare reason names no order.
+        string[] parts = argument.Split(Separator);
+        string? named = argument.Length == 0 || (!consumed && parts.Length == 1) ? null : parts[0];
+        int index = named is null ? 0 : _consumeCallbacks.FindIndex(pending => pending.Order == IapReceipt.OrderOf(named));
+        if (index < 0)
+        {
+            ZKDebug.LogWarning("A consume answer names an order that nobody waits for; it is dropped.");
+            return;
+        }
+
         var callback = _consumeCallbacks[index].Callback;
         _consumeCallbacks.RemoveAt(index);
         callback?.Invoke(consumed);
