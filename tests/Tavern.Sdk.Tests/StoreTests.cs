@@ -51,6 +51,10 @@ public sealed class StoreTests : SdkTest
     [InlineData("middle", "zeros", 2)]
     [InlineData("cut", "middle", 3)]
     [InlineData("zeros", "zeros", 0)]
+    [InlineData("empty", "", 3)]
+    [InlineData("misspelt", "", 3)]
+    [InlineData("account", "", 3)]
+    [InlineData("misspelt", "zeros", 2)]
     public void PaidOrdersOutliveADamagedOrderBook(string bookDamage, string copyDamage, int left)
     {
         for (int i = 0; i < 3; i++)
@@ -61,20 +65,21 @@ public sealed class StoreTests : SdkTest
         PowerCut();
 
         Assert.Equal(left, Restore().Count);
-        // A damaged book is written anew from what was read; a damaged copy alone waits for the next change.
-        if (left > 0 && bookDamage != "")
+        // Both are written anew from what was read.
+        if (left > 0)
             Assert.Equal(File.ReadAllText(copy), File.ReadAllText(book));
         Buy(Jade, "StoreBuy");
         var orders = Restore();
         Assert.Equal(left + 1, orders.Select(order => IapReceipt.OrderOf(order.orderId)).Distinct().Count());
         Assert.All(orders, order => Assert.True(Consume(order.orderId)));
 
-        // Whatever was damaged and read is kept for mending; losing both is an error.
-        if (bookDamage != "")
+        // Whatever was damaged and read is kept for mending; losing both is an error. An empty list still reads.
+        bool isBookBroken = bookDamage is not ("" or "empty"), isCopyBroken = copyDamage != "";
+        if (isBookBroken)
             Assert.Equal(damagedBook, File.ReadAllText(book + ".broken"));
-        if (bookDamage != "" && copyDamage != "")
+        if (isCopyBroken)
             Assert.Equal(damagedCopy, File.ReadAllText(copy + ".broken"));
-        Assert.Equal(bookDamage != "" && copyDamage != "", Entries.Any(entry => entry.Severity == Severity.Error));
+        Assert.Equal(isBookBroken && isCopyBroken, Entries.Any(entry => entry.Severity == Severity.Error));
         Assert.Empty(Directory.GetFiles(LocalBackend.Folder, "*.broken2"));
     }
 
@@ -213,21 +218,33 @@ public sealed class StoreTests : SdkTest
             button is null ? null : () => Tap(button));
     }
 
-    /// <summary>Damages a file as a disk may: zeros where a write was lost, its end cut off, or one record ruined.</summary>
+    /// <summary>
+    /// Damages a file as a disk may: zeros where a write was lost, its end cut off, an empty list, or one record ruined,
+    /// misspelt or given another account.
+    /// </summary>
     private static string Damage(string path, string how)
     {
         string text = File.ReadAllText(path);
         var records = JsonNode.Parse(text)!.AsArray();
-        records[1]!["product"] = null;
+        var record = records[1]!.AsObject();
         string damaged = how switch
         {
             "zeros" => new string('\0', text.Length),
             "cut" => text[..^20],
-            "middle" => records.ToJsonString(),
+            "empty" => "[]",
+            "middle" => Changed(() => record["product"] = null),
+            "misspelt" => Changed(() => record["paiD"] = record["paid"]!.DeepClone() is var paid && record.Remove("paid") ? paid : null),
+            "account" => Changed(() => record["accountId"] = $"{record["accountId"]}"[..^1] + "9"),
             _ => text,
         };
         File.WriteAllText(path, damaged);
         return damaged;
+
+        string Changed(Action change)
+        {
+            change();
+            return records.ToJsonString();
+        }
     }
 
     private bool Consume(string orderId) => Ask<bool>(done => Sdk.IapConsume(orderId, done));

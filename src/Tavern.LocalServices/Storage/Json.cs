@@ -1,4 +1,6 @@
 using System.Text.Encodings.Web;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Tavern.LocalServices;
 
@@ -15,6 +17,16 @@ internal static class Json
     private static readonly JsonSerializerOptions Complete =
         new(Options) { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
+    /// <summary>
+    /// Records exactly as they are written: every member present and no other. A key with one letter wrong must not
+    /// read as a missing flag that quietly takes its default.
+    /// </summary>
+    private static readonly JsonSerializerOptions Strict = new(Complete)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireEveryMember } },
+    };
+
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("null");
@@ -25,22 +37,27 @@ internal static class Json
         ?? throw new JsonException("The text is not a JSON object.");
 
     /// <summary>Like <see cref="Read"/>, but a record that is null or lacks a value is a failure as well.</summary>
-    public static T ReadRecords<T>(string text)
+    /// <param name="isStrict">Whether a record must also hold every member of its type, and no unknown one.</param>
+    public static T ReadRecords<T>(string text, bool isStrict = false)
     {
         // Inside a free-form value, the serializer would answer a repeated key with another kind of exception.
         using var document = JsonDocument.Parse(JsonText.Checked(text), new() { AllowDuplicateProperties = false });
-        var records = document.RootElement.Clone().Deserialize<T>(Complete);
+        var records = document.RootElement.Clone().Deserialize<T>(isStrict ? Strict : Complete);
         return records is null || (records as IEnumerable<object?>)?.Contains(null) == true
             ? throw new JsonException("A record is null.")
             : records;
     }
 
     /// <summary>
-    /// The records of damaged lists that still make sense on their own: those before the damage, and those after it
-    /// while the list's shape holds. A key taken from an earlier text is not taken again.
+    /// The records of lists, damaged or not, that still make sense on their own: those before any damage, and those
+    /// after it while the list's shape holds. Records read strictly. Of those under one key, the first is taken.
     /// </summary>
-    public static List<T> Salvage<T>(IEnumerable<string> texts, Func<T, string> key) =>
-        [.. texts.SelectMany(GoodRecordsIn<T>).DistinctBy(key)];
+    /// <param name="progress">When given, of the records under one key the first that has come furthest is taken.</param>
+    public static List<T> Salvage<T>(IEnumerable<string> texts, Func<T, string> key, Func<T, int>? progress = null) =>
+    [
+        .. texts.SelectMany(GoodRecordsIn<T>).GroupBy(key)
+            .Select(same => progress is null ? same.First() : same.MaxBy(progress)!),
+    ];
 
     private static List<T> GoodRecordsIn<T>(string text)
     {
@@ -57,7 +74,8 @@ internal static class Json
                 reader.Skip();
                 try
                 {
-                    found.Add(ReadRecords<T>(System.Text.Encoding.UTF8.GetString(bytes, start, (int)reader.BytesConsumed - start)));
+                    string record = System.Text.Encoding.UTF8.GetString(bytes, start, (int)reader.BytesConsumed - start);
+                    found.Add(ReadRecords<T>(record, isStrict: true));
                 }
                 catch (JsonException)
                 {
@@ -70,5 +88,13 @@ internal static class Json
             // The rest of the text is no longer a list.
         }
         return found;
+    }
+
+    private static void RequireEveryMember(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var member in type.Properties)
+            member.IsRequired = true;
     }
 }

@@ -2,58 +2,40 @@ namespace Tavern.LocalServices;
 
 /// <summary>One JSON file of the services. It is read for every use, so memory never runs ahead of the disk.</summary>
 /// <param name="salvage">
-/// With this, the file keeps a second copy beside it, so that one damaged file loses nothing. When neither reads, it is
-/// given the texts of both, newest first, and returns whatever of them still makes sense.
+/// With this, the file keeps a second copy beside it, so that one damaged file loses nothing, and both are read
+/// strictly. When they are not alike, it is given the texts of both, the file's first, and returns whatever of them
+/// still makes sense; that is written to both at once.
 /// </param>
-internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? salvage = null) where T : new()
+internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? salvage = null) where T : class, new()
 {
     /// <summary>Far more than the records of years of play; a larger file is damaged or planted, and is not read.</summary>
     public const long LargestFile = 4 << 20;
 
     private readonly string copy = path + ".bac";
 
-    private bool KeepsCopy => salvage != null;
-
     public T Read()
     {
-        var damaged = new List<string>();
-        bool anySetAside = false;
-        foreach (string file in KeepsCopy ? [path, copy] : (string[])[path])
-        {
-            if (!File.Exists(file))
-                continue;
-            string text;
-            try
-            {
-                text = BoundedFile.ReadAllText(file, LargestFile);
-            }
-            catch (FileTooLargeException tooLarge)
-            {
-                Log.Warning($"{tooLarge.Message}; it is set aside as {SetAside(file)}.");
-                anySetAside = true;
-                continue;
-            }
+        if (salvage == null)
+            return ReadFile(path) is { Content: { } content } ? content : new T();
 
-            try
-            {
-                var content = Json.ReadRecords<T>(text);
-                if (anySetAside)
-                {
-                    // Written back at once, so that the records are in two places again.
-                    Log.Warning($"{path} is read from its copy and written anew.");
-                    Write(content);
-                }
-                return content;
-            }
-            catch (JsonException)
-            {
-                // Set aside, not overwritten: someone may still be able to mend it.
-                Log.Warning($"{file} cannot be read; it is set aside as {SetAside(file)}.");
-                damaged.Add(text);
-                anySetAside = true;
-            }
-        }
-        return damaged.Count > 0 && salvage != null ? Recover(salvage(damaged)) : new T();
+        var (file, fileCopy) = (ReadFile(path), ReadFile(copy));
+        if (file is { Content: { } agreed } && fileCopy?.Text == file.Text)
+            return agreed;
+        if (file is null && fileCopy is null)
+            return new T();
+
+        // One of them is damaged, or missing, or the power went between the two writes, or one of them reads well
+        // and yet lacks something. Each holds records that the other may not, so neither is simply taken.
+        string[] texts = [.. new[] { file, fileCopy }.OfType<FileText>().Select(read => read.Text)];
+        var merged = salvage(texts);
+        int count = (merged as System.Collections.ICollection)?.Count ?? 0;
+        if (file?.Content is null && fileCopy?.Content is null)
+            Log.Error($"Neither {path} nor its copy can be read; {count} records are taken from them. Both are kept aside.");
+        else
+            Log.Warning($"{path} and its copy differ; {count} records are taken from both, and both are written anew.");
+        if (count > 0)
+            Write(merged);
+        return merged;
     }
 
     public void Write(T content)
@@ -62,7 +44,7 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
         AtomicFile.WriteText(path, text);
 
         // Written after the file itself, so that the file is never older than its copy.
-        if (KeepsCopy)
+        if (salvage != null)
             AtomicFile.WriteText(copy, text);
     }
 
@@ -74,14 +56,37 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
         return result;
     }
 
-    private T Recover(T salvaged)
+    /// <summary>
+    /// The text of a file and, when it reads, its records; null when there is no file or it is too large to be believed.
+    /// A file that does not read is set aside, not overwritten: someone may still be able to mend it.
+    /// </summary>
+    private FileText? ReadFile(string file)
     {
-        int count = (salvaged as System.Collections.ICollection)?.Count ?? 0;
-        Log.Error($"Neither {path} nor its copy can be read; {count} records are taken from them. Both are kept aside.");
-        if (count > 0)
-            Write(salvaged);
-        return salvaged;
+        if (!File.Exists(file))
+            return null;
+        string text;
+        try
+        {
+            text = BoundedFile.ReadAllText(file, LargestFile);
+        }
+        catch (FileTooLargeException tooLarge)
+        {
+            Log.Warning($"{tooLarge.Message}; it is set aside as {SetAside(file)}.");
+            return null;
+        }
+
+        try
+        {
+            return new(text, Json.ReadRecords<T>(text, isStrict: salvage != null));
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"{file} cannot be read; it is set aside as {SetAside(file)}.");
+            return new(text, default);
+        }
     }
+
+    private sealed record FileText(string Text, T? Content);
 
     /// <summary>Moves a damaged file out of the way under a name that no earlier one took.</summary>
     private static string SetAside(string file) =>

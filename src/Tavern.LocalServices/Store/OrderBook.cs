@@ -3,7 +3,9 @@ namespace Tavern.LocalServices;
 /// <summary>Every order made on this machine. A change is on disk, twice, before anyone hears of it.</summary>
 internal sealed class OrderBook(string path)
 {
-    private readonly JsonStore<List<Order>> store = new(path, texts => Json.Salvage<Order>(texts, order => order.Id));
+    // Orders are never struck out, so every order that either copy holds is kept, as far as either has taken it.
+    private readonly JsonStore<List<Order>> store =
+        new(path, texts => Json.Salvage<Order>(texts, order => order.Id, order => order.Progress()));
 
     public IEnumerable<Order> Of(string accountId) => store.Read().Where(order => order.AccountId == accountId);
 
@@ -18,12 +20,10 @@ internal sealed class OrderBook(string path)
     {
         // Orders lost to damage leave gaps, and an id must never name two orders.
         int number = orders.Count + 1;
-        while (orders.Exists(other => other.Id == IdOf(number)))
+        while (orders.Exists(other => other.Id == Order.IdOf(order.AccountId, number)))
             number++;
-        orders.Add(order with { Id = IdOf(number), Created = Clock.UtcNow });
+        orders.Add(order with { Id = Order.IdOf(order.AccountId, number), Created = Clock.UtcNow });
         return orders[^1];
-
-        string IdOf(int sequence) => $"{order.AccountId}-{sequence:D5}";
     });
 
     public bool Pay(string orderId) => store.Change(orders =>
