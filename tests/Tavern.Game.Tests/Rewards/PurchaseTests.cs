@@ -144,6 +144,51 @@ public sealed class PurchaseTests : ShopTest
         Assert.Equal(160, Data.nowCash);
     }
 
+    /// <summary>
+    /// One pack is bought, and credited or not, before the order book and its copy meet with damage: a key removed
+    /// ("-key") or misspelt, zeros, an empty list, another account, or the copy one write behind.
+    /// </summary>
+    [Theory]
+    [InlineData("-consumed", "", true)]
+    [InlineData("consumeD", "", true)]
+    [InlineData("-consumed", "-consumed", true)]
+    [InlineData("zeros", "behind", true)]
+    [InlineData("empty", "", false)]
+    [InlineData("paiD", "", false)]
+    [InlineData("account", "", false)]
+    public void AnOrderIsCreditedOnceWhateverBecomesOfTheOrderBook(string bookDamage, string copyDamage, bool isCredited)
+    {
+        Start();
+        if (!isCredited)
+            App.Settings.SetHealth(Service.Consume, Health.Failing);
+        Buy("Jade80");
+        int bought = Data.nowCash;
+
+        // Closing saves the game, and an order the store did not let go is no longer in the save.
+        Game.Quit();
+        Damage(OrderBook, bookDamage);
+        Damage(OrderBook + ".bac", copyDamage);
+        Game.Restart();
+        int restarted = Data.nowCash;
+        CutPowerAndRestart();
+        int restartedAgain = Data.nowCash;
+
+        // The store still sells, whatever id it gives the next order.
+        Buy("Jade80");
+        Assert.Equal((isCredited ? 160 : 0, 160, 160, 240), (bought, restarted, restartedAgain, Data.nowCash));
+    }
+
+    [Fact]
+    public void TheSaveRemembersTheLatestCreditedOrdersOnly()
+    {
+        Start();
+        Data.creditedOrders = [.. Enumerable.Range(0, CashPopup.CreditsRemembered).Select(n => $"{n}")];
+        Buy("Jade80");
+        CutPowerAndRestart();
+        Assert.Equal(CashPopup.CreditsRemembered, Data.creditedOrders.Count);
+        Assert.Equal(("1", 160), (Data.creditedOrders[0], Data.nowCash));
+    }
+
     [Fact]
     public void APurchaseAnsweredWhileTheRestoreIsStillConsumingIsDeliveredOnce()
     {
@@ -354,5 +399,38 @@ public sealed class PurchaseTests : ShopTest
         Order("FirstPackage3");
         Assert.Equal([" 已购买永久去除广告，无法购买该商品。", "不允许购买"], [Hub.notiMassage, .. Game.Texts("BuyFirstPackage3")]);
         Assert.False(Game.IsVisible("Loading"));
+    }
+
+    private static void Damage(string path, string how)
+    {
+        var records = JsonNode.Parse(File.ReadAllText(path))!.AsArray();
+        var order = records[0]!.AsObject();
+        switch (how)
+        {
+            case "":
+                return;
+            case "zeros":
+                File.WriteAllText(path, new string('\0', File.ReadAllText(path).Length));
+                return;
+            case "empty":
+                File.WriteAllText(path, "[]");
+                return;
+            case "behind":
+                order["consumed"] = false;
+                break;
+            case "account":
+                string account = $"{order["accountId"]}";
+                order["accountId"] = account[..^1] + (char)('0' + (account[^1] - '0' + 1) % 10);
+                break;
+            case ['-', .. string key]:
+                order.Remove(key);
+                break;
+            default:
+                var value = order[how.ToLowerInvariant()]!;
+                order.Remove(how.ToLowerInvariant());
+                order[how] = value;
+                break;
+        }
+        File.WriteAllText(path, records.ToJsonString());
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class DataManager
         save.Key("isFirstPurchase3", ref isFirstPurchase3);
         save.Collection("growOpen", ref growOpen);
         save.Notes("paidOrders", ref paidOrders);
+        save.Notes("creditedOrders", ref creditedOrders);
 
         save.Signed("dailyTicketCount", ref dailyTicketCount, absent: dailyTicketMax);
         save.Signed("dailySilverCount", ref dailySilverCount);

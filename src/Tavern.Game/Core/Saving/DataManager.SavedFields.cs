@@ -30,6 +30,9 @@ public sealed partial class DataManager
     /// <summary>The product of each order whose consuming the store has not confirmed; empty once it is delivered.</summary>
     public Dictionary<string, string> paidOrders = [];
 
+    /// <summary>The notes of the orders credited last, oldest first: a store that lost its records may offer one again.</summary>
+    public List<string> creditedOrders = [];
+
     /// <summary>-1 until the limited offer has started.</summary>
     public int firstCashLimittimer;
 

@@ -47,11 +47,11 @@ internal readonly struct SaveKeys(SaveDocument document, bool isLoading, ISet<st
     /// <summary>A map or list, which keeps its entries when the document lacks it.</summary>
     public void Collection<T>(string key, ref T field) where T : class => Move(key, ref field, field);
 
-    /// <summary>A map that the document holds only while it has entries.</summary>
-    public void Notes(string key, ref Dictionary<string, string> field)
+    /// <summary>A map or list that the document holds only while it has entries.</summary>
+    public void Notes<T>(string key, ref T field) where T : class, System.Collections.ICollection, new()
     {
         if (names != null || isLoading || field.Count > 0)
-            Move(key, ref field, []);
+            Move(key, ref field, new T());
         else
             document.Remove(key);
     }

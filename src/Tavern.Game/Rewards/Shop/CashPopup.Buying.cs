@@ -107,6 +107,7 @@ public sealed partial class CashPopup
         // A store that lost its records may give a new order the id of an old one.
         string orderId = IapReceipt.OrderIdOf(receipt);
         Data.paidOrders.Remove(NoteOf(orderId));
+        ForgetCredit(orderId);
         if (item.consumable)
             Consume(orderId, product, Complete, then: shop => shop.OffLoadingPopup());
         else

@@ -6,6 +6,13 @@ public sealed partial class CashPopup
     private const string Delivered = "";
 
     /// <summary>
+    /// How many credited orders the save remembers. The store writes its book and then the book's copy, so damage can
+    /// undo at most the latest change of an order, and only the orders of the last purchases and restores are at risk;
+    /// this is far more of them than a player makes between two starts, and keeps the save a few kilobytes larger.
+    /// </summary>
+    public const int CreditsRemembered = 100;
+
+    /// <summary>
     /// The note of an order, under its id whether the store named it by that or by its receipt. An order's id serves as
     /// its receipt, so the save holds only a digest of it.
     /// </summary>
@@ -33,11 +40,15 @@ public sealed partial class CashPopup
             if (Live is not { } shop)
                 return;
 
-            bool isOwed = Data.paidOrders.GetValueOrDefault(note) != Delivered;
+            bool isOwed = Data.paidOrders.GetValueOrDefault(note) != Delivered && !Data.creditedOrders.Contains(note);
             if (isConsumed || isOwed)
                 Data.paidOrders.Remove(note);
             if (isConsumed && isOwed)
+            {
+                // The delivery saves, and with it this.
+                RememberCredit(note);
                 deliver(shop);
+            }
             then(shop);
         });
     }
@@ -48,7 +59,21 @@ public sealed partial class CashPopup
         foreach (var (note, product) in Data.paidOrders.Where(order => order.Value != Delivered).ToList())
         {
             Data.paidOrders[note] = Delivered;
+            if (Data.creditedOrders.Contains(note))
+                continue;
+            RememberCredit(note);
             QuorvaneRestorePurchase(product);
         }
     }
+
+    private static void RememberCredit(string note)
+    {
+        var credited = Data.creditedOrders;
+        credited.Remove(note);
+        credited.Add(note);
+        credited.RemoveRange(0, Math.Max(0, credited.Count - CreditsRemembered));
+    }
+
+    /// <summary>A new payment under the id of an order credited before: a store that lost its records gave it again.</summary>
+    private static void ForgetCredit(string orderId) => Data.creditedOrders.Remove(NoteOf(orderId));
 }
