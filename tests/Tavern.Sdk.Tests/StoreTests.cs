@@ -84,6 +84,22 @@ public sealed class StoreTests : SdkTest
     }
 
     [Fact]
+    public void ABookThatCannotBeMendedIsStillRead()
+    {
+        Buy(Jade, "StoreBuy");
+        PowerCut();
+        string book = Path.Combine(LocalBackend.Folder, "orders.json");
+        File.WriteAllText(book + ".bac", "\0\0\0");
+        var obstacle = Directory.CreateDirectory(book + ".tmp");
+
+        var order = Assert.Single(Restore());
+        obstacle.Delete();
+        Assert.True(Consume(order.orderId));
+        Assert.Empty(Restore());
+        Assert.Equal(File.ReadAllText(book), File.ReadAllText(book + ".bac"));
+    }
+
+    [Fact]
     public void TwoConsumesOnTheirWayAtOnceEachHearAboutTheirOwnOrder()
     {
         Buy(Jade, "StoreBuy");

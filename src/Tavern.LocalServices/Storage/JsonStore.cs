@@ -34,7 +34,7 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
         else
             Log.Warning($"{path} and its copy differ; {count} records are taken from both, and both are written anew.");
         if (count > 0)
-            Write(merged);
+            WriteAnew(merged);
         return merged;
     }
 
@@ -54,6 +54,19 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
         var result = change(content);
         Write(content);
         return result;
+    }
+
+    /// <summary>Mends both files. What was read is good all the same, so a disk that refuses only delays this.</summary>
+    private void WriteAnew(T content)
+    {
+        try
+        {
+            Write(content);
+        }
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            Log.Error($"{path} cannot be written anew: {failure.Message}");
+        }
     }
 
     /// <summary>
