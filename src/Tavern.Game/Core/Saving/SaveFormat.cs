@@ -13,6 +13,9 @@ public sealed record SaveFormat(bool Compress = false, bool Encrypt = false, str
     private const int TagSize = 16;
     private const int KeyRounds = 10_000;
 
+    /// <summary>The most bytes a stored save may have: its largest text, with room for what packing or sealing adds.</summary>
+    public const int LargestFile = SaveDocument.LargestText + (64 << 10);
+
     private static ReadOnlySpan<byte> EncryptedMark => "LTE1"u8;
 
     private static ReadOnlySpan<byte> GZipMark => [0x1f, 0x8b];
@@ -30,7 +33,7 @@ public sealed record SaveFormat(bool Compress = false, bool Encrypt = false, str
         return Encrypt ? Seal(bytes) : bytes;
     }
 
-    /// <exception cref="JsonException">What it unpacks to is larger than a save may be.</exception>
+    /// <exception cref="FileTooLargeException">What it unpacks to is larger than a save may be.</exception>
     public string Decode(byte[] bytes)
     {
         if (bytes.AsSpan().StartsWith(EncryptedMark))
@@ -38,28 +41,11 @@ public sealed record SaveFormat(bool Compress = false, bool Encrypt = false, str
         if (bytes.AsSpan().StartsWith(GZipMark))
         {
             using var zip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress);
-            bytes = ReadLimited(zip);
+            bytes = BoundedFile.ReadAll(zip, SaveDocument.LargestText, "The unpacked save");
         }
 
         using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8);
         return reader.ReadToEnd();
-    }
-
-    /// <summary>Reads a stream to its end, but stops as soon as it gives more than a save may have.</summary>
-    /// <exception cref="JsonException">It gives more.</exception>
-    public static byte[] ReadLimited(Stream stream)
-    {
-        if (stream.CanSeek)
-            SaveDocument.CheckSize(stream.Length);
-
-        var bytes = new MemoryStream();
-        byte[] buffer = new byte[81920];
-        for (int read; (read = stream.Read(buffer)) > 0;)
-        {
-            SaveDocument.CheckSize(bytes.Length + read);
-            bytes.Write(buffer, 0, read);
-        }
-        return bytes.ToArray();
     }
 
     /// <summary>Keeps the password out of logs.</summary>
