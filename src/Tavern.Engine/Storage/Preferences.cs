@@ -10,7 +10,9 @@ public static class Preferences
 
     private static Dictionary<string, int>? values;
 
-    private static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
+    public const string FileName = "preferences.json";
+
+    private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     private static Dictionary<string, int> Values => values ??= Read();
 

@@ -23,6 +23,12 @@ public sealed record SaveFormat(bool Compress = false, bool Encrypt = false, str
     public static SaveFormat From(Settings settings) =>
         new(settings.Flag("save.compress"), settings.Flag("save.encrypt"), settings.Text("save.password"));
 
+    /// <summary>What is wrong with the settings of the save, as a sentence; null if nothing is.</summary>
+    /// <remarks>A key made from an empty password is one that anyone has, so the save would only seem sealed.</remarks>
+    public static string? FaultOf(Settings settings) => From(settings) is { Encrypt: true, Password: "" }
+        ? $"\"save.password\" in {Settings.FileName} must not be empty while \"save.encrypt\" is on."
+        : null;
+
     /// <exception cref="JsonException">The text is larger than a save may be.</exception>
     public byte[] Encode(string text)
     {
