@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Reflection;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -370,6 +371,19 @@ public sealed class SaveTests : StateTest
         Assert.DoesNotContain("profileName", File.ReadAllText(SavePath));
         var withOtherPassword = new SaveFormat(compress, encrypt, "vinegar");
         Assert.Equal(encrypt, Record.Exception(() => withOtherPassword.Decode(File.ReadAllBytes(SavePath))) is not null);
+    }
+
+    /// <summary>Sealing with an empty password is refused at launch now; a save that an earlier build sealed so still opens.</summary>
+    [Fact]
+    public void ASaveSealedWithAnEmptyPasswordOpensOnceAPasswordIsGivenAndIsThenSealedWithIt()
+    {
+        File.WriteAllBytes(SavePath, new SaveFormat(Encrypt: true).Encode("""{"nowCash": 8}"""));
+        Settings.Set("save.encrypt", true);
+        Settings.Set("save.password", "honey");
+        Start();
+        Assert.Equal(8, Data.nowCash);
+        App.Close();
+        Assert.ThrowsAny<CryptographicException>(() => new SaveFormat(Encrypt: true).Decode(File.ReadAllBytes(SavePath)));
     }
 
     [Theory]

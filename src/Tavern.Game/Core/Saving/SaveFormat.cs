@@ -71,20 +71,36 @@ public sealed record SaveFormat(bool Compress = false, bool Encrypt = false, str
         byte[] nonce = RandomNumberGenerator.GetBytes(NonceSize);
         byte[] tag = new byte[TagSize];
         byte[] secret = new byte[plain.Length];
-        using var cipher = Cipher(salt);
+        using var cipher = Cipher(Password, salt);
         cipher.Encrypt(nonce, plain, secret, tag);
         return [.. EncryptedMark, .. salt, .. nonce, .. tag, .. secret];
     }
 
+    /// <remarks>
+    /// Earlier builds sealed with an empty password, which is now refused; a save of theirs still opens, so that giving a
+    /// password costs no game. The next save seals it with the password.
+    /// </remarks>
     private byte[] Unseal(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            return Unseal(bytes, Password);
+        }
+        catch (AuthenticationTagMismatchException) when (Password.Length > 0)
+        {
+            return Unseal(bytes, "");
+        }
+    }
+
+    private static byte[] Unseal(ReadOnlySpan<byte> bytes, string password)
     {
         var secret = bytes[(SaltSize + NonceSize + TagSize)..];
         byte[] plain = new byte[secret.Length];
-        using var cipher = Cipher(bytes[..SaltSize]);
+        using var cipher = Cipher(password, bytes[..SaltSize]);
         cipher.Decrypt(bytes.Slice(SaltSize, NonceSize), secret, bytes.Slice(SaltSize + NonceSize, TagSize), plain);
         return plain;
     }
 
-    private AesGcm Cipher(ReadOnlySpan<byte> salt) =>
-        new(Rfc2898DeriveBytes.Pbkdf2(Password, salt, KeyRounds, HashAlgorithmName.SHA256, 32), TagSize);
+    private static AesGcm Cipher(string password, ReadOnlySpan<byte> salt) =>
+        new(Rfc2898DeriveBytes.Pbkdf2(password, salt, KeyRounds, HashAlgorithmName.SHA256, 32), TagSize);
 }
