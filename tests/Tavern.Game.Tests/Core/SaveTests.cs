@@ -487,14 +487,14 @@ public sealed class SaveTests : StateTest
     [MemberData(nameof(UnreadableKeys))]
     public void WhenNoGenerationLoadsWholeTheNewestThatParsesLoadsWithItsBadKeysResetAndStaysAside(string member, string[] reset)
     {
-        string partial = $$"""{"stageNum": 9, "nowCash": 5, "buildLv": {"E001": 7}, {{member}}}""";
+        string partial = $$"""{"stageNum": 9, "nowCash": 5, "profileName": "NaN \"-Infinity\"", "buildLv": {"E001": 7}, {{member}}}""";
         File.WriteAllText(SavePath, "damaged");
         File.WriteAllText(SavePath + ".bac", partial);
         File.WriteAllText(SavePath + ".bac.bac", """{"stageNum": 2, "hunter1": "lost"}""");
 
         Start();
 
-        Assert.Equal((9, 7, false), (Data.stageNum, Data.buildLv["E001"], Data.isFirst));
+        Assert.Equal((9, 7, false, "NaN \"-Infinity\""), (Data.stageNum, Data.buildLv["E001"], Data.isFirst, Data.profileName));
         Assert.Equal(reset.Contains("nowCash") ? 0 : 5, Data.nowCash);
         Assert.Equal((0, 0), (Data.hunter1GoldMin, Data.treasureLv.Values.Sum()));
         Assert.Equal((HunterState.hire, 0), (Data.hunter2, Data.areaIndex2));
