@@ -109,7 +109,9 @@ public sealed class SaveFile(string folder, SaveFormat format)
             {
                 if (path != generations[0])
                     Tidy(() => File.Move(path, generations[0]));
-                isSound[0] = true;
+
+                // Unless the file that would not load could be neither moved aside nor replaced.
+                isSound[0] = !File.Exists(path) || path == generations[0];
                 return [];
             }
             refused.Add(path);
