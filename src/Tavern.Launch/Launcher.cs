@@ -2,6 +2,7 @@ using Tavern.Engine;
 using Tavern.Engine.Platform;
 using Tavern.Engine.Storage;
 using Tavern.Game;
+using Tavern.Game.Core;
 using Tavern.Game.Tables;
 using Tavern.LocalServices;
 
@@ -12,6 +13,10 @@ public sealed class Launcher : IDisposable
 {
     /// <summary>The setting that adds the developer tools.</summary>
     public const string DevKey = "dev";
+
+    /// <summary>What the game makes in the data folder, with their backups, copies and the names they are set aside under.</summary>
+    private static readonly string[] OwnedEntries =
+        [SaveFile.Name, Preferences.FileName, FolderClaim.FileName, "crash.log", "cache", "services", "shares"];
 
     private readonly Task contentCheck;
     private readonly FolderClaim? claim;
@@ -100,6 +105,8 @@ public sealed class Launcher : IDisposable
             if (settings.Text(option.Key) is { Length: > 0 } value && option.FaultOf(value) is { } fault)
                 throw new LaunchException(LaunchFault.Settings, $"\"{option.Key}\" in {Settings.FileName} {fault}");
         }
+        if (SaveFormat.FaultOf(settings) is { } saveFault)
+            throw new LaunchException(LaunchFault.Settings, saveFault);
     }
 
     private static (FolderClaim? Claim, bool IsPrivate) Claim(string dataFolder)
@@ -107,6 +114,7 @@ public sealed class Launcher : IDisposable
         try
         {
             bool isPrivate = PrivateFiles.Tighten(dataFolder);
+            TightenWhatTheGameOwns(dataFolder);
             return (new FolderClaim(dataFolder), isPrivate);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
@@ -115,6 +123,22 @@ public sealed class Launcher : IDisposable
             return CanSeeInto(dataFolder)
                 ? (null, true)
                 : throw new LaunchException(LaunchFault.Folder, $"Cannot use the data folder {dataFolder}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>
+    /// Closes to others what an earlier build left open. Only the game's own entries are touched: the folder may be one
+    /// that the player chose, with files of their own beside them.
+    /// </summary>
+    private static void TightenWhatTheGameOwns(string dataFolder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string entry in Directory.EnumerateFileSystemEntries(dataFolder))
+        {
+            string name = Path.GetFileName(entry);
+            if (OwnedEntries.Any(owned => name == owned || name.StartsWith(owned + ".", StringComparison.Ordinal)))
+                PrivateFiles.TightenAll(entry);
         }
     }
 

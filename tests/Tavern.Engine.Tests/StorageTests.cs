@@ -27,6 +27,22 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void AnOversizedPreferencesFileIsSetAsideAndAnOversizedSettingsFileRefused()
+    {
+        string preferences = Path.Combine(App.DataFolder, Preferences.FileName), settings = Path.Combine(Folder, Settings.FileName);
+        foreach (var (path, size) in new[] { (preferences, Preferences.LargestFile + 1), (settings, Settings.LargestFile + 1) })
+        {
+            using var file = File.Create(path);
+            file.SetLength(size);
+        }
+
+        Preferences.Reset();
+        Assert.Equal(7, Preferences.GetInt("key", 7));
+        Assert.Equal(Preferences.LargestFile + 1, new FileInfo(preferences + ".damaged1").Length);
+        Assert.Contains(Settings.FileName, Assert.Throws<InvalidDataException>(() => Settings.Load(Folder, Folder)).Message);
+    }
+
+    [Fact]
     public void ThePlayersSettingsOverrideTheShippedOnesKeyByKey()
     {
         string player = Path.Combine(Folder, "player");

@@ -12,6 +12,7 @@ public sealed class LaunchTests
     [InlineData("""{ "language": "fr" }""")]
     [InlineData("""{ "size": "0x0" }""")]
     [InlineData("""{ "channel": "../up" }""")]
+    [InlineData("""{ "save": { "encrypt": true, "password": "" } }""")]
     public void ABrokenSettingsFileIsNamedAndNothingStarts(string settings)
     {
         using var game = new Driver();
@@ -125,7 +126,7 @@ public sealed class LaunchTests
         }
     }
 
-    /// <summary>A folder from before, open to all, is closed; what is in it is then out of others' reach, whatever its modes.</summary>
+    /// <summary>A folder from before, open to all, is closed, and so is all that the game keeps in it; the player's own files are not its to change.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -141,8 +142,12 @@ public sealed class LaunchTests
             {
                 using (var before = Driver.NewGame(options))
                     before.Quit();
+                File.WriteAllText(Path.Combine(folder, "SaveFile.es3.damaged1"), "damaged");
                 foreach (string entry in Directory.GetFileSystemEntries(folder, "*", SearchOption.AllDirectories).Append(folder))
                     File.SetUnixFileMode(entry, File.GetUnixFileMode(entry) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+                File.SetUnixFileMode(Path.Combine(folder, "services"), (UnixFileMode)0b111_111_111);
+                File.WriteAllText(Path.Combine(folder, "notes.txt"), "the player's");
+                File.SetUnixFileMode(Path.Combine(folder, "notes.txt"), (UnixFileMode)0b110_100_100);
             }
 
             using (var game = Driver.NewGame(options))
@@ -152,10 +157,12 @@ public sealed class LaunchTests
             }
 
             Assert.Equal((PrivateFiles.ForFolders, PrivateFiles.ForFiles), (File.GetUnixFileMode(folder), File.GetUnixFileMode(save)));
+            string notes = Path.Combine(folder, "notes.txt");
             if (isOpenFromBefore)
-                return;
+                Assert.Equal((UnixFileMode)0b110_100_100, File.GetUnixFileMode(notes));
 
-            Assert.All(Directory.GetFiles(folder, "*", SearchOption.AllDirectories),
+            Assert.NotEmpty(Directory.GetDirectories(folder));
+            Assert.All(Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(file => file != notes),
                 file => Assert.Equal(PrivateFiles.ForFiles, File.GetUnixFileMode(file)));
             Assert.All(Directory.GetDirectories(folder, "*", SearchOption.AllDirectories),
                 below => Assert.Equal(PrivateFiles.ForFolders, File.GetUnixFileMode(below)));

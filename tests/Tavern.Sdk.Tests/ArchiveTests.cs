@@ -87,6 +87,24 @@ public sealed class ArchiveTests : SdkTest
     }
 
     [Fact]
+    public void AnArchiveFileLargerThanAnyIsSetAsideUnreadAndTheCloudCopyStepsIn()
+    {
+        LoginAndOpenArchive();
+        SaveArchive("kept");
+        string file = ArchiveFile;
+        using (var swollen = File.OpenWrite(file))
+            swollen.SetLength(500L << 20);
+
+        PowerCut();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        LoginAndOpenArchive();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
+        Assert.Equal("kept", ZKPlayerPrefs.GetString("KX_Save"));
+        Assert.Equal(500L << 20, new FileInfo(file + ".damaged1").Length);
+        Assert.False(File.Exists(file));
+    }
+
+    [Fact]
     public void ASilentCloudFailsAfterTwentySecondsAndTheNextAttemptStartsOver()
     {
         Login();

@@ -15,18 +15,74 @@ public static class AtomicFile
         if (IsPowerOff)
             return;
 
+        if (Stage(path, bytes) is not { } staged)
+            return;
+        try
+        {
+            Commit(staged, path);
+        }
+        catch
+        {
+            Discard(staged);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Writes what is to become <paramref name="path"/> beside it, to the disk and whole, and leaves the file itself as it
+    /// is. <see cref="Commit"/> then puts it in place; nothing of a write that fails is left behind.
+    /// </summary>
+    /// <returns>The file it was written to, or null while the power is off and nothing reaches the disk.</returns>
+    public static string? Stage(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (IsPowerOff)
+            return null;
+
         PrivateFiles.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string sibling = path + ".tmp";
+        string staged = path + ".tmp";
 
         // A leftover of a crash would keep its own permissions.
-        File.Delete(sibling);
-        using (var stream = PrivateFiles.Open(sibling, FileMode.CreateNew, FileAccess.Write))
+        File.Delete(staged);
+        try
         {
+            using var stream = PrivateFiles.Open(staged, FileMode.CreateNew, FileAccess.Write);
+            var simulated = (App.IsRunning ? App.Host : null) as HeadlessHost;
+            if (simulated?.DiskFault?.Invoke(staged) is { } fault)
+            {
+                // A disk that fills up takes part of the file before it fails.
+                stream.Write(bytes[..(bytes.Length / 2)]);
+                throw fault;
+            }
             stream.Write(bytes);
-            stream.Flush(flushToDisk: App.IsRunning && App.Host is not HeadlessHost { FlushesFiles: false });
+            stream.Flush(flushToDisk: App.IsRunning && simulated is not { FlushesFiles: false });
         }
+        catch
+        {
+            Discard(staged);
+            throw;
+        }
+        return staged;
+    }
 
-        File.Move(sibling, path, overwrite: true);
+    /// <summary>Puts a file that <see cref="Stage"/> wrote in place of <paramref name="path"/>, in one step.</summary>
+    public static void Commit(string staged, string path)
+    {
+        if ((App.IsRunning ? App.Host : null) is HeadlessHost { DiskFault: { } faultOf } && faultOf(path) is { } fault)
+            throw fault;
+        File.Move(staged, path, overwrite: true);
+    }
+
+    /// <summary>Removes a staged file, as far as the disk lets it; a failure to is only told.</summary>
+    public static void Discard(string staged)
+    {
+        try
+        {
+            File.Delete(staged);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Warning($"{Path.GetFileName(staged)} cannot be removed: {error.Message}");
+        }
     }
 
     /// <summary>Tells the failures of a disk from the defects of the program.</summary>

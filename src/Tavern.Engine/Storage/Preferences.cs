@@ -5,9 +5,14 @@ namespace Tavern.Engine.Storage;
 /// <summary>Small integers that last from run to run, kept in the data folder.</summary>
 public static class Preferences
 {
+    /// <summary>A few hundred bytes hold every preference; a larger file is damaged or planted.</summary>
+    public const long LargestFile = 64 << 10;
+
     private static Dictionary<string, int>? values;
 
-    private static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
+    public const string FileName = "preferences.json";
+
+    private static string FilePath => Path.Combine(App.DataFolder, FileName);
 
     private static Dictionary<string, int> Values => values ??= Read();
 
@@ -33,13 +38,32 @@ public static class Preferences
         try
         {
             return File.Exists(FilePath)
-                ? JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(FilePath)) ?? []
+                ? JsonSerializer.Deserialize<Dictionary<string, int>>(BoundedFile.ReadAllText(FilePath, LargestFile)) ?? []
                 : [];
+        }
+        catch (FileTooLargeException tooLarge)
+        {
+            Log.Error(tooLarge.Message);
+            SetAside();
+            return [];
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
         {
             Log.Error($"Could not read the preferences: {exception.Message}");
             return [];
+        }
+    }
+
+    /// <summary>Moves a file that is not read out of the way, so that it is not met again at every start.</summary>
+    private static void SetAside()
+    {
+        try
+        {
+            Log.Warning($"The preferences are set aside as {PrivateFiles.SetAside(FilePath, n => $"{FilePath}.damaged{n}")}.");
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Error($"Could not set the preferences aside: {exception.Message}");
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Tavern.Engine.Storage;
@@ -53,6 +54,36 @@ public static class PrivateFiles
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Takes away what others may do with a file, or with a folder and everything in it. Links are left as they are, and
+    /// not followed: where they lead is not the game's. An entry that cannot be changed is only told of.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    public static void TightenAll(string path)
+    {
+        try
+        {
+            var entry = new FileInfo(path);
+            if (entry.LinkTarget != null || !entry.Attributes.HasFlag(FileAttributes.Directory) && !entry.Exists)
+                return;
+
+            bool isFolder = entry.Attributes.HasFlag(FileAttributes.Directory);
+            var mode = File.GetUnixFileMode(path);
+            var allowed = isFolder ? ForFolders : ForFiles;
+            if ((mode & ~allowed) != 0)
+                File.SetUnixFileMode(path, mode & allowed);
+            if (isFolder)
+            {
+                foreach (string inside in Directory.EnumerateFileSystemEntries(path))
+                    TightenAll(inside);
+            }
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Warning($"Cannot close {path} to others: {exception.Message}");
         }
     }
 

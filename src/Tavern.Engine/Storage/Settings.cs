@@ -7,6 +7,9 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Settings by hand take some KB; a larger file is not read.</summary>
+    public const long LargestFile = 1 << 20;
+
     private readonly Dictionary<string, string> values = [];
 
     /// <summary>Reads the shipped settings and then the player's, where there are any.</summary>
@@ -22,10 +25,11 @@ public sealed class Settings
                 if (!File.Exists(path))
                     continue;
 
-                using var document = JsonDocument.Parse(File.ReadAllText(path));
+                using var document = JsonDocument.Parse(BoundedFile.ReadAllText(path, LargestFile));
                 settings.Merge("", document.RootElement);
             }
-            catch (Exception error) when (error is JsonException or InvalidOperationException || AtomicFile.IsDiskFailure(error))
+            catch (Exception error) when (error is JsonException or InvalidOperationException or FileTooLargeException
+                || AtomicFile.IsDiskFailure(error))
             {
                 throw new InvalidDataException($"Cannot read the settings file {path}: {error.Message}", error);
             }

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Reflection;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -347,10 +348,10 @@ public sealed class SaveTests : StateTest
         Data.Settling += () => throw error;
         Data.RealSave(isBackupCreate: false, isFileSave: true);
 
+        // The system's own words are English whatever the player reads; the log has them.
         string notice = TextsOf(Hub.saveErrorPopup.Node);
-        Assert.Contains(Text("Save_Error_Local"), notice);
-        Assert.Contains(Text(advice), notice);
-        Assert.Contains(error.Message, notice);
+        Assert.Equal($"{Text("Save_Error_Local")}\n{Text(advice)}", notice[notice.IndexOf(Text("Save_Error_Local"))..].Split("\n" + Text("Btn_Confirm"))[0].Trim());
+        Assert.DoesNotContain(error.Message, notice);
         Assert.DoesNotContain(TextManager.MissingText, notice);
     }
 
@@ -370,6 +371,19 @@ public sealed class SaveTests : StateTest
         Assert.DoesNotContain("profileName", File.ReadAllText(SavePath));
         var withOtherPassword = new SaveFormat(compress, encrypt, "vinegar");
         Assert.Equal(encrypt, Record.Exception(() => withOtherPassword.Decode(File.ReadAllBytes(SavePath))) is not null);
+    }
+
+    /// <summary>Sealing with an empty password is refused at launch now; a save that an earlier build sealed so still opens.</summary>
+    [Fact]
+    public void ASaveSealedWithAnEmptyPasswordOpensOnceAPasswordIsGivenAndIsThenSealedWithIt()
+    {
+        File.WriteAllBytes(SavePath, new SaveFormat(Encrypt: true).Encode("""{"nowCash": 8}"""));
+        Settings.Set("save.encrypt", true);
+        Settings.Set("save.password", "honey");
+        Start();
+        Assert.Equal(8, Data.nowCash);
+        App.Close();
+        Assert.ThrowsAny<CryptographicException>(() => new SaveFormat(Encrypt: true).Decode(File.ReadAllBytes(SavePath)));
     }
 
     [Theory]
@@ -399,5 +413,106 @@ public sealed class SaveTests : StateTest
         Data.IsSuperseded = true;
         Restart();
         Assert.Equal(2, Data.nowCash);
+    }
+
+    /// <summary>A full disk fails part-way through the new file; a locked save file refuses to be replaced by it.</summary>
+    [Theory]
+    [InlineData("full", true)]
+    [InlineData("full", false)]
+    [InlineData("locked", true)]
+    public void AFailedSaveLeavesEveryGenerationAsItWasAndNoTemporaryFile(string failure, bool makeBackups)
+    {
+        Start(new { nowCash = 1 });
+        foreach (int cash in new[] { 2, 3 })
+        {
+            Data.nowCash = cash;
+            Data.RealSave(isBackupCreate: true, isFileSave: true);
+        }
+        string folder = Path.GetDirectoryName(SavePath)!;
+        var files = Generations.Select(end => File.ReadAllBytes(SavePath + end)).ToList();
+
+        Host.DiskFault = path => failure == "full" ? new IOException("No space left on device", 28)
+            : path == SavePath ? new UnauthorizedAccessException("Operation not permitted") : null;
+        Data.nowCash = 4;
+        Data.RealSave(makeBackups, isFileSave: true);
+
+        Assert.True(Hub.saveErrorPopup.Node.IsShown);
+        Assert.Equal(files, Generations.Select(end => File.ReadAllBytes(SavePath + end)));
+        Assert.Equal(Generations.Length, Directory.GetFiles(folder).Length);
+
+        Host.DiskFault = null;
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+        Assert.Equal([4, 3, 2], Generations.Select(end => (int)ReadSave(end)["nowCash"]!));
+    }
+
+    /// <summary>A backup is turned into the next only if it loads; one too large for a save is not even read.</summary>
+    [Theory]
+    [InlineData("oversized")]
+    [InlineData("damaged")]
+    public void ABackupThatDoesNotLoadIsKeptAsideInsteadOfReplacingTheOneBehindIt(string kind)
+    {
+        File.WriteAllText(SavePath, """{"nowCash": 1}""");
+        using (var backup = File.Create(SavePath + ".bac"))
+        {
+            if (kind == "oversized")
+                backup.SetLength(1L << 30);
+            else
+                backup.Write("{\"nowCash\": "u8);
+        }
+        File.WriteAllText(SavePath + ".bac.bac", """{"nowCash": 3}""");
+        long length = new FileInfo(SavePath + ".bac").Length;
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Start();
+        Data.nowCash = 4;
+        Data.RealSave(isBackupCreate: true, isFileSave: true);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 << 20);
+
+        Assert.Equal([4, 1, 3], Generations.Select(end => (int)ReadSave(end)["nowCash"]!));
+        Assert.Equal(length, new FileInfo(SavePath + ".bac.damaged1").Length);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(PrivateFiles.ForFiles, File.GetUnixFileMode(SavePath + ".bac.damaged1"));
+    }
+
+    /// <summary>Values that no reader of the key can take, in the newest save that parses when none loads whole.</summary>
+    public static TheoryData<string, string[]> UnreadableKeys => new()
+    {
+        { "\"nowCash\": null", ["nowCash"] },
+        { "\"_nowGold\": NaN, \"hunter1GoldMin\": -Infinity", ["_nowGold", "hunter1GoldMin"] },
+        { $"\"treasureLv\": {string.Concat(Enumerable.Repeat("{\"a\": ", 100))}1{new string('}', 100)}", ["treasureLv"] },
+        { "\"hunter2\": 9, \"dialogList\": [\"D001\", null]", ["hunter2", "areaIndex2", "tsTimer2", "dialogList"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnreadableKeys))]
+    public void WhenNoGenerationLoadsWholeTheNewestThatParsesLoadsWithItsBadKeysResetAndStaysAside(string member, string[] reset)
+    {
+        string partial = $$"""{"stageNum": 9, "nowCash": 5, "profileName": "NaN \"-Infinity\"", "buildLv": {"E001": 7}, {{member}}}""";
+        File.WriteAllText(SavePath, "damaged");
+        File.WriteAllText(SavePath + ".bac", partial);
+        File.WriteAllText(SavePath + ".bac.bac", """{"stageNum": 2, "hunter1": "lost"}""");
+
+        Start();
+
+        Assert.Equal((9, 7, false, "NaN \"-Infinity\""), (Data.stageNum, Data.buildLv["E001"], Data.isFirst, Data.profileName));
+        Assert.Equal(reset.Contains("nowCash") ? 0 : 5, Data.nowCash);
+        Assert.Equal((0, 0), (Data.hunter1GoldMin, Data.treasureLv.Values.Sum()));
+        Assert.Equal((HunterState.hire, 0), (Data.hunter2, Data.areaIndex2));
+        Assert.DoesNotContain(null, Data.dialogList);
+
+        // The player hears which keys were reset, and the cloud copy, which may still hold them, is not replaced.
+        string folder = Path.GetDirectoryName(SavePath)!, notice = TextsOf(Hub.setAsideNotice.Node);
+        Assert.Contains(Text("Load_Reset", string.Join(", ", reset), folder), notice);
+        Assert.False(Data.isNoneError);
+
+        // Every generation stays aside as it was, through saves with backups and the next start.
+        for (int i = 0; i < 3; i++)
+            Data.RealSave(isBackupCreate: true, isFileSave: true);
+        Restart();
+        Assert.Equal(9, Data.stageNum);
+        Assert.True(Data.isNoneError);
+        Assert.Equal(partial, File.ReadAllText(SavePath + ".bac.damaged1"));
+        Assert.Equal("damaged", File.ReadAllText(SavePath + ".damaged1"));
+        Assert.Contains("lost", File.ReadAllText(SavePath + ".bac.bac.damaged1"));
     }
 }

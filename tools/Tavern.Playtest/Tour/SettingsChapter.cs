@@ -43,6 +43,9 @@ internal sealed class SettingsChapter : IChapter
         GameManager.instance.OnSetAsideNotice(game.DataFolder);
         tour.Stop("SaveSetAside");
         game.Tap("SaveSetAside/Card/Confirm");
+        GameManager.instance.OnResetNotice(["nowCash", "treasureLv", "hunter2", "areaIndex2", "tsTimer2", "dialogList", "achieveLv"], game.DataFolder);
+        tour.Stop("SaveSetAside", variant: "Reset");
+        game.Tap("SaveSetAside/Card/Confirm");
         GameManager.instance.noVenderPopup.Show();
         tour.Stop("NoVender");
 

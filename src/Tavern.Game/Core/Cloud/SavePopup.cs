@@ -3,9 +3,6 @@ namespace Tavern.Game.Core;
 /// <summary>Tells the player that the game could not be saved on this device, and what to look at.</summary>
 public sealed class SavePopup : Prompt
 {
-    /// <summary>Errors name long paths; the log has them in full.</summary>
-    private const int LongestError = 90;
-
     /// <summary>What a file system mounted read-only or a write-protected disk gives: the error number and the Windows result.</summary>
     private static readonly int[] WriteProtected = [30, unchecked((int)0x80070013)];
 
@@ -21,13 +18,14 @@ public sealed class SavePopup : Prompt
 
     public void OnPage(Exception error) => OnPage(error.Message, AdviceFor(error));
 
+    /// <summary>Shows the notice in the player's language; the system's own words, in English, go to the log.</summary>
     public void OnPage(string errorText, string advice = "Save_Error_Space")
     {
         if (Node.IsShown)
             return;
 
-        string reason = errorText.Length > LongestError ? errorText[..LongestError] + "…" : errorText;
-        Message.Text = $"{Text("Save_Error_Local")}\n{Text(advice)}\n{reason}";
+        Log.Warning($"The save-error notice is shown for: {errorText}");
+        Message.Text = $"{Text("Save_Error_Local")}\n{Text(advice)}";
         Node.Show();
     }
 

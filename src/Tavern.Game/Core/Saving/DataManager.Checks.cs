@@ -6,20 +6,44 @@ namespace Tavern.Game.Core;
 public sealed partial class DataManager
 {
     /// <exception cref="JsonException">The document is not one that the game could load.</exception>
-    public static void CheckKeys(SaveDocument document) => new DataManager().ReadKeys(document);
+    public static void CheckKeys(SaveDocument document) => new DataManager().ReadKeys(document, reset: null);
 
-    private void ReadKeys(SaveDocument document)
+    /// <summary>Reads every key, or throws; with <paramref name="reset"/>, resets the keys it cannot take and names them there.</summary>
+    private void ReadKeys(SaveDocument document, List<string>? reset)
     {
         version = document.Read("version", "0.0.0");
-        MoveKeys(new SaveKeys(document, isLoading: true));
+        MoveKeys(new SaveKeys(document, isLoading: true, reset: reset));
         for (int slot = 0; slot < HunterCount; slot++)
         {
             if (!Enum.IsDefined(HunterStateOf(slot)) || TripArea(slot) < 0 || TripArea(slot) >= AreaData.Count)
-                throw new JsonException($"Hunter {slot + 1} has an unknown state or area.");
+            {
+                string fault = $"Hunter {slot + 1} has an unknown state or area.";
+                Reset(reset, fault, $"hunter{slot + 1}", $"areaIndex{slot + 1}", $"tsTimer{slot + 1}");
+                (HunterStateOf(slot), TripArea(slot), TripTimer(slot)) = (default, 0, 0);
+            }
         }
 
-        if (dialogList.Concat(dialogRewardList).Concat(paidOrders.Values).Any(name => name is null))
-            throw new JsonException("A name in a list is null.");
+        (string Key, IEnumerable<string?> Names)[] lists =
+            [("dialogList", dialogList), ("dialogRewardList", dialogRewardList), ("paidOrders", paidOrders.Values)];
+        foreach (var (key, names) in lists)
+        {
+            if (names.Any(name => name is null))
+            {
+                Reset(reset, $"A name in \"{key}\" is null.", key);
+                if (names is List<string> list)
+                    list.Clear();
+                else
+                    paidOrders.Clear();
+            }
+        }
+
+        static void Reset(List<string>? reset, string fault, params string[] keys)
+        {
+            if (reset == null)
+                throw new JsonException(fault);
+            Log.Warning(fault);
+            reset.AddRange(keys.Except(reset));
+        }
     }
 
     private void RepairLoadedValues()

@@ -86,29 +86,39 @@ public sealed partial class DataManager
         Document.Write("language", TextManager.instance.language);
     }
 
+    /// <summary>The keys that the load had to reset, as no generation of the save loaded whole; empty when none were.</summary>
+    private IReadOnlyList<string> resetKeys = [];
+
     private void LoadOrStartFresh()
     {
         var file = SaveFile.Current;
         bool isFirstInstall = !file.AnyGenerationExists;
-        bool isLoaded = file.LoadNewest(GetPlayData);
-        if (!isLoaded)
+        var reset = file.LoadNewest(GetPlayData);
+        if (reset == null)
             SetIsFirstData();
-        isNoneError = isLoaded || isFirstInstall;
+        resetKeys = reset ?? [];
+
+        // A game that lost some keys must not replace the cloud copy either, which may still have them.
+        isNoneError = reset is [] || isFirstInstall;
     }
 
-    /// <summary>A new game that began because no file could be read must not pass for a first start.</summary>
+    /// <summary>A new game that began because no file could be read must not pass for a first start, nor a partial load for a whole one.</summary>
     private void TellOfUnreadableSave()
     {
-        if (!isNoneError)
-            Hub.OnSetAsideNotice(Path.GetFullPath(SaveFile.Current.Folder));
+        string folder = Path.GetFullPath(SaveFile.Current.Folder);
+        if (resetKeys.Count > 0)
+            Hub.OnResetNotice(resetKeys, folder);
+        else if (!isNoneError)
+            Hub.OnSetAsideNotice(folder);
     }
 
     /// <summary>Takes over a saved game, or throws. Nothing of an earlier, failed attempt is left.</summary>
-    private void GetPlayData(SaveDocument document)
+    /// <param name="reset">Given, a key that cannot be read takes the value of a save without it, and is named there.</param>
+    private void GetPlayData(SaveDocument document, List<string>? reset)
     {
         ResetForeverData();
         ResetRebirthData();
-        ReadKeys(document);
+        ReadKeys(document, reset);
         RepairLoadedValues();
 
         foreach (var item in RebirthData.All)

@@ -29,10 +29,22 @@ public sealed class SaveDocument
     private SaveDocument(Dictionary<string, JsonElement> values) => this.values = values;
 
     /// <exception cref="JsonException">The text is not a JSON object, or is larger than any save.</exception>
-    public static SaveDocument Parse(string text)
+    public static SaveDocument Parse(string text) => Parse(text, reset: null);
+
+    /// <summary>
+    /// Like <see cref="Parse"/>, but a known key whose value cannot be read at all, being nested too deep or a number
+    /// that JSON does not know, is left out, and named in <paramref name="reset"/>.
+    /// </summary>
+    /// <exception cref="JsonException">The text is still not a JSON object, or is larger than any save.</exception>
+    public static SaveDocument ParsePartly(string text, List<string> reset) => Parse(text, reset);
+
+    private static SaveDocument Parse(string text, List<string>? reset)
     {
         CheckSize(text.Length);
-        byte[] json = Encoding.UTF8.GetBytes(SaveText.WithoutLoneSurrogates(text));
+        text = SaveText.WithoutLoneSurrogates(text);
+        if (reset != null)
+            text = SaveText.WithoutNamedNumbers(text);
+        byte[] json = Encoding.UTF8.GetBytes(text);
         CheckSize(json.Length);
 
         // Any depth is walked over here, so that a value too deep to keep costs only its own key.
@@ -48,17 +60,45 @@ public sealed class SaveDocument
             int start = (int)reader.TokenStartIndex;
             reader.Skip();
             var value = json.AsMemory(start, (int)reader.BytesConsumed - start);
-            if (DataManager.IsSavedKey(key))
+            if (!DataManager.IsSavedKey(key))
+            {
+                if (Unknown(key, value) is { } kept)
+                    values[key] = kept;
+                else
+                    values.Remove(key);
+            }
+            else if (reset == null)
+            {
                 values[key] = Element(value);
-            else if (Unknown(key, value) is { } kept)
-                values[key] = kept;
+            }
+            else if (Known(value) is { } element)
+            {
+                values[key] = element;
+                reset.Remove(key);
+            }
             else
+            {
                 values.Remove(key);
+                if (!reset.Contains(key))
+                    reset.Add(key);
+            }
         }
 
         if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
             throw new JsonException("The save does not end where its object does.");
         return new(values);
+
+        static JsonElement? Known(ReadOnlyMemory<byte> json)
+        {
+            try
+            {
+                return Element(json);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
     }
 
     /// <exception cref="JsonException">So many bytes cannot be a save.</exception>

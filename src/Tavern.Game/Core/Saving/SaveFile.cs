@@ -10,8 +10,14 @@ public sealed class SaveFile(string folder, SaveFormat format)
     /// <summary>The paths of the save file, its first backup and its second backup.</summary>
     private readonly string[] generations = [.. new[] { "", ".bac", ".bac.bac" }.Select(end => Path.Combine(folder, Name + end))];
 
+    /// <summary>Which generations this run has loaded, written or checked, and so may be turned into the next.</summary>
+    private readonly bool[] isSound = new bool[3];
+
     /// <summary>Files that could be neither loaded nor moved aside. They may be good ones that were only out of reach.</summary>
     private readonly List<string> refused = [];
+
+    /// <summary>Where each refused file has been kept aside.</summary>
+    private readonly Dictionary<string, string> keptAs = [];
 
     /// <summary>The text of the newest save, while the disk does not take it.</summary>
     private string? unwritten;
@@ -23,22 +29,45 @@ public sealed class SaveFile(string folder, SaveFormat format)
 
     public bool AnyGenerationExists => generations.Any(File.Exists);
 
-    /// <summary>Writes the file whole or not at all; with backups, what it replaces becomes the first backup.</summary>
+    /// <summary>The folder of the save, where files that could not be loaded are kept aside.</summary>
+    public string Folder => folder;
+
+    /// <summary>
+    /// Writes the file whole or not at all; with backups, what it replaces becomes the first backup, and that the second.
+    /// The backups turn only once the new file is in place, so a save that fails leaves every generation as it was.
+    /// </summary>
     public void Store(SaveDocument document, bool makeBackups)
     {
         byte[] bytes = format.Encode(document.ToText());
         SetRefusedAside();
-        if (makeBackups)
-        {
-            MakeBackup(generation: 1);
-            MakeBackup(generation: 0);
-        }
-        AtomicFile.Write(generations[0], bytes);
-        unwritten = null;
-    }
+        if (AtomicFile.Stage(generations[0], bytes) is not { } staged)
+            return;
 
-    /// <summary>The folder of the save, where files that could not be loaded are kept aside.</summary>
-    public string Folder => folder;
+        string? copy = null;
+        try
+        {
+            if (makeBackups && File.Exists(generations[0]))
+            {
+                if (IsSound(0))
+                    copy = AtomicFile.Stage(generations[1], BoundedFile.ReadAllBytes(generations[0], SaveFormat.LargestFile));
+                else
+                    Tidy(() => SetAside(generations[0]));
+            }
+            AtomicFile.Commit(staged, generations[0]);
+        }
+        catch
+        {
+            AtomicFile.Discard(staged);
+            if (copy != null)
+                AtomicFile.Discard(copy);
+            throw;
+        }
+
+        unwritten = null;
+        isSound[0] = true;
+        if (copy != null)
+            Tidy(() => TurnBackups(copy));
+    }
 
     /// <summary>Holds on to a save that could not be stored, so that the next game screen of this run goes on from it.</summary>
     /// <remarks>A document whose text cannot be made at all is let go: the files on disk are then the newest save.</remarks>
@@ -59,43 +88,113 @@ public sealed class SaveFile(string folder, SaveFormat format)
     public bool PeekNewest(Action<SaveDocument> read) =>
         ReadUnwritten(read) || generations.Any(path => File.Exists(path) && TryRead(path, read));
 
-    /// <summary>Like <see cref="PeekNewest"/>, but the one taken becomes the save file; the refused are kept aside.</summary>
-    public bool LoadNewest(Action<SaveDocument> load)
+    /// <summary>
+    /// Like <see cref="PeekNewest"/>, but the one taken becomes the save file; the refused are kept aside. When none is
+    /// taken whole, <paramref name="load"/> is given a list as well, and the newest that it takes with the keys that it
+    /// names there reset is loaded. That one stays aside with the others: it is the player's to mend, and no later save
+    /// replaces it.
+    /// </summary>
+    /// <param name="load">Takes over a document, or throws; with a list, it resets what it cannot read and names the keys.</param>
+    /// <returns>Null when nothing could be loaded, else the keys that were reset: none when a generation loaded whole.</returns>
+    public IReadOnlyList<string>? LoadNewest(Action<SaveDocument, List<string>?> load)
     {
-        if (ReadUnwritten(load))
-            return true;
+        if (ReadUnwritten(document => load(document, null)))
+            return [];
 
         refused.Clear();
+        keptAs.Clear();
         foreach (string path in generations.Where(File.Exists))
         {
-            if (TryRead(path, load))
+            if (TryRead(path, document => load(document, null)))
             {
                 if (path != generations[0])
                     Tidy(() => File.Move(path, generations[0]));
-                return true;
+
+                // Unless the file that would not load could be neither moved aside nor replaced.
+                isSound[0] = !File.Exists(path) || path == generations[0];
+                return [];
             }
             refused.Add(path);
             Tidy(SetRefusedAside);
         }
-        return false;
+
+        foreach (string path in keptAs.Keys.Concat(refused).Distinct().Order(Comparer<string>.Create(ByAge)))
+        {
+            string where = keptAs.GetValueOrDefault(path, path);
+            var reset = new List<string>();
+            if (File.Exists(where) && TryRead(where, document => load(document, reset), reset))
+            {
+                Log.Warning($"{Path.GetFileName(where)} is loaded with these reset: {string.Join(", ", reset)}.");
+                return reset;
+            }
+        }
+        return null;
     }
+
+    private int ByAge(string one, string other) => Array.IndexOf(generations, one).CompareTo(Array.IndexOf(generations, other));
 
     private bool ReadUnwritten(Action<SaveDocument> read) =>
         unwritten != null && Try("The save held in memory", () => read(SaveDocument.Parse(unwritten)));
+
+    /// <summary>The first backup becomes the second, and the copy of the file that the save replaced the first.</summary>
+    private void TurnBackups(string copy)
+    {
+        try
+        {
+            if (File.Exists(generations[1]))
+            {
+                // A first backup that does not load must not take the place of a second that may.
+                if (IsSound(1))
+                {
+                    File.Move(generations[1], generations[2], overwrite: true);
+                    isSound[2] = true;
+                }
+                else
+                {
+                    SetAside(generations[1]);
+                }
+            }
+            AtomicFile.Commit(copy, generations[1]);
+            isSound[1] = true;
+        }
+        catch
+        {
+            AtomicFile.Discard(copy);
+            throw;
+        }
+    }
+
+    /// <summary>Whether the generation can be loaded. Each is read for this at most once a run, and never when it is too large.</summary>
+    private bool IsSound(int generation)
+    {
+        string path = generations[generation];
+        if (!isSound[generation] && File.Exists(path))
+            isSound[generation] = TryRead(path, document => DataManager.CheckKeys(document));
+        return isSound[generation];
+    }
 
     private void SetRefusedAside()
     {
         for (; refused is [var path, ..]; refused.RemoveAt(0))
         {
-            if (File.Exists(path))
-                PrivateFiles.SetAside(path, n => $"{path}.damaged{n}");
+            if (File.Exists(path) && !keptAs.ContainsKey(path))
+                keptAs[path] = SetAside(path);
         }
     }
 
-    private bool TryRead(string path, Action<SaveDocument> read) => Try(Path.GetFileName(path), () =>
+    private string SetAside(string path)
     {
-        using var file = File.OpenRead(path);
-        read(SaveDocument.Parse(format.Decode(SaveFormat.ReadLimited(file))));
+        string name = PrivateFiles.SetAside(path, n => $"{path}.damaged{n}");
+        isSound[Array.IndexOf(generations, path)] = false;
+        Log.Warning($"{Path.GetFileName(path)} is kept aside as {Path.GetFileName(name)}.");
+        return name;
+    }
+
+    /// <param name="reset">Where a document that is read only in part names the keys that it lacks.</param>
+    private bool TryRead(string path, Action<SaveDocument> read, List<string>? reset = null) => Try(Path.GetFileName(path), () =>
+    {
+        string text = format.Decode(BoundedFile.ReadAllBytes(path, SaveFormat.LargestFile));
+        read(reset == null ? SaveDocument.Parse(text) : SaveDocument.ParsePartly(text, reset));
     });
 
     private static bool Try(string what, Action load)
@@ -111,12 +210,6 @@ public sealed class SaveFile(string folder, SaveFormat format)
             Log.Warning($"{what} cannot be loaded: {error.Message}");
             return false;
         }
-    }
-
-    private void MakeBackup(int generation)
-    {
-        if (File.Exists(generations[generation]))
-            Tidy(() => AtomicFile.Write(generations[generation + 1], File.ReadAllBytes(generations[generation])));
     }
 
     /// <summary>Housekeeping whose failure must not stop the load or save that it serves.</summary>

@@ -3,8 +3,11 @@ using System.Text.Json;
 namespace Tavern.Game.Core;
 
 /// <summary>Moves fields into or out of a document, so that one list of keys serves both loading and saving.</summary>
-/// <remarks>With <paramref name="names"/> it only lists the keys, moving nothing.</remarks>
-internal readonly struct SaveKeys(SaveDocument document, bool isLoading, ISet<string>? names = null)
+/// <remarks>
+/// With <paramref name="names"/> it only lists the keys, moving nothing. A load with <paramref name="reset"/> gives a key
+/// that it cannot read what the document would give without it, and names the key there, instead of throwing.
+/// </remarks>
+internal readonly struct SaveKeys(SaveDocument document, bool isLoading, ISet<string>? names = null, List<string>? reset = null)
 {
     /// <summary>A key that takes <paramref name="absent"/> when the document lacks it.</summary>
     public void Key<T>(string key, ref T field, T absent = default) where T : struct => Move(key, ref field, absent);
@@ -60,9 +63,26 @@ internal readonly struct SaveKeys(SaveDocument document, bool isLoading, ISet<st
     {
         if (names != null)
             names.Add(key);
-        else if (isLoading)
+        else if (isLoading && reset == null)
             field = document.Read(key, absent);
+        else if (isLoading)
+            field = ReadOrReset(key, absent);
         else
             document.Write(key, field);
+    }
+
+    private T ReadOrReset<T>(string key, T absent)
+    {
+        try
+        {
+            return document.Read(key, absent);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"\"{key}\" cannot be read and is reset: {error.Message}");
+            if (!reset!.Contains(key))
+                reset.Add(key);
+            return absent;
+        }
     }
 }

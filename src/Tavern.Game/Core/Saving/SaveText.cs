@@ -2,9 +2,12 @@ using System.Text;
 
 namespace Tavern.Game.Core;
 
-/// <summary>Mends the one flaw of a save's text that the JSON parser lets through and every later read stumbles over.</summary>
+/// <summary>Mends flaws of a save's text that would cost more than the values they touch.</summary>
 internal static class SaveText
 {
+    /// <summary>Numbers that some writers give and JSON does not have, longest first.</summary>
+    private static readonly string[] NamedNumbers = ["-Infinity", "Infinity", "NaN"];
+
     private const string Replacement = "\\ufffd";
 
     /// <summary>The text with every escaped half of a surrogate pair that has no other half replaced.</summary>
@@ -54,4 +57,36 @@ internal static class SaveText
             && ushort.TryParse(json.AsSpan(at + 2, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out ushort unit)
             ? (char)unit
             : null;
+
+    /// <summary>
+    /// The text with every NaN and Infinity that stands outside a string as null, which the parser takes and the key's
+    /// read refuses, so that such a number costs only its own key, not the whole save.
+    /// </summary>
+    public static string WithoutNamedNumbers(string json)
+    {
+        if (!json.Contains("NaN", StringComparison.Ordinal) && !json.Contains("Infinity", StringComparison.Ordinal))
+            return json;
+
+        var mended = new StringBuilder(json.Length);
+        bool isInString = false;
+        for (int i = 0; i < json.Length; i++)
+        {
+            char c = json[i];
+            if (isInString && c == '\\' && i + 1 < json.Length)
+            {
+                mended.Append(c).Append(json[++i]);
+                continue;
+            }
+            if (c == '"')
+                isInString = !isInString;
+            else if (!isInString && NamedNumbers.FirstOrDefault(name => json.AsSpan(i).StartsWith(name, StringComparison.Ordinal)) is { } name)
+            {
+                mended.Append("null");
+                i += name.Length - 1;
+                continue;
+            }
+            mended.Append(c);
+        }
+        return mended.ToString();
+    }
 }

@@ -21,4 +21,7 @@ public sealed partial class GameManager
 
     /// <summary>Tells the player that no save could be read and where the files that held one were kept.</summary>
     public void OnSetAsideNotice(string folder) => setAsideNotice.OnPage(folder);
+
+    /// <summary>Tells the player which keys of the save could not be read and were reset, and where the old files were kept.</summary>
+    public void OnResetNotice(IReadOnlyList<string> keys, string folder) => setAsideNotice.OnReset(keys, folder);
 }
