@@ -18,6 +18,21 @@ public sealed class ArchiveTests : SdkTest
     }
 
     [Fact]
+    public void TheCloudKeepsTheLargestSaveButRefusesRecordsItCouldNotReadBack()
+    {
+        // The largest save the game writes, in Base64.
+        string largest = new('s', (4 << 20) / 3 * 4 + 4);
+        LoginAndOpenArchive();
+        Assert.True(SaveArchive(largest));
+        Assert.False(SaveArchive(new string('x', 17 << 20)));
+
+        PowerCut();
+        File.Delete(ArchiveFile);
+        LoginAndOpenArchive();
+        Assert.Equal(largest.Length, ZKPlayerPrefs.GetString("KX_Save").Length);
+    }
+
+    [Fact]
     public void ANewerLocalArchiveWinsAndValuesKeepTheirKindsAcrossARestart()
     {
         LoginAndOpenArchive();

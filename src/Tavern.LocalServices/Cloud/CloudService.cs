@@ -4,6 +4,13 @@ namespace Tavern.LocalServices;
 internal sealed class CloudService(string folder, AccountBook accounts)
 {
     private const int NotFound = 505;
+    private const int TooLarge = 413;
+
+    /// <summary>
+    /// The most one user's records may take on disk: room for a few copies of the largest save the game writes, which
+    /// its Base64 makes a third larger.
+    /// </summary>
+    public const long LargestFile = 16 << 20;
 
     public JsonNode? Retrieve(ServiceCall call) =>
         FileOf(call).Read().GetValueOrDefault(call.Text("namespace"))?.Get(call.Text("path"))
@@ -43,16 +50,26 @@ internal sealed class CloudService(string folder, AccountBook accounts)
             : (double.MinValue, "");
     }
 
-    private static JsonStore<Dictionary<string, CloudSpace>> Open(string file) => new(file);
+    private static JsonStore<Dictionary<string, CloudSpace>> Open(string file) => new(file, largest: LargestFile);
 
-    private JsonNode Change(ServiceCall call, Func<CloudSpace, JsonNode?, bool> change) => FileOf(call).Change(spaces =>
+    private JsonNode Change(ServiceCall call, Func<CloudSpace, JsonNode?, bool> change)
     {
-        string name = call.Text("namespace");
-        var space = spaces[name] = spaces.GetValueOrDefault(name) ?? new CloudSpace();
-        return change(space, call.Body["value"]?.DeepClone())
-            ? "ok"
-            : throw new Refusal(Refusal.BadRequest, "the path does not lead to a place for this value");
-    });
+        try
+        {
+            return FileOf(call).Change(spaces =>
+            {
+                string name = call.Text("namespace");
+                var space = spaces[name] = spaces.GetValueOrDefault(name) ?? new CloudSpace();
+                return change(space, call.Body["value"]?.DeepClone())
+                    ? "ok"
+                    : throw new Refusal(Refusal.BadRequest, "the path does not lead to a place for this value");
+            });
+        }
+        catch (FileTooLargeException)
+        {
+            throw new Refusal(TooLarge, "the records would be larger than a user may keep");
+        }
+    }
 
     private Account Caller(ServiceCall call) =>
         accounts.WithToken(call.Token) is { } account && account.App == call.Text("app_id") && account.Id == call.Text("id")

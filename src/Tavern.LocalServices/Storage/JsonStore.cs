@@ -6,9 +6,13 @@ namespace Tavern.LocalServices;
 /// strictly. When they are not alike, it is given the texts of both, the file's first, and returns whatever of them
 /// still makes sense; that is written to both at once.
 /// </param>
-internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? salvage = null) where T : class, new()
+/// <param name="largest">
+/// The most a good file of this kind can hold. A larger one is damaged or planted and is not read, so none is written.
+/// </param>
+internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? salvage = null, long largest = JsonStore<T>.LargestFile)
+    where T : class, new()
 {
-    /// <summary>Far more than the records of years of play; a larger file is damaged or planted, and is not read.</summary>
+    /// <summary>Far more than the records of years of play.</summary>
     public const long LargestFile = 4 << 20;
 
     private readonly string copy = path + ".bac";
@@ -38,14 +42,17 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
         return merged;
     }
 
+    /// <exception cref="FileTooLargeException">The content is larger than a file of this kind may be; nothing is written.</exception>
     public void Write(T content)
     {
-        string text = JsonSerializer.Serialize(content, Json.Options);
-        AtomicFile.WriteText(path, text);
+        byte[] text = JsonSerializer.SerializeToUtf8Bytes(content, Json.Options);
+        if (text.Length > largest)
+            throw new FileTooLargeException(Path.GetFileName(path), largest);
+        AtomicFile.Write(path, text);
 
         // Written after the file itself, so that the file is never older than its copy.
         if (salvage != null)
-            AtomicFile.WriteText(copy, text);
+            AtomicFile.Write(copy, text);
     }
 
     public TResult Change<TResult>(Func<T, TResult> change)
@@ -80,7 +87,7 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
         string text;
         try
         {
-            text = BoundedFile.ReadAllText(file, LargestFile);
+            text = BoundedFile.ReadAllText(file, largest);
         }
         catch (FileTooLargeException tooLarge)
         {
