@@ -15,10 +15,11 @@ public sealed partial class GameManager
 
     public void OnPowerSavingMode() => savingMode.OnSavingMode();
 
-    public void OnSaveErrorPopup(string errorText) => saveErrorPopup.OnPage(errorText);
+    // A notice comes by itself, whatever press led to the save that failed.
+    public void OnSaveErrorPopup(string errorText) => Pointers.Unasked(() => saveErrorPopup.OnPage(errorText));
 
-    public void OnSaveErrorPopup(Exception error) => saveErrorPopup.OnPage(error);
+    public void OnSaveErrorPopup(Exception error) => Pointers.Unasked(() => saveErrorPopup.OnPage(error));
 
     /// <summary>Tells the player that no save could be read and where the files that held one were kept.</summary>
-    public void OnSetAsideNotice(string folder) => setAsideNotice.OnPage(folder);
+    public void OnSetAsideNotice(string folder) => Pointers.Unasked(() => setAsideNotice.OnPage(folder));
 }
