@@ -9,7 +9,8 @@ public sealed partial class PackagePurchasePopup
 
     protected override void OnLayout()
     {
-        BuildStoreFrame("", 620, 900);
+        // As large as the largest popup that offers it, whose close button would otherwise peek out beside its own.
+        BuildStoreFrame("", 680, 960);
         image = Card.AddShowcase(null, 556, 300, Palette.Peach);
         var showcase = image.Node.Parent!.Docked(Anchors.Top, 0, -TopMargin);
         showcase.AddParticles(Sparkles.Shimmer with { Area = new(480, 220), Size = 30 }).Rate = 6;
