@@ -17,7 +17,7 @@ public static class Pointers
 
     private static readonly List<Contact> contacts = [];
     private static readonly List<Cover> covers = [];
-    private static readonly List<Cover> arrivals = [];
+    private static readonly List<Arrival> arrivals = [];
 
     /// <summary>How deep the game is in answering a click or the back key, and in work that the answer did not ask for.</summary>
     private static int answering, unasked;
@@ -171,7 +171,7 @@ public static class Pointers
             return;
 
         arrivals.RemoveAll(static it => it.Until <= Clock.RealTime);
-        arrivals.Add(new(page, default, since, Clock.RealTime + GuardTime));
+        arrivals.Add(new(page, since, Clock.RealTime + GuardTime));
     }
 
     /// <summary>Clicks, and guards what lay beneath the outermost of the target's own pages or popups that the click closed.</summary>
@@ -248,7 +248,7 @@ public static class Pointers
         foreach (var arrival in arrivals)
         {
             if ((ignoringTime || arrival.Until > Clock.RealTime) && arrival.Since > after && node.ActivatedAt >= arrival.Since
-                && node.IsUnder(arrival.Node))
+                && node.IsUnder(arrival.Page))
                 return true;
         }
 
@@ -314,4 +314,7 @@ public static class Pointers
     }
 
     private sealed record Cover(Node Node, Rect Area, long Since, double Until);
+
+    /// <summary>What came on under the page from the activation <paramref name="Since"/> on is new until then.</summary>
+    private sealed record Arrival(Node Page, long Since, double Until);
 }
