@@ -82,6 +82,39 @@ public sealed class CoverTests
         Assert.Equal(cash, Data.nowCash);
     }
 
+    /// <summary>Other pages that come by themselves, tapped where their button is from the moment they come.</summary>
+    [Theory]
+    [InlineData("welcome back", "WelcomeBack/Card/Claim")]
+    [InlineData("rating talk", "Review/Window/Skip")]
+    public void APageThatComesByItselfTakesItsFirstTapOnlyAfterAMoment(string page, string button)
+    {
+        using var game = Driver.InMidGame(data => data.isRequestReview = false);
+        Func<bool> answered;
+        if (page == "welcome back")
+        {
+            game.Away(3600);
+            game.Until(button);
+            answered = () => game.IsVisible("BonusPopup");
+        }
+        else
+        {
+            Hub.OpenReveiwPopup();
+            answered = () => !game.IsVisible("Dialogs/Review");
+        }
+        // Wherever the button is as its popup pops in.
+        void TapTheButton() => game.TapAt(HitTest.ScreenRect(game.Find(button)).Centre);
+
+        double came = Clock.RealTime;
+        while (Clock.RealTime - came < Pointers.GuardTime - 0.1)
+        {
+            TapTheButton();
+            Assert.False(answered(), $"A tap {Clock.RealTime - came:F2} s after the page came was taken.");
+        }
+        game.Wait(0.1);
+        TapTheButton();
+        Assert.True(answered());
+    }
+
     /// <summary>
     /// A game whose third building, at level 2, can take many levels at one press in Max mode: a press that reaches its
     /// buy button shows at once in its level.
