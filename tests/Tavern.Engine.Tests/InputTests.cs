@@ -56,6 +56,7 @@ public sealed class InputTests : EngineTest
         Screen.Add("backdrop").Stretched().Add<Touchable>();
         var button = AddButton("button");
         button.Pressed += () => button.Node.Scale = new(0.9f);
+        Play(Pointers.GuardTime);
         Click(Middle + new Vector2(48, 0));
         AssertSeen("button");
 
@@ -112,6 +113,52 @@ public sealed class InputTests : EngineTest
         Play(Pointers.GuardTime);
         Click(Middle);
         AssertSeen("ok under");
+    }
+
+    [Theory]
+    [InlineData("by itself", "")]
+    [InlineData("by its opener", "ok")]
+    [InlineData("by a click that did not ask for it", "")]
+    [InlineData("by itself, with no sheet", "")]
+    public void APageThatComesUnaskedTakesNoPressForAMoment(string how, string seenAtOnce)
+    {
+        AddButton("under");
+        var page = Screen.Add("page").Stretched().Hidden();
+        if (!how.EndsWith("no sheet", StringComparison.Ordinal))
+            page.Add("sheet").Stretched().Add<Touchable>();
+        page.Add("ok").Sized(100, 100).Add(new Button(Note("ok")));
+        var opener = Screen.Add("opener").Sized(60, 60).At(0, 300);
+        opener.Add(new Button(() =>
+        {
+            if (how == "by its opener")
+                page.Show();
+            else
+                Pointers.Unasked(page.Show);
+        }));
+        Play(Pointers.GuardTime);
+
+        // A press that began before the page came lands on neither it nor what it covers.
+        Pointers.Down(Pointers.Mouse, Middle);
+        if (how.StartsWith("by itself", StringComparison.Ordinal))
+        {
+            // A sheet tells of its coming by itself; a page without one must be told of.
+            page.Show();
+            if (page.Find("sheet") == null)
+                Pointers.Arrived(page);
+        }
+        else
+        {
+            Click(Middle + new Vector2(0, -300), finger: 2);
+        }
+        Play(0.1);
+        Pointers.Up(Pointers.Mouse, Middle);
+        AssertSeen("");
+
+        Click(Middle);
+        AssertSeen(seenAtOnce);
+        Play(Pointers.GuardTime);
+        Click(Middle);
+        AssertSeen("ok");
     }
 
     [Fact]

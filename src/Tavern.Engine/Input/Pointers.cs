@@ -17,6 +17,10 @@ public static class Pointers
 
     private static readonly List<Contact> contacts = [];
     private static readonly List<Cover> covers = [];
+    private static readonly List<Arrival> arrivals = [];
+
+    /// <summary>How deep the game is in answering a click or the back key, and in work that the answer did not ask for.</summary>
+    private static int answering, unasked;
 
     /// <summary>Where the latest press, move or release was.</summary>
     public static Vector2 Position { get; private set; }
@@ -33,7 +37,31 @@ public static class Pointers
     /// </summary>
     public static void Uncovered(Node cover) => Uncovered(cover, Node.Activations);
 
-    /// <summary>Whether a press at a pixel would come to nothing just now, since a cover has only just left what is there.</summary>
+    /// <summary>
+    /// A page, popup or sheet has just come on. Unless a click or the back key asked for it, it takes no press for a
+    /// moment: neither one that began before it came nor any in its first <see cref="GuardTime"/>, since a player who
+    /// was tapping something else would otherwise land on it. A sheet that comes on does this by itself.
+    /// </summary>
+    public static void Arrived(Node page) => Arrived(page, page.ActivatedAt);
+
+    /// <summary>
+    /// Runs work that brings on what the click or back key being answered did not ask for, such as the story scene that
+    /// a purchase starts or the offer that follows a reward: it is guarded as if it had come by itself.
+    /// </summary>
+    public static void Unasked(Action work)
+    {
+        unasked++;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            unasked--;
+        }
+    }
+
+    /// <summary>Whether a press at a pixel would come to nothing just now, since a cover has only just left what is there or what is there has only just come.</summary>
     public static bool IsGuarded(Vector2 pixel) => HitTest.At(pixel) is { } target && IsGuarded(target.Node, pixel);
 
     public static void Down(long id, Vector2 pixel)
@@ -42,7 +70,7 @@ public static class Pointers
         var target = HitTest.At(Position = pixel);
         if (target != null && IsGuarded(target.Node, pixel))
             target = null;
-        var contact = new Contact(id, pixel, target);
+        var contact = new Contact(id, pixel, target, Node.Activations);
         contacts.Add(contact);
         if (target != Keyboard.Focus)
             Keyboard.Focus = null;
@@ -80,7 +108,7 @@ public static class Pointers
         if (Find(id) is { Target: { Node.IsActive: true } target } contact)
         {
             EndPress(contact);
-            if (IsStillOn(target, contact) && (!Stage.IsLoading || App.IsSuspended))
+            if (IsStillOn(target, contact) && !HasArrivedSince(target.Node, contact.Since) && (!Stage.IsLoading || App.IsSuspended))
                 Click(target);
         }
 
@@ -115,6 +143,35 @@ public static class Pointers
         while (contacts.Count > 0)
             Cancel(contacts[^1].Id);
         covers.Clear();
+        arrivals.Clear();
+        answering = unasked = 0;
+    }
+
+    /// <summary>Answers a click or the back key: what comes on meanwhile was asked for.</summary>
+    internal static void Answer(Action answer)
+    {
+        answering++;
+        try
+        {
+            answer();
+        }
+        finally
+        {
+            answering--;
+        }
+    }
+
+    /// <summary>A sheet came on: what it came with and what comes on over it after it are new.</summary>
+    internal static void SheetCame(Node sheet) => Arrived(sheet.Parent ?? sheet, sheet.ActivatedAt);
+
+    /// <summary>What came on under the page from <paramref name="since"/> on is new, unless it was asked for.</summary>
+    private static void Arrived(Node page, long since)
+    {
+        if (answering > 0 && unasked == 0)
+            return;
+
+        arrivals.RemoveAll(static it => it.Until <= Clock.RealTime);
+        arrivals.Add(new(page, since, Clock.RealTime + GuardTime));
     }
 
     /// <summary>Clicks, and guards what lay beneath the outermost of the target's own pages or popups that the click closed.</summary>
@@ -130,7 +187,7 @@ public static class Pointers
         };
         try
         {
-            Guard.Run(target, static it => it.Click());
+            Answer(() => Guard.Run(target, static it => it.Click()));
         }
         finally
         {
@@ -179,6 +236,22 @@ public static class Pointers
                 return true;
         }
 
+        return IsNew(node, 0);
+    }
+
+    /// <summary>Whether the node came on, unasked, after a press that began at <paramref name="since"/>.</summary>
+    private static bool HasArrivedSince(Node node, long since) => IsNew(node, since, ignoringTime: true);
+
+    /// <summary>Whether the node is part of what came on unasked, after <paramref name="after"/>, and is still new.</summary>
+    private static bool IsNew(Node node, long after, bool ignoringTime = false)
+    {
+        foreach (var arrival in arrivals)
+        {
+            if ((ignoringTime || arrival.Until > Clock.RealTime) && arrival.Since > after && node.ActivatedAt >= arrival.Since
+                && node.IsUnder(arrival.Page))
+                return true;
+        }
+
         return false;
     }
 
@@ -217,9 +290,12 @@ public static class Pointers
             Guard.Run(target, static it => it.Release());
     }
 
-    private sealed class Contact(long id, Vector2 start, Touchable? target)
+    private sealed class Contact(long id, Vector2 start, Touchable? target, long since)
     {
         public long Id { get; } = id;
+
+        /// <summary>The count of activations when the press began.</summary>
+        public long Since { get; } = since;
 
         public Vector2 Start { get; } = start;
 
@@ -238,4 +314,7 @@ public static class Pointers
     }
 
     private sealed record Cover(Node Node, Rect Area, long Since, double Until);
+
+    /// <summary>What came on under the page from the activation <paramref name="Since"/> on is new until then.</summary>
+    private sealed record Arrival(Node Page, long Since, double Until);
 }

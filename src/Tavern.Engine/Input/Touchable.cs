@@ -21,12 +21,22 @@ public class Touchable : Component
     internal virtual void Click() { }
 
     /// <summary>
-    /// A plain sheet, such as a backdrop or a card, is a cover: however it goes away, by a press, the back key or a
-    /// timer, what it leaves takes no press for a moment.
+    /// A plain sheet, such as a backdrop or a card, is a cover: unless a click or the back key brought it, what it
+    /// brings takes no press for a moment.
     /// </summary>
+    protected override void OnShow()
+    {
+        if (IsSheet)
+            Pointers.SheetCame(Node);
+    }
+
+    /// <summary>However a sheet goes away, by a press, the back key or a timer, what it leaves takes no press for a moment.</summary>
     protected override void OnHide()
     {
-        if (GetType() == typeof(Touchable) && Pressed == null && Node.GetInParents<Layer>() is { IsEnabled: true, Camera.IsEnabled: true })
+        if (IsSheet)
             Pointers.SheetGone(Node);
     }
+
+    private bool IsSheet =>
+        GetType() == typeof(Touchable) && Pressed == null && Node.GetInParents<Layer>() is { IsEnabled: true, Camera.IsEnabled: true };
 }

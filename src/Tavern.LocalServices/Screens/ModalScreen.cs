@@ -12,7 +12,15 @@ internal abstract class ModalScreen(Color backdrop, Action<bool> closed) : Compo
         Node.Add<Touchable>();
     }
 
-    protected override void OnShow() => Keyboard.OverlayBackPressed += Leave;
+    /// <summary>
+    /// Even when a press asked for it, the screen takes none in its first moment: the player's next tap may have been
+    /// meant for the button that opened it, and a payment must not be confirmed by it.
+    /// </summary>
+    protected override void OnShow()
+    {
+        Keyboard.OverlayBackPressed += Leave;
+        Pointers.Unasked(() => Pointers.Arrived(Node));
+    }
 
     protected override void OnHide() => Keyboard.OverlayBackPressed -= Leave;
 

@@ -138,6 +138,18 @@ public sealed class LevelRowTests : RowTest
         Assert.Equal(10, Hub.product.currentUpgradeLv);
     }
 
+    /// <summary>The twins throw two at each shot, so the time between two shots is not one over the rate of the rows.</summary>
+    [Fact]
+    public void TheStaffDetailsGiveTheTimeBetweenTwoShotsAsTheTableHoldsIt()
+    {
+        var twins = GuardianData.Get(GuardianData.Twins);
+        BeginWithGuardian(twins.name, 3);
+        PopupHandler.instance.dataName = twins.name;
+        PopupHandler.instance.OpenPopup(GuardianPopup.PageName);
+        Game.Wait(0.4);
+        Assert.Contains(twins.AtkSpeed.ToString(CultureInfo.InvariantCulture) + Text("Second"), Game.Texts(GuardianPopup.PageName));
+    }
+
     [Fact]
     public void TheInformationPageKeepsNothingOfItsLastSubject()
     {

@@ -209,7 +209,7 @@ public sealed class ExpeditionTests : IDisposable
         Assert.False(game.IsVisible("NoTreasures"));
         Assert.Equal(["T002", "T011", "T040"], game.Find("Cells").Children.OrderBy(cell => cell.X).Select(cell => cell.Name));
         Press("TreasureListButton");
-        Assert.Contains($"{Text("TL_Collect")} 3 / 40 (7.5%)", game.Texts("Summary"));
+        Assert.Contains($"{Text("TL_Collect")} 3/40(7.5%)", game.Texts("Summary"));
         Press("Area008/Cells/T040");
         Assert.Contains($"\"{Text("F_T040")}\"", game.Texts("TresureInfo"));
     }

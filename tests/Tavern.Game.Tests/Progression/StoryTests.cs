@@ -115,14 +115,20 @@ public sealed class StoryTests
         Assert.Empty(game.Reported("Dialog", "ID"));
     }
 
-    [Fact]
-    public void TheStorybookListsRewardsFirstFiltersAndFillsInScenesOfBoughtUpgrades()
+    /// <summary>Japanese sets a name off in its own corner brackets, and English puts the verb first.</summary>
+    [Theory]
+    [InlineData("zhs", "\"????\" 建成")]
+    [InlineData("ja", "「????」 建設")]
+    [InlineData("en", "Build \"????\"")]
+    public void TheStorybookListsRewardsFirstFiltersAndFillsInScenesOfBoughtUpgrades(string language, string unseen)
     {
-        using var game = Driver.InMidGame(data =>
-        {
-            (data.dialogList, data.dialogRewardList) = ([StoryScenes.Opening, "Dia_3002"], [StoryScenes.Opening]);
-            data.upgradeOpen["U_A0024"] = false;
-        });
+        using var game = Driver.InMidGame(
+            data =>
+            {
+                (data.dialogList, data.dialogRewardList) = ([StoryScenes.Opening, "Dia_3002"], [StoryScenes.Opening]);
+                data.upgradeOpen["U_A0024"] = false;
+            },
+            new PlayOptions().With("language", language));
         OpenStorybook(game);
         var list = game.Find<RecyclingList<DialogList, DialogReplayList>>();
         Assert.Equal(["U_A0007", "E002_1", "Tuto_0", "Tuto_1"], list.Items.Take(4).Select(row => row.name));
@@ -131,7 +137,7 @@ public sealed class StoryTests
         game.Tap("Filter");
         Assert.Equal(DialogList.CountEntities - 3, list.Items.Count);
         game.Tap("Dia_3003/Card/Replay");
-        Assert.Contains($"\"????\" {Text("DR_If_Build")}", game.Texts("Dia_3003"));
+        Assert.Contains(unseen, game.Texts("Dia_3003"));
     }
 
     [Fact]

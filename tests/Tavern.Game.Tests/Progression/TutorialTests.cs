@@ -107,8 +107,8 @@ public sealed class TutorialTests
                 $"The guide covers {button.Path}.");
         });
 
+        // The language in use keeps the game as it is, and the list goes away.
         game.Tap("Language_ja");
-        game.Tap("LanguageButton");
         Assert.False(game.IsVisible("Languages"));
         Assert.Contains(Text("Tuto_Step_1"), game.Texts("GuidePanel"));
 

@@ -5,6 +5,19 @@ namespace Tavern.Game.Tests.Rewards;
 public sealed class BoosterTests
 {
     [Fact]
+    public void TheAdSkipOfferCoversTheBoosterPopupAndItsCloseButton()
+    {
+        using var game = Driver.InMidGame();
+        game.Tap("GoldBoosterButton");
+        game.Until("AdBooster/Card/Shortcut/AdSkip", limit: 1);
+        game.Tap("AdBooster/Card/Shortcut/AdSkip");
+        game.Wait(0.5);
+        var card = HitTest.ScreenRect(game.Find("PackagePopup/Card"));
+        Assert.True(card.Contains(HitTest.ScreenRect(game.Find("AdBooster/Card/Close"))));
+        Assert.True(HitTest.At(HitTest.ScreenRect(game.Find("PackagePopup/Card/Close")).Centre)?.Node.IsUnder(game.Find("PackagePopup")));
+    }
+
+    [Fact]
     public void AWatchedAdvertisementBoostsTheIncomeAndCoolsTheButtonDown()
     {
         using var game = Driver.InMidGame();

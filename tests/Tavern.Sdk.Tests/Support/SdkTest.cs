@@ -45,9 +45,10 @@ public abstract class SdkTest : IDisposable
             Host.Frame(FrameSeconds);
     }
 
+    /// <summary>Presses a button of a sheet that came on by itself, once it takes presses.</summary>
     protected void Tap(string name)
     {
-        Play(0.4);
+        Play(Pointers.GuardTime + 0.1);
         var pixel = HitTest.ScreenRect(Assert.IsType<Node>(Shown(name))).Centre;
         Pointers.Down(Pointers.Mouse, pixel);
         Pointers.Up(Pointers.Mouse, pixel);

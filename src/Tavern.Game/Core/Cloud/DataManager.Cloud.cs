@@ -78,6 +78,6 @@ public sealed partial class DataManager
     {
         Hub.cofirmPopupText = message;
         Hub.SetLoadingPopup(false);
-        EndPopupHandler.instance.OpenPopup("ConfirmPopup");
+        Pointers.Unasked(() => EndPopupHandler.instance.OpenPopup("ConfirmPopup"));
     }
 }

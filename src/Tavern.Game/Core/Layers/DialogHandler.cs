@@ -7,11 +7,12 @@ public sealed class DialogHandler : PageLayer<DialogHandler>
 
     public ReviewPopup review { get; set; } = null!;
 
+    /// <summary>A story scene or the rating talk comes by itself, even when a press set it off.</summary>
     public override void OpenPopup(string name)
     {
         Hub.isDialogOn = true;
         currnetPopup = name;
-        base.OpenPopup(name);
+        Pointers.Unasked(() => base.OpenPopup(name));
     }
 
     /// <summary>The back key.</summary>

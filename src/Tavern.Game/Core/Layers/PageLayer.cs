@@ -23,6 +23,7 @@ public abstract class PageLayer<TLayer> : SceneSingleton<TLayer>, IPageLayer whe
             // Named before it shows, since showing may already rename or close it.
             currnetPopup = name;
             page.Show();
+            Pointers.Arrived(page);
             PlayUi("PopupOn");
         }
         else

@@ -30,13 +30,16 @@ public sealed partial class MainScene
     /// <summary>Over the field and the tabs, under every page: banners, cut-ins and the tutorial.</summary>
     private readonly Node banners;
 
-    /// <summary>Over the banners: the lists that a button of the interface drops, such as the languages.</summary>
+    /// <summary>Over the banners, under every page: coins and the like that fly to their counters.</summary>
+    private readonly Node bursts;
+
+    /// <summary>Over the bursts: the lists that a button of the interface drops, such as the languages.</summary>
     private readonly Node dropdowns;
 
     // The five page layers, and between the last two the places of the profile and of the reward popup.
     private readonly Node mainPages, subPages, popups, endPopups, profile, rewards, dialogs;
 
-    /// <summary>Over every page: flying coins, notices and transitions.</summary>
+    /// <summary>Over every page: notices and transitions.</summary>
     private readonly Node top;
 
     /// <summary>The canvases that power saving switches off.</summary>
@@ -66,6 +69,7 @@ public sealed partial class MainScene
         var panel = main.Add("Panel");
         tabs = BuildPanel(panel);
         banners = main.Add("Banners").Stretched();
+        bursts = main.Add("Bursts");
         dropdowns = main.Add("Dropdowns").Stretched();
         mainPages = AddLayer<MainPageHandler>("MainPages", hasBackdrop: false);
         subPages = AddLayer<SubPageHandler>("SubPages");

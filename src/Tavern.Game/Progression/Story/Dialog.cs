@@ -20,7 +20,7 @@ public sealed class Dialog : TalkWindow
             Hub.NextGuide();
 
         if (isRebirthDialog)
-            PopupHandler.instance.OpenPopup(RebirthCountPopup.PageName);
+            Pointers.Unasked(() => PopupHandler.instance.OpenPopup(RebirthCountPopup.PageName));
         base.OnSkip();
     }
 

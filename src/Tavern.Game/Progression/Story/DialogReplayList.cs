@@ -38,14 +38,17 @@ public sealed partial class DialogReplayList : Component, IListRow<DialogList>
         {
             DialogOpenType.tuto => Text(row.name == "Tuto_0" ? "DR_If_Tuto_0" : "DR_If_Tuto_1"),
             DialogOpenType.stage => Deed("DR_If_Stage", Captions.Day(int.Parse(row.name, CultureInfo.InvariantCulture))),
-            DialogOpenType.upgrade => Deed("DR_If_Upgrade", $"\"{Text(row.name)}\""),
+            DialogOpenType.upgrade => Deed("DR_If_Upgrade", Quoted(Text(row.name))),
             DialogOpenType.build => Deed("DR_If_Build", Secret($"{row.name[..4]}_Name")),
             DialogOpenType.guardian => Deed("DR_If_Guardian", Secret($"Guardian_{row.name[..4]}")),
             DialogOpenType.rebirth => Text("DR_If_Rebirth", row.name[2..]),
             _ => "???",
         };
 
-        string Secret(string key) => $"\"{(row.IsSeen ? Text(key) : "????")}\"";
+        string Secret(string key) => Quoted(row.IsSeen ? Text(key) : "????");
+
+        // Japanese sets a name off in corner brackets.
+        static string Quoted(string name) => TextManager.instance.language == Language.ja ? $"「{name}」" : $"\"{name}\"";
 
         // Only English puts the verb first.
         static string Deed(string verb, string subject) =>

@@ -17,7 +17,7 @@ public sealed class TreasureList : Popup
         int now = Data.areaTreasureCount.Sum(), max = Data.areaAllTreasureCount.Sum();
         gauge.Value = (float)now / max;
         string percent = (100.0 * now / max).ToString("N1", CultureInfo.InvariantCulture);
-        collectText.Text = $"{Text("TL_Collect")} {now} / {max} ({percent}%)";
+        collectText.Text = $"{Text("TL_Collect")} {now}/{max}({percent}%)";
         foreach (var (area, label) in AreaData.All.Zip(areaText))
             label.Text = $"{Text(area.name)}: {Data.areaTreasureCount[area.Index]}/{Data.areaAllTreasureCount[area.Index]}";
     }

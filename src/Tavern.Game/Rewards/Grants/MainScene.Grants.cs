@@ -6,6 +6,6 @@ public sealed partial class MainScene
     private void AddGrants()
     {
         hub.getRewardPopup = rewards.AddPage<GetRewardPopup>("GetReward");
-        data.goodsExplosion = top.Add("Bursts").Add<GoodsExplosion>();
+        data.goodsExplosion = bursts.Add<GoodsExplosion>();
     }
 }

@@ -2,6 +2,8 @@ namespace Tavern.Game.Rewards;
 
 public sealed partial class PackagePurchasePopup
 {
+    private const float Width = 680, Inner = Width - 2 * Margin;
+
     private readonly Label[] lines = new Label[3];
     private Image image = null!;
     private Label price = null!, fullPrice = null!, timeLeft = null!;
@@ -9,21 +11,22 @@ public sealed partial class PackagePurchasePopup
 
     protected override void OnLayout()
     {
-        BuildStoreFrame("", 620, 900);
-        image = Card.AddShowcase(null, 556, 300, Palette.Peach);
+        // As large as the largest popup that offers it, whose close button would otherwise peek out beside its own.
+        BuildStoreFrame("", Width, 960);
+        image = Card.AddShowcase(null, Inner, 340, Palette.Peach);
         var showcase = image.Node.Parent!.Docked(Anchors.Top, 0, -TopMargin);
-        showcase.AddParticles(Sparkles.Shimmer with { Area = new(480, 220), Size = 30 }).Rate = 6;
+        showcase.AddParticles(Sparkles.Shimmer with { Area = new(540, 250), Size = 30 }).Rate = 6;
         timer = showcase.AddImage(Skin.Plate, 330, 46).Colored(Palette.Card).Named("Timer").At(Anchors.Bottom, 0, 6).Hidden()
             .Node;
         timer.AddAmount("Clock", Text("FirstCash_Time"), 22, 180, Anchors.Left, 12, 0);
         timeLeft = timer.AddRightLabel("", 26, 126, 16, 0).Colored(Palette.Highlight);
 
-        var points = Card.AddWell("Points", 556, 192).Docked(Anchors.Top, 0, -386);
+        var points = Card.AddWell("Points", Inner, 192).Docked(Anchors.Top, 0, -TopMargin - 358);
         for (int line = 0; line < lines.Length; line++)
         {
             float y = 58 * (1 - line);
             points.AddIcon("Check", 38).Docked(Anchors.Left, 18, y);
-            lines[line] = points.AddLabel("", 24, 470, 56).Aligned(Anchors.Left).Docked(Anchors.Left, 70, y);
+            lines[line] = points.AddLabel("", 24, Inner - 86, 56).Aligned(Anchors.Left).Docked(Anchors.Left, 70, y);
         }
 
         fullPrice = Card.AddLabel("", 30, 170, 44).OneLine().Colored(Palette.SoftInk).At(Anchors.Bottom, -130, 276);
@@ -40,7 +43,7 @@ public sealed partial class PackagePurchasePopup
     }
 
     private Node AddWideButton(string name, string captionKey, ButtonStyle style, Action onClick) =>
-        Card.AddButton(name, Text(captionKey), style, 556, 96, onClick).At(Anchors.Bottom, 0, 178).Node;
+        Card.AddButton(name, Text(captionKey), style, Inner, 96, onClick).At(Anchors.Bottom, 0, 178).Node;
 
     private void Present()
     {
