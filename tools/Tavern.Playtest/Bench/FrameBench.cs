@@ -68,6 +68,7 @@ internal static class FrameBench
         {
             frameMs = meter.Frames.Percentile(50),
             frameP99Ms = meter.Frames.Percentile(99),
+            slowestFrameMs = meter.Frames.Percentile(100),
             cpuMsPerFrame = Figures.Round(cpu.TotalMilliseconds / meter.Frames.Count),
             bytesPerFrame = bytes / meter.Frames.Count,
             drawnShare = Figures.Round(meter.Drawn.Average()),

@@ -1,0 +1,83 @@
+namespace Tavern.Engine.Drawing;
+
+/// <summary>
+/// Every raster that the renderer keeps from one frame to the next, under one budget in bytes: the sprites at the sizes
+/// in use, their turned steps, the resampled and the assembled copies, and the still runs put together. At the end of a
+/// frame in which they hold more than the budget, the longest unused go, down to three quarters of it; nothing that the
+/// frame used goes. What the caches remember of past frames is theirs too, so a new owner starts afresh.
+/// </summary>
+internal sealed class DrawingCaches : IDisposable
+{
+    /// <summary>The budget, in screenfuls of pixels.</summary>
+    public const int Screenfuls = 16;
+
+    private readonly List<IRasterStore> stores = [];
+    private readonly Func<long> budget;
+
+    /// <param name="budget">The bytes that they may hold, asked for at the end of each frame; by default <see cref="Screenfuls"/>.</param>
+    public DrawingCaches(Func<long>? budget = null)
+    {
+        this.budget = budget ?? (() => (long)(App.Host.ScreenSize.X * App.Host.ScreenSize.Y) * 4 * Screenfuls);
+        Sprites = new(this);
+        Turned = new(this);
+        Resampled = new(this);
+        Sliced = new(this);
+        Runs = new(this);
+    }
+
+    public SpriteRasters Sprites { get; }
+
+    public TurnedRasters Turned { get; }
+
+    public ResampledRasters Resampled { get; }
+
+    public SlicedRasters Sliced { get; }
+
+    public StillRuns Runs { get; }
+
+    /// <summary>What has been asked for in the frames running up to this one.</summary>
+    public Sightings Seen { get; } = new();
+
+    /// <summary>The frames ended so far.</summary>
+    public long Frame { get; private set; }
+
+    /// <summary>The pixels of all the rasters kept.</summary>
+    public long Bytes => stores.Sum(store => store.Bytes);
+
+    /// <summary>The bytes of each kind of raster kept.</summary>
+    public IReadOnlyDictionary<string, long> BytesByKind => stores.ToDictionary(store => store.Name, store => store.Bytes);
+
+    /// <summary>A store of one kind of raster, counted against the budget.</summary>
+    public RasterStore<TKey> Store<TKey>(string name) where TKey : notnull
+    {
+        var store = new RasterStore<TKey>(this, name);
+        stores.Add(store);
+        return store;
+    }
+
+    public void EndFrame()
+    {
+        long bytes = budget(), held = Bytes;
+        if (held > bytes)
+        {
+            foreach (var kept in stores.SelectMany(store => store.Kept).OrderBy(kept => kept.LastUsed).ToList())
+            {
+                if (held <= bytes * 3 / 4 || kept.LastUsed == Frame)
+                    break;
+
+                kept.Drop();
+                held -= kept.Bytes;
+            }
+        }
+
+        Seen.EndFrame();
+        Frame++;
+    }
+
+    public void Dispose()
+    {
+        Runs.Dispose();
+        foreach (var store in stores)
+            store.Clear();
+    }
+}
