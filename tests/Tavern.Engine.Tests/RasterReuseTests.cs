@@ -34,9 +34,25 @@ public sealed class RasterReuseTests : EngineTest
             numbers.Add(key, Blank());
         caches.EndFrame();
         Assert.Equal(2800, caches.Bytes);
-
-        static Raster Blank() => new(10, 10, () => SKImage.Create(new SKImageInfo(10, 10)));
     }
+
+    [Fact]
+    public void AnUnusedCopyGoesBeforeASpriteUnusedAsLong()
+    {
+        using var caches = new DrawingCaches(() => 1200);
+        var (sprites, copies) = (caches.Store<int>("sprites", holdsSprites: true), caches.Store<int>("copies"));
+        sprites.Add(0, Blank());
+        copies.Add(1, Blank());
+        copies.Add(2, Blank());
+        caches.EndFrame();
+        copies.Add(3, Blank());
+        caches.EndFrame();
+
+        Assert.True(sprites.TryGet(0, out _));
+        Assert.Equal([3], Enumerable.Range(1, 3).Where(key => copies.TryGet(key, out _)));
+    }
+
+    private static Raster Blank() => new(10, 10, () => SKImage.Create(new SKImageInfo(10, 10)));
 
     [Fact]
     public void SightingsCountTheFramesRunningInWhichAThingWasAskedFor()

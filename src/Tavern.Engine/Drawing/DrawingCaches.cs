@@ -9,7 +9,10 @@ namespace Tavern.Engine.Drawing;
 internal sealed class DrawingCaches : IDisposable
 {
     /// <summary>The budget, in screenfuls of pixels.</summary>
-    public const int Screenfuls = 16;
+    public const int Screenfuls = 24;
+
+    /// <summary>Ten seconds of frames.</summary>
+    private const long SpriteGrace = 600;
 
     private readonly List<IRasterStore> stores = [];
     private readonly Func<long> budget;
@@ -47,10 +50,15 @@ internal sealed class DrawingCaches : IDisposable
     /// <summary>The bytes of each kind of raster kept.</summary>
     public IReadOnlyDictionary<string, long> BytesByKind => stores.ToDictionary(store => store.Name, store => store.Bytes);
 
+    /// <summary>The bytes of each kind of raster that the frame ended last used.</summary>
+    public IReadOnlyDictionary<string, long> BytesInUse => stores.ToDictionary(
+        store => store.Name, store => store.Kept.Where(kept => kept.LastUsed == Frame - 1).Sum(kept => kept.Bytes));
+
     /// <summary>A store of one kind of raster, counted against the budget.</summary>
-    public RasterStore<TKey> Store<TKey>(string name) where TKey : notnull
+    /// <param name="holdsSprites">Whether it holds sprites' pixels rather than copies made from other rasters.</param>
+    public RasterStore<TKey> Store<TKey>(string name, bool holdsSprites = false) where TKey : notnull
     {
-        var store = new RasterStore<TKey>(this, name);
+        var store = new RasterStore<TKey>(this, name, holdsSprites);
         stores.Add(store);
         return store;
     }
@@ -60,10 +68,12 @@ internal sealed class DrawingCaches : IDisposable
         long bytes = budget(), held = Bytes;
         if (held > bytes)
         {
-            foreach (var kept in stores.SelectMany(store => store.Kept).OrderBy(kept => kept.LastUsed).ToList())
+            foreach (var kept in stores.SelectMany(store => store.Kept).OrderBy(Age).ToList())
             {
-                if (held <= bytes * 3 / 4 || kept.LastUsed == Frame)
+                if (held <= bytes * 3 / 4)
                     break;
+                if (kept.LastUsed == Frame)
+                    continue;
 
                 kept.Drop();
                 held -= kept.Bytes;
@@ -73,6 +83,12 @@ internal sealed class DrawingCaches : IDisposable
         Seen.EndFrame();
         Frame++;
     }
+
+    /// <summary>
+    /// The order in which the unused go: a sprite costs far more to rasterise again, on the thread that waits for it, than
+    /// a copy costs to make, so it goes as if it had been used <see cref="SpriteGrace"/> frames later.
+    /// </summary>
+    private static long Age(KeptRaster kept) => kept.LastUsed + (kept.IsSprite ? SpriteGrace : 0);
 
     public void Dispose()
     {

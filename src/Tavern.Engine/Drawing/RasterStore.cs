@@ -12,6 +12,9 @@ internal abstract class KeptRaster(Raster raster)
     /// <summary>The last frame of <see cref="DrawingCaches"/> that used it.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>Whether it holds a sprite's pixels rather than a copy made from other rasters.</summary>
+    public abstract bool IsSprite { get; }
+
     /// <summary>Takes it out of its store and lets its pixels go.</summary>
     public abstract void Drop();
 }
@@ -20,11 +23,14 @@ internal abstract class KeptRaster(Raster raster)
 /// One kind of the rasters that <see cref="DrawingCaches"/> keeps, by what they were made of. The owner counts the bytes
 /// of all its stores against one budget and chooses what to drop.
 /// </summary>
-internal sealed class RasterStore<TKey>(DrawingCaches owner, string name) : IRasterStore where TKey : notnull
+/// <param name="holdsSprites">Whether it holds sprites' pixels rather than copies made from other rasters.</param>
+internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool holdsSprites) : IRasterStore where TKey : notnull
 {
     private readonly Dictionary<TKey, Entry> entries = [];
 
     public string Name => name;
+
+    public bool HoldsSprites => holdsSprites;
 
     public long Bytes { get; private set; }
 
@@ -65,6 +71,8 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name) : IRas
 
     private sealed class Entry(RasterStore<TKey> store, TKey key, Raster raster) : KeptRaster(raster)
     {
+        public override bool IsSprite => store.HoldsSprites;
+
         public override void Drop()
         {
             store.entries.Remove(key);

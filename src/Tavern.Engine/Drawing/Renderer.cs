@@ -28,6 +28,9 @@ public static class Renderer
     /// <summary>Those bytes by the kind of raster.</summary>
     public static IReadOnlyDictionary<string, long> CachedBytesByKind => caches.BytesByKind;
 
+    /// <summary>The bytes of the rasters kept that the last frame used, by kind.</summary>
+    public static IReadOnlyDictionary<string, long> CachedBytesInUse => caches.BytesInUse;
+
     internal static DrawingCaches Caches => caches;
 
     /// <summary>

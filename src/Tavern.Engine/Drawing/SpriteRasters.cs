@@ -5,7 +5,7 @@ namespace Tavern.Engine.Drawing;
 /// <summary>Each sprite's pixels at the sizes in use.</summary>
 internal sealed class SpriteRasters(DrawingCaches caches)
 {
-    private readonly RasterStore<Key> store = caches.Store<Key>("sprites");
+    private readonly RasterStore<Key> store = caches.Store<Key>("sprites", holdsSprites: true);
 
     /// <summary>The sprite at a size, in a tint whose alpha is left out. Tinting as it is drawn would cost far more.</summary>
     public Raster Get(Sprite sprite, Vector2 pixels, Color tint)

@@ -73,6 +73,8 @@ internal static class FrameBench
             bytesPerFrame = bytes / meter.Frames.Count,
             drawnShare = Figures.Round(meter.Drawn.Average()),
             rssMiB = Figures.ResidentMiB,
+            cacheMiB = Renderer.CachedBytesByKind.ToDictionary(kind => kind.Key, kind => Figures.MiB(kind.Value)),
+            inUseMiB = Renderer.CachedBytesInUse.ToDictionary(kind => kind.Key, kind => Figures.MiB(kind.Value)),
         };
 
         void PlayFor(double seconds)
