@@ -15,8 +15,8 @@ internal abstract class KeptRaster(Raster raster)
     /// <summary>Whether it holds a sprite's pixels rather than a copy made from other rasters.</summary>
     public abstract bool IsSprite { get; }
 
-    /// <summary>Takes it out of its store and lets its pixels go.</summary>
-    public abstract void Drop();
+    /// <summary>Takes it out of its store and lets its pixels go, unless another took its place there already.</summary>
+    public abstract bool Drop();
 }
 
 /// <summary>
@@ -73,10 +73,14 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
     {
         public override bool IsSprite => store.HoldsSprites;
 
-        public override void Drop()
+        public override bool Drop()
         {
+            if (!store.entries.TryGetValue(key, out var kept) || kept != this)
+                return false;
+
             store.entries.Remove(key);
             Free();
+            return true;
         }
 
         public void Free()

@@ -14,6 +14,7 @@ internal static class MemoryBench
         using var game = Driver.InMidGame(LateGame.Fill, options);
         List<double> rssMiB = [], heapMiB = [], cacheMiB = [];
         var cacheMiBByKind = new Dictionary<string, List<double>>();
+        List<double> nativeInUseMiB = [], nativeKeptFreeMiB = [], nativeMappedMiB = [], skiaResourcesMiB = [], skiaGlyphsMiB = [];
         List<int> nodes = [], tweens = [];
         for (int life = 0; life < Rebirths; life++)
         {
@@ -29,6 +30,16 @@ internal static class MemoryBench
                 cacheMiBByKind.TryAdd(kind, []);
                 cacheMiBByKind[kind].Add(Figures.MiB(bytes));
             }
+            if (NativeMemory.Heaps() is var (inUse, keptFree, mapped))
+            {
+                nativeInUseMiB.Add(inUse);
+                nativeKeptFreeMiB.Add(keptFree);
+                nativeMappedMiB.Add(mapped);
+            }
+
+            var (resources, glyphs) = NativeMemory.SkiaCaches();
+            skiaResourcesMiB.Add(resources);
+            skiaGlyphsMiB.Add(glyphs);
             nodes.Add(Stage.Root.Descendants().Count());
             tweens.Add(Tweens.Count);
 
@@ -38,7 +49,20 @@ internal static class MemoryBench
             game.Rewrite(LateGame.Fill + LateGame.RunAllSkills);
         }
 
-        return new { rssMiB, heapMiB, cacheMiB, cacheMiBByKind, nodes, tweens };
+        return new
+        {
+            rssMiB,
+            heapMiB,
+            cacheMiB,
+            cacheMiBByKind,
+            nativeInUseMiB,
+            nativeKeptFreeMiB,
+            nativeMappedMiB,
+            skiaResourcesMiB,
+            skiaGlyphsMiB,
+            nodes,
+            tweens,
+        };
     }
 
     private static void PlayAMinute(Driver game, FrameMeter meter, string tab)
