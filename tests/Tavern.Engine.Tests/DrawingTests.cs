@@ -227,6 +227,18 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void AGameThatEndsLetsGoOfTheDrawingCaches()
+    {
+        Screen.Add("card").Sized(400, 300).Add(new Image(Art.Get("ui/Paper")));
+        Renderer.CapturePng();
+        Assert.True(Renderer.CachedBytes > 0);
+
+        App.Abandon();
+        Start(seed: 1);
+        Assert.Equal(0, Renderer.CachedBytes);
+    }
+
     private Label AddLabel(string text, float width, float height) =>
         Screen.Add("label").Sized(width, height).Add(new Label { Text = text, FontSize = 30 });
 }
