@@ -9,7 +9,7 @@ namespace Tavern.Engine.Drawing;
 internal sealed class DrawingCaches : IDisposable
 {
     /// <summary>The budget, in screenfuls of pixels.</summary>
-    public const int Screenfuls = 24;
+    public const int Screenfuls = 32;
 
     /// <summary>Ten seconds of frames.</summary>
     private const long SpriteGrace = 600;

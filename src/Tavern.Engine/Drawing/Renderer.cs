@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using Tavern.Engine.Platform;
 
 namespace Tavern.Engine.Drawing;
 
@@ -12,6 +13,9 @@ public static class Renderer
 {
     private static readonly Color Background = Color.Hex(0x24160F);
 
+    /// <summary>The bytes of pixels freed after which the allocator is asked to give back the pages that they left.</summary>
+    private const long FreedBeforeTrim = 64L << 20;
+
     private static readonly List<Item> items = [];
 
     /// <summary>The stamps of the frame drawn last. Their rasters are held until the next frame is drawn.</summary>
@@ -21,6 +25,7 @@ public static class Renderer
     private static DrawingCaches caches = new();
     private static Painter painter = new(caches);
     private static bool needsSorting, hostDraws;
+    private static long freedSinceTrim;
 
     /// <summary>The bytes of all the rasters that the drawing caches keep.</summary>
     public static long CachedBytes => caches.Bytes;
@@ -97,7 +102,12 @@ public static class Renderer
 
         // What was let go is in neither this frame nor the run being put together, if it began in this one.
         if (!caches.Runs.IsBuilding)
-            Raster.FreeLetGo();
+            freedSinceTrim += Raster.FreeLetGo();
+        if (freedSinceTrim > FreedBeforeTrim)
+        {
+            freedSinceTrim = 0;
+            Task.Run(NativeHeap.Trim);
+        }
     }
 
     private static byte[] Png(SKSurface surface)

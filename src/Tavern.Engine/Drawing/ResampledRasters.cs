@@ -8,7 +8,7 @@ namespace Tavern.Engine.Drawing;
 internal sealed class ResampledRasters(DrawingCaches caches)
 {
     /// <summary>Keep the things that this asks the caches' sightings about apart from all else that they see.</summary>
-    private const ulong Sources = 3, Poses = 4, Steps = 5;
+    private const ulong Sources = 3, Poses = 4, Sizes = 5;
 
     private readonly RasterStore<(ulong Source, int Width, int Height, int Step, bool IsMirrored)> store =
         caches.Store<(ulong, int, int, int, bool)>("resampled");
@@ -52,9 +52,9 @@ internal sealed class ResampledRasters(DrawingCaches caches)
         if (store.TryGet(key, out var raster))
             return raster;
 
-        // A label that pops up grows from frame to frame, and a dish that spins fast never stops at a step: only a step
-        // asked for in frames running is worth a copy, as a swinging sign's ends are.
-        ulong steady = Stamp.Mix(Stamp.Mix(Stamp.Mix(Steps, source.Id), (ulong)(uint)key.Width << 32 | (uint)key.Height), (ulong)(key.Step << 1 | (key.IsMirrored ? 1 : 0)));
+        // A label that pops up grows from frame to frame, but a spinning dish keeps its size as it comes round: the steps
+        // of a size asked for in frames running are worth a copy.
+        ulong steady = Stamp.Mix(Stamp.Mix(Sizes, source.Id), (ulong)(uint)key.Width << 32 | (uint)key.Height);
         return seen.Note(steady) >= 2 ? store.Add(key, TurnedRasters.Turn(source, pixels, -step * MathF.Tau / steps, key.IsMirrored)) : null;
     }
 

@@ -84,11 +84,17 @@ internal sealed class Raster : IDisposable
         return surface.Snapshot();
     });
 
-    /// <summary>Frees the pixels of the rasters let go while they were held.</summary>
-    public static void FreeLetGo()
+    /// <summary>Frees the pixels of the rasters let go while they were held, and tells how many bytes they had.</summary>
+    public static long FreeLetGo()
     {
+        long bytes = 0;
         while (letGo.TryDequeue(out var raster))
+        {
             raster.Free();
+            bytes += 4L * (long)(raster.Size.X * raster.Size.Y);
+        }
+
+        return bytes;
     }
 
     public void Dispose()
