@@ -52,6 +52,25 @@ public sealed class RasterReuseTests : EngineTest
         Assert.Equal([3], Enumerable.Range(1, 3).Where(key => copies.TryGet(key, out _)));
     }
 
+    [Fact]
+    public void WhatIsOverTheBudgetGoesAFewHundredAFrame()
+    {
+        // The budget holds 100 rasters, and 600 are kept: down to 75, over three frames.
+        using var caches = new DrawingCaches(() => 100 * 400);
+        var store = caches.Store<int>("blanks");
+        for (int key = 0; key < 600; key++)
+            store.Add(key, Blank());
+        caches.EndFrame();
+        Assert.Equal(600 * 400, caches.Bytes);
+
+        long[] bytes = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            caches.EndFrame();
+            return caches.Bytes;
+        })];
+        Assert.Equal([344 * 400, 88 * 400, 75 * 400], bytes);
+    }
+
     private static Raster Blank() => new(10, 10, () => SKImage.Create(new SKImageInfo(10, 10)));
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Tavern.Engine.Drawing;
 /// Every raster that the renderer keeps from one frame to the next, under one budget in bytes: the sprites at the sizes
 /// in use, their turned steps, the resampled and the assembled copies, and the still runs put together. At the end of a
 /// frame in which they hold more than the budget, the longest unused are chosen to go, down to three quarters of it, and
-/// go a few hundred a frame; nothing that a frame used goes. What the caches remember of past frames is theirs too, so a new owner starts afresh.
+/// go a few hundred a frame; nothing that a frame used goes. What the caches remember of past frames is theirs too, so
+/// a new owner starts afresh.
 /// </summary>
 internal sealed class DrawingCaches : IDisposable
 {
@@ -14,11 +15,11 @@ internal sealed class DrawingCaches : IDisposable
     /// <summary>Ten seconds of frames.</summary>
     private const long SpriteGrace = 600;
 
-    private readonly List<IRasterStore> stores = [];
-    private readonly Func<long> budget;
-
     /// <summary>Dropping costs the main thread, so many at once would cost a frame.</summary>
     private const int MostDropsAFrame = 256;
+
+    private readonly List<IRasterStore> stores = [];
+    private readonly Func<long> budget;
 
     /// <summary>What was chosen to be dropped, by age, and how far that has gone.</summary>
     private KeptRaster[] candidates = [];

@@ -34,8 +34,6 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
 
     public long Bytes { get; private set; }
 
-    public int Count => entries.Count;
-
     public IEnumerable<KeptRaster> Kept => entries.Values;
 
     public bool TryGet(TKey key, [NotNullWhen(true)] out Raster? raster)
