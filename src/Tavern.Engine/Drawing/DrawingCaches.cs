@@ -12,8 +12,8 @@ internal sealed class DrawingCaches : IDisposable
     /// <summary>The budget, in screenfuls of pixels.</summary>
     public const int Screenfuls = 32;
 
-    /// <summary>Ten seconds of frames.</summary>
-    private const long SpriteGrace = 600;
+    /// <summary>A second of frames.</summary>
+    private const long SpriteGrace = 60;
 
     /// <summary>Dropping costs the main thread, so many at once would cost a frame.</summary>
     private const int MostDropsAFrame = 256;
