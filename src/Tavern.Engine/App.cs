@@ -173,6 +173,7 @@ public static class App
         Stage.Close();
         Guard.Run(Ended);
         Ended = null;
+        Guard.Run(Renderer.End);
         Scheduler.Reset();
         Tweens.Reset();
         Lifecycle.Reset();

@@ -184,6 +184,61 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(damage.Changes.Sum(change => change.Width * change.Height), 2 * 90 * 90, 2 * 144 * 144);
     }
 
+    [Fact]
+    public void APictureTakenIsTheFrameShownAndLeavesTheFramesAfterItAsTheyWouldBe()
+    {
+        var takingPictures = Frames(takesPictures: true);
+        App.Abandon();
+        Start(seed: 1);
+        Assert.Equal(takingPictures, Frames(takesPictures: false));
+
+        List<string> Frames(bool takesPictures)
+        {
+            // Cards that stand still long enough to be put together, a popup that grows in, sparks, a turning star and a count.
+            Screen.Add("back").Stretched().Add(new Solid(Color.Hex(0x3366AA)));
+            for (int i = 0; i < 6; i++)
+                Screen.Add($"card{i}").Sized(160, 120).At(-250 + 100 * i, 300 - 60 * i).Add(new Image(Art.Get("ui/Paper")));
+            Screen.Add("popup").Sized(400, 300).At(0, -200).Add(new Image(Art.Get("ui/Paper"))).Node.ScaleTo(1, 1.5f).From(0.2f).Play();
+            Screen.Add("sparks").Add(new Particles(new ParticleStyle(Art.Get("effects/Star")))).Play();
+            var star = Screen.Add("star").Sized(90, 90).At(200, -450).Add(new Image(Art.Get("effects/Star")));
+            var count = AddLabel("0", 0, 0);
+            var damage = new Damage();
+            using var shown = new SKBitmap(720, 1280);
+            using var surface = SKSurface.Create(shown.Info, shown.GetPixels(), shown.RowBytes);
+            List<string> frames = [];
+            for (int frame = 0; frame < StillRuns.StillFrames + 40; frame++)
+            {
+                star.Node.Rotation = 7 * frame;
+                count.Text = $"{frame / 10}";
+                Host.Frame(1 / 60.0);
+
+                // A run is put together on another thread; waiting for it makes each frame the same from run to run.
+                Renderer.Caches.Runs.FinishBuilding();
+                App.Render(surface, damage);
+                frames.Add(Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(shown.Bytes)));
+                if (takesPictures && frame % 8 == 0)
+                {
+                    using var picture = SKBitmap.Decode(Renderer.CapturePng());
+                    Assert.True(picture.Bytes.SequenceEqual(shown.Bytes), $"The picture of frame {frame} differs from it.");
+                }
+            }
+
+            return frames;
+        }
+    }
+
+    [Fact]
+    public void AGameThatEndsLetsGoOfTheDrawingCaches()
+    {
+        Screen.Add("card").Sized(400, 300).Add(new Image(Art.Get("ui/Paper")));
+        Renderer.CapturePng();
+        Assert.True(Renderer.CachedBytes > 0);
+
+        App.Abandon();
+        Start(seed: 1);
+        Assert.Equal(0, Renderer.CachedBytes);
+    }
+
     private Label AddLabel(string text, float width, float height) =>
         Screen.Add("label").Sized(width, height).Add(new Label { Text = text, FontSize = 30 });
 }

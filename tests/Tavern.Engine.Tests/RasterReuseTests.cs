@@ -6,42 +6,102 @@ namespace Tavern.Engine.Tests;
 /// <summary>The rasters made once and copied in place of drawing the same thing again in every frame.</summary>
 public sealed class RasterReuseTests : EngineTest
 {
-    [Fact]
-    public void AStoreDropsTheLongestUnusedBeyondItsBudgetButNothingInUse()
-    {
-        // Each raster holds 4 x 10 x 10 bytes; the budget holds three.
-        using var store = new RasterStore<int>(() => 1200);
-        for (int key = 0; key < 3; key++)
-            store.Add(key, Blank());
-        store.EndFrame();
-        Assert.True(store.TryGet(0, out _));
-        store.Add(3, Blank());
-        store.Add(4, Blank());
-        store.EndFrame();
+    private readonly DrawingCaches caches = new();
+    private readonly Compositor compositor = new();
 
-        // Over budget, it drops down to three quarters of it: the two that were not used in the last frame.
-        Assert.Equal([0, 3, 4], Enumerable.Range(0, 5).Where(key => store.TryGet(key, out _)));
-        Assert.Equal(1200, store.Bytes);
+    [Fact]
+    public void TheCachesDropTheLongestUnusedBeyondTheirOneBudgetButNothingInUse()
+    {
+        // Each raster holds 4 x 10 x 10 bytes; the budget, which two stores share, holds three.
+        using var caches = new DrawingCaches(() => 1200);
+        var (numbers, names) = (caches.Store<int>("numbers"), caches.Store<string>("names"));
+        numbers.Add(0, Blank());
+        numbers.Add(1, Blank());
+        names.Add("two", Blank());
+        caches.EndFrame();
+        Assert.True(numbers.TryGet(0, out _));
+        names.Add("three", Blank());
+        numbers.Add(4, Blank());
+        caches.EndFrame();
+
+        // Over budget, they drop down to three quarters of it: the two that were not used in the last frame.
+        Assert.Equal([0, 4], Enumerable.Range(0, 5).Where(key => numbers.TryGet(key, out _)));
+        Assert.Equal(["three"], new[] { "two", "three" }.Where(key => names.TryGet(key, out _)));
+        Assert.Equal(1200, caches.Bytes);
+        Assert.Equal(new Dictionary<string, long> { ["numbers"] = 800, ["names"] = 400 }, caches.BytesByKind.Where(kind => kind.Value > 0));
 
         for (int key = 5; key < 9; key++)
-            store.Add(key, Blank());
-        store.EndFrame();
-        Assert.Equal(2800, store.Bytes);
-
-        static Raster Blank() => new(10, 10, () => SKImage.Create(new SKImageInfo(10, 10)));
+            numbers.Add(key, Blank());
+        caches.EndFrame();
+        Assert.Equal(2800, caches.Bytes);
     }
 
     [Fact]
-    public void AKeyIsSteadyOnlyWhenAskedAboutInTwoFramesRunning()
+    public void AnUnusedCopyGoesBeforeASpriteUnusedAsLong()
     {
-        using var store = new RasterStore<int>(() => long.MaxValue);
-        Assert.False(store.IsSteady(1));
-        store.EndFrame();
-        Assert.True(store.IsSteady(1));
-        Assert.False(store.IsSteady(2));
-        store.EndFrame();
-        store.EndFrame();
-        Assert.False(store.IsSteady(2));
+        using var caches = new DrawingCaches(() => 1200);
+        var (sprites, copies) = (caches.Store<int>("sprites", holdsSprites: true), caches.Store<int>("copies"));
+        sprites.Add(0, Blank());
+        copies.Add(1, Blank());
+        copies.Add(2, Blank());
+        caches.EndFrame();
+        copies.Add(3, Blank());
+        caches.EndFrame();
+
+        Assert.True(sprites.TryGet(0, out _));
+        Assert.Equal([3], Enumerable.Range(1, 3).Where(key => copies.TryGet(key, out _)));
+    }
+
+    [Fact]
+    public void WhatIsOverTheBudgetGoesAFewHundredAFrame()
+    {
+        // The budget holds 100 rasters, and 600 are kept: down to 75, over three frames.
+        using var caches = new DrawingCaches(() => 100 * 400);
+        var store = caches.Store<int>("blanks");
+        for (int key = 0; key < 600; key++)
+            store.Add(key, Blank());
+        caches.EndFrame();
+        Assert.Equal(600 * 400, caches.Bytes);
+
+        long[] bytes = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            caches.EndFrame();
+            return caches.Bytes;
+        })];
+        Assert.Equal([344 * 400, 88 * 400, 75 * 400], bytes);
+    }
+
+    private static Raster Blank() => new(10, 10, () => SKImage.Create(new SKImageInfo(10, 10)));
+
+    [Fact]
+    public void SightingsCountTheFramesRunningInWhichAThingWasAskedFor()
+    {
+        var seen = new Sightings();
+        Assert.Equal(1, seen.Note(1));
+        Assert.Equal(1, seen.Note(1));
+        seen.EndFrame();
+        Assert.Equal(2, seen.Note(1));
+        Assert.Equal(1, seen.Note(2));
+        seen.EndFrame();
+        seen.EndFrame();
+
+        // A frame without it starts the count again.
+        Assert.Equal(1, seen.Note(2));
+        Assert.Equal(1, seen.Note(1));
+    }
+
+    [Fact]
+    public void ARasterLetGoUnusedIsNeverRasterised()
+    {
+        bool isRasterised = false;
+        var raster = new Raster(10, 10, () =>
+        {
+            isRasterised = true;
+            return SKImage.Create(new SKImageInfo(10, 10));
+        });
+        raster.Dispose();
+        Raster.FreeLetGo();
+        Assert.False(isRasterised);
     }
 
     [Theory]
@@ -52,13 +112,13 @@ public sealed class RasterReuseTests : EngineTest
     public void TurnedRastersAreSharedWithinAStepAndAPixel(float steps, float width, float otherSteps, float otherWidth, bool isShared)
     {
         var star = Art.Get("effects/Star")!;
-        var one = TurnedRasters.Get(star, Color.White, Turn(steps, width), width);
-        Assert.Equal(isShared, ReferenceEquals(one, TurnedRasters.Get(star, Color.White, Turn(otherSteps, otherWidth), otherWidth)));
-        Assert.Same(one, TurnedRasters.Get(star, Color.White, Turn(steps, width) + MathF.Tau, width));
-        Assert.NotSame(one, TurnedRasters.Get(star, Color.Hex(0xFF0000), Turn(steps, width), width));
+        var one = caches.Turned.Get(star, Color.White, Turn(steps, width), width);
+        Assert.Equal(isShared, ReferenceEquals(one, caches.Turned.Get(star, Color.White, Turn(otherSteps, otherWidth), otherWidth)));
+        Assert.Same(one, caches.Turned.Get(star, Color.White, Turn(steps, width) + MathF.Tau, width));
+        Assert.NotSame(one, caches.Turned.Get(star, Color.Hex(0xFF0000), Turn(steps, width), width));
 
         float Turn(float steps, float width) =>
-            steps * MathF.Tau / TurnedRasters.StepsFor(TurnedRasters.Get(star, Color.White, 0, width).Size);
+            steps * MathF.Tau / TurnedRasters.StepsFor(caches.Turned.Get(star, Color.White, 0, width).Size);
     }
 
     [Theory]
@@ -71,7 +131,7 @@ public sealed class RasterReuseTests : EngineTest
         var heart = Art.Get("effects/Heart")!;
         int uprightHeight = (int)MathF.Round(40 * heart.Size.Y / heart.Size.X);
         float radians = step * MathF.Tau / TurnedRasters.StepsFor(new Vector2(40, uprightHeight));
-        var turned = TurnedRasters.Get(heart, Color.White, radians, 40);
+        var turned = caches.Turned.Get(heart, Color.White, radians, 40);
         var (width, height) = ((int)turned.Size.X, (int)turned.Size.Y);
         using var upright = heart.Rasterise(40, uprightHeight);
 
@@ -90,7 +150,7 @@ public sealed class RasterReuseTests : EngineTest
     public void ASpriteTurnsCounterClockwiseAsOnNodes()
     {
         // A quarter turn takes the right half, which is red, to the top.
-        var turned = TurnedRasters.Get(new HalfRed(), Color.White, MathF.PI / 2, 40);
+        var turned = caches.Turned.Get(new HalfRed(), Color.White, MathF.PI / 2, 40);
         using var bitmap = SKBitmap.FromImage(turned.Image);
         int middle = bitmap.Width / 2;
         Assert.Equal(SKColors.Red, bitmap.GetPixel(middle, bitmap.Height / 2 - 10));
@@ -100,15 +160,15 @@ public sealed class RasterReuseTests : EngineTest
     [Fact]
     public void ASliceIsPutTogetherOnceItsSizeHoldsAndLooksAsIfDrawnInParts()
     {
-        var paper = RasterCache.Get(Art.Get("ui/Paper")!, new Vector2(120, 90), Color.White);
+        var paper = caches.Sprites.Get(Art.Get("ui/Paper")!, new Vector2(120, 90), Color.White);
         var middle = new Rect(30, 30, 60, 30);
-        Assert.Null(SlicedRasters.Get(paper, middle, new Vector2(200, 150)));
-        SlicedRasters.Store.EndFrame();
-        Assert.Null(SlicedRasters.Get(paper, middle, new Vector2(201, 150)));
-        SlicedRasters.Store.EndFrame();
-        var whole = SlicedRasters.Get(paper, middle, new Vector2(201, 150));
+        Assert.Null(caches.Sliced.Get(paper, middle, new Vector2(200, 150)));
+        caches.EndFrame();
+        Assert.Null(caches.Sliced.Get(paper, middle, new Vector2(201, 150)));
+        caches.EndFrame();
+        var whole = caches.Sliced.Get(paper, middle, new Vector2(201, 150));
         Assert.NotNull(whole);
-        Assert.Same(whole, SlicedRasters.Get(paper, middle, new Vector2(201, 150)));
+        Assert.Same(whole, caches.Sliced.Get(paper, middle, new Vector2(201, 150)));
         Assert.Equal(new Vector2(201, 150), whole.Size);
 
         using var surface = SKSurface.Create(new SKImageInfo(201, 150, SKImageInfo.PlatformColorType));
@@ -124,9 +184,9 @@ public sealed class RasterReuseTests : EngineTest
         Raster? whole = null;
         foreach (var tint in new[] { Color.Hex(0xFFE28A), Color.Hex(0xEF2373), Color.Hex(0xB8E08E) })
         {
-            var paper = RasterCache.Get(Art.Get("ui/Paper")!, new Vector2(120, 90), tint);
-            whole = SlicedRasters.Get(paper, middle, new Vector2(180, 140));
-            SlicedRasters.Store.EndFrame();
+            var paper = caches.Sprites.Get(Art.Get("ui/Paper")!, new Vector2(120, 90), tint);
+            whole = caches.Sliced.Get(paper, middle, new Vector2(180, 140));
+            caches.EndFrame();
         }
 
         Assert.NotNull(whole);
@@ -141,7 +201,7 @@ public sealed class RasterReuseTests : EngineTest
     [InlineData(new[] { 1.2f, 1.2f, -1.2f, -1.2f }, new[] { 1f, 1.2f, 1.2f, 1 })]
     public void AGraphicIsRasterisedAtItsScaleOnceThatHasSettled(float[] scales, float[] chosen)
     {
-        var painter = new Painter { PixelScale = 0.75f };
+        var painter = new Painter(caches) { PixelScale = 0.75f };
         var settled = new SettledScale();
         var seen = scales.Select(scale =>
         {
@@ -187,7 +247,7 @@ public sealed class RasterReuseTests : EngineTest
     [Fact]
     public void ATileStartsFromTheBackdropOnlyWhileItsStillStampsAreThoseOfTheCopy()
     {
-        var heart = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(60, 54), Color.White);
+        var heart = caches.Sprites.Get(Art.Get("effects/Heart")!, new Vector2(60, 54), Color.White);
         var screen = new Rect(0, 0, 200, 200);
         using var shown = Raster.CreateSurface(200, 200);
         using var pixels = shown.PeekPixels();
@@ -206,7 +266,7 @@ public sealed class RasterReuseTests : EngineTest
                 new(heart, new Rect(x, 60, 60, 54), Matrix3x2.Identity, Color.White, screen),
                 new(null, new Rect(90, 90, 80, 80), Matrix3x2.Identity, Color.Hex(0x40A060).WithAlpha(0.5f), screen),
             ];
-            Compositor.Draw(shown.Canvas, CollectionsMarshal.AsSpan(stamps), damage, stills: stills, pixels: pixels);
+            compositor.Draw(shown.Canvas, CollectionsMarshal.AsSpan(stamps), damage, stills: stills, pixels: pixels);
             Assert.True(IsAsIfDrawnWhole(stamps, pixels), $"The frame with the heart at {x} was drawn wrongly.");
         }
     }
@@ -216,8 +276,8 @@ public sealed class RasterReuseTests : EngineTest
     {
         // Two small hearts bob at either end of a faded one, so that the tiles between them, in the same rows, stay as
         // they were, and the faded heart must not be laid over itself there.
-        var heart = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(180, 160), Color.White);
-        var small = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(30, 27), Color.White);
+        var heart = caches.Sprites.Get(Art.Get("effects/Heart")!, new Vector2(180, 160), Color.White);
+        var small = caches.Sprites.Get(Art.Get("effects/Heart")!, new Vector2(30, 27), Color.White);
         var screen = new Rect(0, 0, 240, 200);
         using var shown = Raster.CreateSurface(240, 200);
         using var pixels = shown.PeekPixels();
@@ -231,7 +291,7 @@ public sealed class RasterReuseTests : EngineTest
                 new(small, new Rect(186, y, 30, 27), Matrix3x2.Identity, Color.White, screen),
                 new(heart, new Rect(30, 20, 180, 160), Matrix3x2.Identity, Color.White.WithAlpha(0.5f), screen),
             ];
-            Compositor.Draw(shown.Canvas, CollectionsMarshal.AsSpan(stamps), damage, pixels: pixels);
+            compositor.Draw(shown.Canvas, CollectionsMarshal.AsSpan(stamps), damage, pixels: pixels);
             Assert.True(IsAsIfDrawnWhole(stamps, pixels), $"The frame with the small hearts at {y} was drawn wrongly.");
         }
     }
@@ -239,7 +299,7 @@ public sealed class RasterReuseTests : EngineTest
     [Fact]
     public void StillRunsLookAsIfEachStampWereDrawnAndFollowWhatChanges()
     {
-        var heart = RasterCache.Get(Art.Get("effects/Heart")!, new Vector2(60, 54), Color.White);
+        var heart = caches.Sprites.Get(Art.Get("effects/Heart")!, new Vector2(60, 54), Color.White);
         var screen = new Rect(0, 0, 200, 200);
         using var surface = SKSurface.Create(new SKImageInfo(200, 200, SKImageInfo.PlatformColorType));
         var damage = new Damage();
@@ -256,29 +316,49 @@ public sealed class RasterReuseTests : EngineTest
         ];
 
         List<Stamp> stamps = [];
-        int flattened = 0;
-        for (int frame = 0; frame <= StillRuns.StillFrames + 1; frame++)
-            flattened = Draw(stamps = Frame(frame, lastX: 130));
-        Assert.InRange(flattened, 3, stamps.Count - 2);
+        int frame = 0;
+        for (; frame <= StillRuns.StillFrames + 1; frame++)
+        {
+            stamps = Frame(frame, lastX: 130);
+            Assert.Equal(stamps.Count, Draw(stamps));
+        }
+
+        AssertLooksDrawnOneByOne();
+        Assert.InRange(DrawOnceBuilt(lastX: 130), 3, stamps.Count - 2);
         AssertLooksDrawnOneByOne();
 
         // A stamp that moves leaves its run, and the run is put together again without it.
-        Draw(stamps = Frame(StillRuns.StillFrames + 2, lastX: 136));
+        Draw(stamps = Frame(frame++, lastX: 136));
         AssertLooksDrawnOneByOne();
+        DrawOnceBuilt(lastX: 136);
+        AssertLooksDrawnOneByOne();
+
+        // Runs are put together on another thread, one at a time, and drawn stamp by stamp until they are.
+        int DrawOnceBuilt(float lastX)
+        {
+            int count;
+            do
+            {
+                caches.Runs.FinishBuilding();
+                count = Draw(stamps = Frame(frame++, lastX));
+            }
+            while (caches.Runs.IsBuilding);
+            return count;
+        }
 
         int Draw(List<Stamp> frame)
         {
-            var drawn = StillRuns.Flatten(CollectionsMarshal.AsSpan(frame), out var prints, out var stills);
+            var drawn = caches.Runs.Flatten(CollectionsMarshal.AsSpan(frame), out var prints, out var stills);
             using var pixels = surface.PeekPixels();
-            Compositor.Draw(surface.Canvas, drawn, damage, prints, stills, pixels);
-            StillRuns.EndFrame();
+            compositor.Draw(surface.Canvas, drawn, damage, prints, stills, pixels);
+            caches.EndFrame();
             return drawn.Length;
         }
 
         void AssertLooksDrawnOneByOne()
         {
             using var expected = SKSurface.Create(new SKImageInfo(200, 200, SKImageInfo.PlatformColorType));
-            Compositor.Draw(expected.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage());
+            compositor.Draw(expected.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage());
             using var one = expected.Snapshot();
             using var other = surface.Snapshot();
             var (mean, largest) = Difference(one, other);
@@ -287,9 +367,30 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     [Fact]
+    public void NineSlicesWhoseMiddlesStretchDifferentlyAreToldApart()
+    {
+        // Two slices of one raster in one place, whose middles begin alike and end apart, leave their borders apart.
+        var paper = caches.Sprites.Get(Art.Get("ui/Paper")!, new Vector2(120, 90), Color.White);
+        var screen = new Rect(0, 0, 240, 200);
+        using var shown = Raster.CreateSurface(240, 200);
+        using var pixels = shown.PeekPixels();
+        var damage = new Damage();
+        foreach (var middle in new[] { new Rect(30, 30, 60, 30), new Rect(30, 30, 20, 10) })
+        {
+            List<Stamp> stamps =
+            [
+                new(null, screen, Matrix3x2.Identity, Color.Hex(0x203040), screen),
+                new(paper, new Rect(20, 20, 200, 150), Matrix3x2.Identity, Color.White, screen, middle),
+            ];
+            compositor.Draw(shown.Canvas, CollectionsMarshal.AsSpan(stamps), damage, pixels: pixels);
+            Assert.True(IsAsIfDrawnWhole(stamps, pixels), $"The slice with the middle {middle} was drawn wrongly.");
+        }
+    }
+
+    [Fact]
     public void ARasterThatTurnsOrMirrorsIsCopiedFromOneResampledOnceItMoves()
     {
-        var raster = RasterCache.Get(new HalfRed(), new Vector2(40, 20), Color.White);
+        var raster = caches.Sprites.Get(new HalfRed(), new Vector2(40, 20), Color.White);
         Stamp Draw(Matrix3x2 toPixels) => DrawResampled(raster, toPixels);
 
         // Drawn for the first time or as before, it is left to the compositor; moving, it is copied once it comes round.
@@ -323,7 +424,7 @@ public sealed class RasterReuseTests : EngineTest
     public void ALargeRasterTurningSlowlyIsTurnedWhereItStandsUnlessItsStepFitsToHalfAPixel()
     {
         // Rays 300 pixels across turn through many angles between two of the 128 steps of a turn.
-        var raster = RasterCache.Get(new HalfRed(), new Vector2(300, 150), Color.White);
+        var raster = caches.Sprites.Get(new HalfRed(), new Vector2(300, 150), Color.White);
         var upright = Matrix3x2.CreateScale(1, -1);
         for (int frame = 0; frame < 6; frame++)
             Assert.False(DrawResampled(raster, upright * Matrix3x2.CreateRotation(0.01f * (frame % 3 + 1))).IsAligned);
@@ -390,22 +491,22 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     /// <summary>Whether the pixels drawn frame by frame are those of the same stamps drawn on a blank surface at once.</summary>
-    private static bool IsAsIfDrawnWhole(List<Stamp> stamps, SKPixmap drawn)
+    private bool IsAsIfDrawnWhole(List<Stamp> stamps, SKPixmap drawn)
     {
         using var whole = Raster.CreateSurface(drawn.Width, drawn.Height);
         using var wholePixels = whole.PeekPixels();
-        Compositor.Draw(whole.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage(), pixels: wholePixels);
+        compositor.Draw(whole.Canvas, CollectionsMarshal.AsSpan(stamps), new Damage(), pixels: wholePixels);
         return wholePixels.GetPixelSpan().SequenceEqual(drawn.GetPixelSpan());
     }
 
-    private static Stamp DrawResampled(Raster raster, Matrix3x2 toPixels)
+    private Stamp DrawResampled(Raster raster, Matrix3x2 toPixels)
     {
-        var painter = new Painter { PixelScale = 1 };
+        var painter = new Painter(caches) { PixelScale = 1 };
         var size = raster.Size;
         painter.Clear(new Rect(0, 0, 100, 100), Color.Black);
         painter.Place(toPixels * Matrix3x2.CreateTranslation(50, 50), new Rect(0, 0, 100, 100), 1);
         painter.Draw(raster, new Rect(-size / 2, size), Color.White);
-        ResampledRasters.EndFrame();
+        caches.EndFrame();
         return painter.Stamps[^1];
     }
 

@@ -39,7 +39,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         var ratio = area.Size / picture.Size;
         var size = Stretches ? area.Size : picture.Size * MathF.Min(ratio.X, ratio.Y);
         float scale = painter.PixelScale * settledScale.Choose(painter, MathF.Max(size.X, size.Y) * painter.PixelScale);
-        var raster = RasterCache.Get(picture, size * scale, Color);
+        var raster = painter.Caches.Sprites.Get(picture, size * scale, Color);
         painter.Draw(raster, new Rect(area.Centre - size / 2, size), Color.White.WithAlpha(Alpha));
     }
 
@@ -47,7 +47,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         // A rectangle lower than the picture shrinks the border evenly, so that round ends stay round.
         float scale = painter.PixelScale * MathF.Min(1, MathF.Ceiling(area.Height) / picture.Size.Y);
-        var raster = RasterCache.Get(picture, picture.Size * scale, Color);
+        var raster = painter.Caches.Sprites.Get(picture, picture.Size * scale, Color);
         var middle = new Rect(slice.Min * scale, slice.Size * scale).Round();
 
         // In a raster of very few pixels, rounding can push the middle over the edge.

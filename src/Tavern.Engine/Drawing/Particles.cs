@@ -57,7 +57,7 @@ public sealed class Particles(ParticleStyle style, int capacity = 48) : Graphic
             var fade = Color.White.WithAlpha(particle.Color.A * MathF.Min(1, 2.5f * (1 - share)));
             if (even > 0)
             {
-                var turned = TurnedRasters.Get(sprite, particle.Color, particle.Spin * age, size.X * scale * even);
+                var turned = painter.Caches.Turned.Get(sprite, particle.Color, particle.Spin * age, size.X * scale * even);
                 var extent = turned.Size / even;
                 painter.ToPixels = Matrix3x2.CreateTranslation(position) * toPixels;
                 painter.Draw(turned, new Rect(-extent / 2, extent), fade);
@@ -66,7 +66,7 @@ public sealed class Particles(ParticleStyle style, int capacity = 48) : Graphic
 
             painter.ToPixels = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(particle.Spin * age)
                 * Matrix3x2.CreateTranslation(position) * toPixels;
-            painter.Draw(RasterCache.Get(sprite, size * painter.PixelScale, particle.Color), new Rect(-size / 2, size), fade);
+            painter.Draw(painter.Caches.Sprites.Get(sprite, size * painter.PixelScale, particle.Color), new Rect(-size / 2, size), fade);
         }
     }
 

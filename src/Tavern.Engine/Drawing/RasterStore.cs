@@ -2,23 +2,39 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavern.Engine.Drawing;
 
+/// <summary>A raster that one of the drawing caches keeps, with what its owner needs to choose which to drop.</summary>
+internal abstract class KeptRaster(Raster raster)
+{
+    public Raster Raster { get; } = raster;
+
+    public long Bytes { get; } = 4L * (long)(raster.Size.X * raster.Size.Y);
+
+    /// <summary>The last frame of <see cref="DrawingCaches"/> that used it.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>Whether it holds a sprite's pixels rather than a copy made from other rasters.</summary>
+    public abstract bool IsSprite { get; }
+
+    /// <summary>Takes it out of its store and lets its pixels go, unless another took its place there already.</summary>
+    public abstract bool Drop();
+}
+
 /// <summary>
-/// Keeps rasters made from other rasters, by what they were made of, and drops the longest unused once they hold more
-/// than their budget. What was used in the frame in hand is never dropped.
+/// One kind of the rasters that <see cref="DrawingCaches"/> keeps, by what they were made of. The owner counts the bytes
+/// of all its stores against one budget and chooses what to drop.
 /// </summary>
-/// <param name="budget">The bytes that it may hold, asked for at the end of each frame.</param>
-internal sealed class RasterStore<TKey>(Func<long> budget) : IDisposable where TKey : notnull
+/// <param name="holdsSprites">Whether it holds sprites' pixels rather than copies made from other rasters.</param>
+internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool holdsSprites) : IRasterStore where TKey : notnull
 {
     private readonly Dictionary<TKey, Entry> entries = [];
-    private HashSet<TKey> asked = [], askedBefore = [];
-    private long frame;
+
+    public string Name => name;
+
+    public bool HoldsSprites => holdsSprites;
 
     public long Bytes { get; private set; }
 
-    public int Count => entries.Count;
-
-    /// <summary>The bytes of <paramref name="screens"/> screenfuls of pixels.</summary>
-    public static long Screenfuls(int screens) => (long)(App.Host.ScreenSize.X * App.Host.ScreenSize.Y) * 4 * screens;
+    public IEnumerable<KeptRaster> Kept => entries.Values;
 
     public bool TryGet(TKey key, [NotNullWhen(true)] out Raster? raster)
     {
@@ -28,49 +44,22 @@ internal sealed class RasterStore<TKey>(Func<long> budget) : IDisposable where T
             return false;
         }
 
-        entry.LastUsed = frame;
+        entry.LastUsed = owner.Frame;
         raster = entry.Raster;
         return true;
     }
 
     public Raster Add(TKey key, Raster raster)
     {
-        var entry = new Entry(raster) { LastUsed = frame };
+        var entry = new Entry(this, key, raster) { LastUsed = owner.Frame };
         if (entries.Remove(key, out var old))
-            Drop(old);
+            old.Free();
         entries[key] = entry;
         Bytes += entry.Bytes;
         return raster;
     }
 
-    /// <summary>Whether the key was also asked about in the frame before, so that what it makes would be used again.</summary>
-    public bool IsSteady(TKey key)
-    {
-        asked.Add(key);
-        return askedBefore.Contains(key);
-    }
-
-    public void EndFrame()
-    {
-        long bytes = budget();
-        if (Bytes > bytes)
-        {
-            foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
-            {
-                if (Bytes <= bytes * 3 / 4 || entry.LastUsed == frame)
-                    break;
-
-                entries.Remove(key);
-                Drop(entry);
-            }
-        }
-
-        (asked, askedBefore) = (askedBefore, asked);
-        asked.Clear();
-        frame++;
-    }
-
-    public void Dispose()
+    public void Clear()
     {
         foreach (var entry in entries.Values)
             entry.Raster.Dispose();
@@ -78,16 +67,36 @@ internal sealed class RasterStore<TKey>(Func<long> budget) : IDisposable where T
         Bytes = 0;
     }
 
-    private void Drop(Entry entry)
+    private sealed class Entry(RasterStore<TKey> store, TKey key, Raster raster) : KeptRaster(raster)
     {
-        Bytes -= entry.Bytes;
-        entry.Raster.Dispose();
-    }
+        public override bool IsSprite => store.HoldsSprites;
 
-    private sealed record Entry(Raster Raster)
-    {
-        public long Bytes { get; } = 4L * (long)(Raster.Size.X * Raster.Size.Y);
+        public override bool Drop()
+        {
+            if (!store.entries.TryGetValue(key, out var kept) || kept != this)
+                return false;
 
-        public long LastUsed { get; set; }
+            store.entries.Remove(key);
+            Free();
+            return true;
+        }
+
+        public void Free()
+        {
+            store.Bytes -= Bytes;
+            Raster.Dispose();
+        }
     }
+}
+
+/// <summary>What <see cref="DrawingCaches"/> needs of each of its stores, whatever their keys.</summary>
+internal interface IRasterStore
+{
+    string Name { get; }
+
+    long Bytes { get; }
+
+    IEnumerable<KeptRaster> Kept { get; }
+
+    void Clear();
 }

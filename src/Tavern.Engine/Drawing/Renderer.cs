@@ -1,29 +1,90 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
+using Tavern.Engine.Platform;
 
 namespace Tavern.Engine.Drawing;
 
-/// <summary>Draws the visible layers.</summary>
+/// <summary>
+/// Draws the visible layers. It owns the drawing caches, beside the <see cref="Damage"/> that a host keeps of what its
+/// surface shows, and the stamps of the frame drawn last, from which a picture is taken. All of it starts afresh when
+/// a game ends.
+/// </summary>
 public static class Renderer
 {
     private static readonly Color Background = Color.Hex(0x24160F);
 
-    private static readonly List<Item> items = [];
-    private static readonly Painter painter = new();
-    private static bool needsSorting;
+    /// <summary>The bytes of pixels freed after which the allocator is asked to give back the pages that they left.</summary>
+    private const long FreedBeforeTrim = 64L << 20;
 
-    /// <summary>A picture of the screen as it is now, as a PNG file's bytes.</summary>
+    private static readonly List<Item> items = [];
+
+    /// <summary>The stamps of the frame drawn last. Their rasters are held until the next frame is drawn.</summary>
+    private static readonly List<Stamp> shown = [];
+
+    private static Compositor compositor = new();
+    private static DrawingCaches caches = new();
+    private static Painter painter = new(caches);
+    private static bool needsSorting, hostDraws;
+    private static long freedSinceTrim;
+
+    /// <summary>The bytes of all the rasters that the drawing caches keep.</summary>
+    public static long CachedBytes => caches.Bytes;
+
+    /// <summary>Those bytes by the kind of raster.</summary>
+    public static IReadOnlyDictionary<string, long> CachedBytesByKind => caches.BytesByKind;
+
+    /// <summary>The bytes of the rasters kept that the last frame used, by kind.</summary>
+    public static IReadOnlyDictionary<string, long> CachedBytesInUse => caches.BytesInUse;
+
+    internal static DrawingCaches Caches => caches;
+
+    /// <summary>
+    /// The frame that the host drew last as a PNG file's bytes, laid anew from its stamps. Where no host draws, as in a
+    /// playtest without a window, the screen is drawn as it is now, as a frame of its own.
+    /// </summary>
     public static byte[] CapturePng()
     {
-        var size = App.Host.ScreenSize;
+        if (!hostDraws || shown.Count == 0)
+        {
+            var screen = App.Host.ScreenSize;
+            using var own = Raster.CreateSurface((int)screen.X, (int)screen.Y);
+            Draw(own, new Damage(), isShown: false);
+            return Png(own);
+        }
+
+        var size = shown[0].Target.Size;
         using var surface = Raster.CreateSurface((int)size.X, (int)size.Y);
-        Draw(surface, new Damage());
-        using var image = surface.Snapshot();
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        using var pixels = surface.PeekPixels();
+        compositor.Draw(surface.Canvas, CollectionsMarshal.AsSpan(shown), new Damage(), pixels: pixels);
+        return Png(surface);
     }
 
-    internal static void Draw(SKSurface surface, Damage damage)
+    internal static void Draw(SKSurface surface, Damage damage) => Draw(surface, damage, isShown: true);
+
+    /// <summary>Lets go of the caches and of the last frame at the end of a game.</summary>
+    internal static void End()
     {
+        try
+        {
+            caches.Dispose();
+        }
+        finally
+        {
+            shown.Clear();
+            hostDraws = false;
+            Raster.IsHolding = false;
+            Raster.FreeLetGo();
+            compositor.Dispose();
+            (compositor, caches) = (new(), new());
+            painter = new(caches);
+        }
+    }
+
+    /// <param name="isShown">Whether a host shows the frame, rather than a picture being taken where none does.</param>
+    private static void Draw(SKSurface surface, Damage damage, bool isShown)
+    {
+        hostDraws |= isShown;
+        Raster.IsHolding = true;
         var screen = new Rect(Vector2.Zero, App.Host.ScreenSize);
         painter.Clear(screen, Background);
         for (int i = 0; i < Layer.Shown.Count; i++)
@@ -32,14 +93,28 @@ public static class Renderer
                 Paint(layer, screen);
         }
 
-        var stamps = StillRuns.Flatten(painter.Stamps, out var prints, out var stills);
-        using var pixels = surface.PeekPixels();
-        Compositor.Draw(surface.Canvas, stamps, damage, prints, stills, pixels);
-        RasterCache.EndFrame();
-        TurnedRasters.Store.EndFrame();
-        ResampledRasters.EndFrame();
-        SlicedRasters.Store.EndFrame();
-        StillRuns.EndFrame();
+        var stamps = caches.Runs.Flatten(painter.Stamps, out var prints, out var stills);
+        using (var pixels = surface.PeekPixels())
+            compositor.Draw(surface.Canvas, stamps, damage, prints, stills, pixels);
+        shown.Clear();
+        shown.AddRange(stamps);
+        caches.EndFrame();
+
+        // What was let go is in neither this frame nor the run being put together, if it began in this one.
+        if (!caches.Runs.IsBuilding)
+            freedSinceTrim += Raster.FreeLetGo();
+        if (freedSinceTrim > FreedBeforeTrim)
+        {
+            freedSinceTrim = 0;
+            Task.Run(NativeHeap.Trim);
+        }
+    }
+
+    private static byte[] Png(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
     }
 
     private static void Paint(Layer layer, Rect screen)

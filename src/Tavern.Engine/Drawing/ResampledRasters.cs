@@ -5,29 +5,27 @@ namespace Tavern.Engine.Drawing;
 /// turned in steps, so that a spinning dish or a swinging sign is copied rather than resampled where it stands. A raster
 /// drawn for the first time, or as in the frame before, is left to the compositor: what stands still keeps its exact look.
 /// </summary>
-internal static class ResampledRasters
+internal sealed class ResampledRasters(DrawingCaches caches)
 {
-    private const int MostAskedOnce = 4096;
+    /// <summary>Keep the things that this asks the caches' sightings about apart from all else that they see.</summary>
+    private const ulong Sources = 3, Poses = 4, Sizes = 5;
 
-    private static readonly HashSet<(ulong, int, int, int, bool)> askedOnce = [];
-    private static HashSet<ulong> drawn = [], drawnNow = [];
-    private static HashSet<(ulong Raster, ulong Pose)> poses = [], posesNow = [];
-
-    public static RasterStore<(ulong Source, int Width, int Height, int Step, bool IsMirrored)> Store { get; } =
-        new(() => RasterStore<(ulong, int, int, int, bool)>.Screenfuls(4));
+    private readonly RasterStore<(ulong Source, int Width, int Height, int Step, bool IsMirrored)> store =
+        caches.Store<(ulong, int, int, int, bool)>("resampled");
 
     /// <summary>The raster as a transform would draw it, to be copied with its centre on the target's; none if the
     /// raster stands still, or if the transform skews it.</summary>
     /// <param name="target">Where the raster goes, y down.</param>
     /// <param name="transform">From the target's space to pixels.</param>
-    public static Raster? Get(Raster source, Rect target, in Matrix3x2 transform)
+    public Raster? Get(Raster source, Rect target, in Matrix3x2 transform)
     {
         ulong pose = Stamp.Mix(Stamp.Mix(Stamp.Mix(1, Bits(target.Min)), Bits(target.Size)), Bits(transform.Translation));
         pose = Stamp.Mix(Stamp.Mix(pose, Bits(new(transform.M11, transform.M12))), Bits(new(transform.M21, transform.M22)));
-        bool moves = drawn.Contains(source.Id) && !poses.Contains((source.Id, pose));
-        drawnNow.Add(source.Id);
-        posesNow.Add((source.Id, pose));
-        if (!moves)
+        // It moves if it was drawn in the frame before, but not in this pose.
+        var seen = caches.Seen;
+        bool wasDrawn = seen.Note(Stamp.Mix(Sources, source.Id)) >= 2;
+        bool isNewPose = seen.Note(Stamp.Mix(Stamp.Mix(Poses, source.Id), pose)) == 1;
+        if (!wasDrawn || !isNewPose)
             return null;
 
         // Where the raster's own axes go, in pixels.
@@ -51,21 +49,13 @@ internal static class ResampledRasters
         if (key is { Step: 0, IsMirrored: false } && pixels == source.Size)
             return source;
 
-        if (Store.TryGet(key, out var raster))
+        if (store.TryGet(key, out var raster))
             return raster;
 
-        // A label that pops up once is never drawn the same way again, but a spinning dish comes round.
-        if (askedOnce.Count > MostAskedOnce)
-            askedOnce.Clear();
-        return askedOnce.Add(key) ? null : Store.Add(key, TurnedRasters.Turn(source, pixels, -step * MathF.Tau / steps, key.IsMirrored));
-    }
-
-    public static void EndFrame()
-    {
-        Store.EndFrame();
-        (drawn, drawnNow, poses, posesNow) = (drawnNow, drawn, posesNow, poses);
-        drawnNow.Clear();
-        posesNow.Clear();
+        // A label that pops up grows from frame to frame, but a spinning dish keeps its size as it comes round: the steps
+        // of a size asked for in frames running are worth a copy.
+        ulong steady = Stamp.Mix(Stamp.Mix(Sizes, source.Id), (ulong)(uint)key.Width << 32 | (uint)key.Height);
+        return seen.Note(steady) >= 2 ? store.Add(key, TurnedRasters.Turn(source, pixels, -step * MathF.Tau / steps, key.IsMirrored)) : null;
     }
 
     private static ulong Bits(Vector2 pair) => System.Runtime.CompilerServices.Unsafe.BitCast<Vector2, ulong>(pair);

@@ -14,6 +14,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Graphic
     {
         // Figures flash through many colours in many poses, which are too many to keep.
         if (Sprite != null && Extent is { } area)
-            painter.Draw(RasterCache.Get(Sprite, area.Size * painter.PixelScale, Color.White), area, Color);
+            painter.Draw(painter.Caches.Sprites.Get(Sprite, area.Size * painter.PixelScale, Color.White), area, Color);
     }
 }

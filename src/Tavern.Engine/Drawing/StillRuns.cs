@@ -11,7 +11,7 @@ namespace Tavern.Engine.Drawing;
 /// A still stamp joins the run before it even when moving stamps lie between them, as long as it touches none of them:
 /// then drawing it before them leaves the same pixels.
 /// </remarks>
-internal static class StillRuns
+internal sealed class StillRuns : IDisposable
 {
     /// <summary>
     /// The frames for which a stamp stays the same before it joins a run. A stamp that changes every so often would
@@ -30,25 +30,46 @@ internal static class StillRuns
 
     private const int Solo = -1, Nothing = -2;
 
-    private static readonly List<Stamp> flattened = [];
-    private static readonly List<ulong> flattenedFingerprints = [];
-    private static readonly List<bool> flattenedStills = [];
-    private static readonly List<Run> runs = [];
-    private static readonly List<Stamp> members = [];
-    private static int[] runOf = [];
-    private static ulong[] fingerprints = [];
-    private static ulong[] crossed = [];
-    private static Dictionary<ulong, long> firstSeen = [], seenNow = [];
-    private static long frame;
+    /// <summary>Keeps the stamps' fingerprints apart from all else that the caches' sightings hold.</summary>
+    private const ulong Stills = 1;
 
-    public static RasterStore<ulong> Store { get; } = new(() => RasterStore<ulong>.Screenfuls(8));
+    private readonly DrawingCaches caches;
+    private readonly RasterStore<ulong> store;
+
+    /// <summary>Puts runs together on another thread, one at a time, with a scratch of its own.</summary>
+    private readonly Compositor builder = new();
+
+    private readonly List<Stamp> flattened = [];
+    private readonly List<ulong> flattenedFingerprints = [];
+    private readonly List<bool> flattenedStills = [];
+    private readonly List<Run> runs = [];
+    private readonly List<int> members = [];
+    private int[] runOf = [];
+    private ulong[] fingerprints = [];
+    private ulong[] crossed = [];
+    private Task<Raster>? building;
+    private ulong buildingKey;
+
+    public StillRuns(DrawingCaches caches)
+    {
+        this.caches = caches;
+        store = caches.Store<ulong>("runs");
+    }
+
+    /// <summary>
+    /// Whether a run is being put together on another thread, which reads the rasters of the frame in which it began:
+    /// until it is done, none may be freed.
+    /// </summary>
+    public bool IsBuilding => building != null;
 
     /// <summary>
     /// The stamps with their still runs each put together, the fingerprint of each and whether it has stood still;
-    /// the first stamp stays the first.
+    /// the first stamp stays the first. A run not yet put together is drawn stamp by stamp, while one at a time is put
+    /// together on another thread, so that no frame waits for it.
     /// </summary>
-    public static ReadOnlySpan<Stamp> Flatten(ReadOnlySpan<Stamp> stamps, out ReadOnlySpan<ulong> prints, out ReadOnlySpan<bool> stills)
+    public ReadOnlySpan<Stamp> Flatten(ReadOnlySpan<Stamp> stamps, out ReadOnlySpan<ulong> prints, out ReadOnlySpan<bool> stills)
     {
+        TakeBuilt();
         FindRuns(stamps);
         flattened.Clear();
         flattenedFingerprints.Clear();
@@ -61,17 +82,28 @@ internal static class StillRuns
                 AddRun(stamps, runOf[i]);
         }
 
-        (firstSeen, seenNow) = (seenNow, firstSeen);
-        seenNow.Clear();
-        frame++;
         prints = CollectionsMarshal.AsSpan(flattenedFingerprints);
         stills = CollectionsMarshal.AsSpan(flattenedStills);
         return CollectionsMarshal.AsSpan(flattened);
     }
 
-    public static void EndFrame() => Store.EndFrame();
+    /// <summary>Waits for the run being put together, which the next frame then draws as one.</summary>
+    public void FinishBuilding() => building?.Wait();
 
-    private static void FindRuns(ReadOnlySpan<Stamp> stamps)
+    public void Dispose()
+    {
+        try
+        {
+            FinishBuilding();
+            TakeBuilt();
+        }
+        finally
+        {
+            builder.Dispose();
+        }
+    }
+
+    private void FindRuns(ReadOnlySpan<Stamp> stamps)
     {
         runs.Clear();
         if (runOf.Length < stamps.Length)
@@ -94,7 +126,7 @@ internal static class StillRuns
             }
 
             fingerprints[i] = stamp.Fingerprint;
-            if (!IsStill(fingerprints[i]))
+            if (caches.Seen.Note(Stamp.Mix(Stills, fingerprints[i])) <= StillFrames)
             {
                 runOf[i] = Solo;
                 if (open != Solo)
@@ -116,56 +148,50 @@ internal static class StillRuns
         }
     }
 
-    private static void AddRun(ReadOnlySpan<Stamp> stamps, int index)
+    private void AddRun(ReadOnlySpan<Stamp> stamps, int index)
     {
         var run = runs[index];
         members.Clear();
         for (int i = run.First; members.Count < run.Count; i++)
         {
-            if (runOf[i] != index)
-                continue;
-            if (run.Count < ShortestRun)
-                Add(stamps[i], fingerprints[i], isStill: true);
-            members.Add(stamps[i]);
+            if (runOf[i] == index)
+                members.Add(i);
         }
-
-        if (run.Count < ShortestRun)
-            return;
 
         var area = run.Area;
         var pixels = Rect.Between(new(MathF.Floor(area.X), MathF.Floor(area.Y)), new(MathF.Ceiling(area.Max.X), MathF.Ceiling(area.Max.Y)));
         ulong key = Stamp.Mix(run.Key, (ulong)run.Count);
-        if (!Store.TryGet(key, out var raster))
-            raster = Store.Add(key, PutTogether(members, pixels));
-        var whole = new Stamp(raster, pixels, Matrix3x2.Identity, Color.White, pixels);
-        Add(whole, whole.Fingerprint, isStill: true);
+        if (run.Count >= ShortestRun && store.TryGet(key, out var raster))
+        {
+            var whole = new Stamp(raster, pixels, Matrix3x2.Identity, Color.White, pixels);
+            Add(whole, whole.Fingerprint, isStill: true);
+            return;
+        }
+
+        if (run.Count >= ShortestRun && building == null)
+            Build(key, stamps, pixels);
+        foreach (int i in members)
+            Add(stamps[i], fingerprints[i], isStill: true);
     }
 
-    private static void Add(in Stamp stamp, ulong print, bool isStill)
+    private void Add(in Stamp stamp, ulong print, bool isStill)
     {
         flattened.Add(stamp);
         flattenedFingerprints.Add(print);
         flattenedStills.Add(isStill);
     }
 
-    private static bool IsStill(ulong fingerprint)
-    {
-        long since = firstSeen.GetValueOrDefault(fingerprint, frame);
-        seenNow.TryAdd(fingerprint, since);
-        return frame - since >= StillFrames;
-    }
-
     private static float Size(Rect area) => area.Width * area.Height;
 
     /// <summary>Notes the cells that a stamp touches; past the last column, all count as one.</summary>
-    private static void Mark(Rect area, int rows)
+    private void Mark(Rect area, int rows)
     {
         var (top, bottom, columns) = Cells(area, rows);
         for (int row = top; row <= bottom; row++)
             crossed[row] |= columns;
     }
 
-    private static bool IsCrossed(Rect area, int rows)
+    private bool IsCrossed(Rect area, int rows)
     {
         var (top, bottom, columns) = Cells(area, rows);
         for (int row = top; row <= bottom; row++)
@@ -185,34 +211,41 @@ internal static class StillRuns
         return (top, bottom, columns);
     }
 
-    /// <summary>Draws the stamps into a raster of the pixels that they cover, as they would be drawn on the screen.</summary>
-    private static Raster PutTogether(List<Stamp> stamps, Rect pixels)
+    /// <summary>Begins to put the run's stamps together into a raster of the pixels that they cover, as they would be drawn on the screen.</summary>
+    private void Build(ulong key, ReadOnlySpan<Stamp> stamps, Rect pixels)
     {
         var (shift, size) = (-pixels.Min, pixels.Size);
         var whole = new Rect(Vector2.Zero, size);
-        var moved = new Stamp[stamps.Count + 1];
+        var moved = new Stamp[members.Count + 1];
 
         // The compositor takes the first stamp for the whole surface; a clear one leaves it as it is.
         moved[0] = new(null, whole, Matrix3x2.Identity, Color.White.WithAlpha(0), whole);
-        for (int i = 0; i < stamps.Count; i++)
+        for (int i = 0; i < members.Count; i++)
         {
-            var stamp = stamps[i];
+            var stamp = stamps[members[i]];
             var clip = stamp.Clip with { X = stamp.Clip.X + shift.X, Y = stamp.Clip.Y + shift.Y };
             moved[i + 1] = stamp.IsAligned
                 ? stamp with { Target = stamp.Target with { X = stamp.Target.X + shift.X, Y = stamp.Target.Y + shift.Y }, Clip = clip }
                 : stamp with { Transform = stamp.Transform * Matrix3x2.CreateTranslation(shift), Clip = clip };
         }
 
-        var raster = new Raster((int)size.X, (int)size.Y, () =>
+        buildingKey = key;
+        building = Task.Run(() =>
         {
-            using var surface = Raster.CreateSurface((int)size.X, (int)size.Y);
-            Compositor.Draw(surface.Canvas, moved, new Damage());
-            return surface.Snapshot();
+            var raster = Raster.Drawn((int)size.X, (int)size.Y, canvas => builder.Draw(canvas, moved, new Damage()));
+            _ = raster.Image;
+            return raster;
         });
+    }
 
-        // The stamps' rasters may be gone by the time it is first drawn.
-        _ = raster.Image;
-        return raster;
+    /// <summary>Keeps the run last put together, if it is done; a fault in putting it together is the frame's.</summary>
+    private void TakeBuilt()
+    {
+        if (building is not { IsCompleted: true } built)
+            return;
+
+        building = null;
+        store.Add(buildingKey, built.GetAwaiter().GetResult());
     }
 
     /// <param name="First">The index of its first stamp, where it is drawn.</param>

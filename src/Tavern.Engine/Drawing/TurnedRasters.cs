@@ -6,27 +6,27 @@ namespace Tavern.Engine.Drawing;
 /// Sprites rasterised at whole pixels wide and turned in steps of a turn, so that a spinning, shrinking particle is
 /// drawn as a plain copy instead of being resampled where it stands.
 /// </summary>
-internal static class TurnedRasters
+internal sealed class TurnedRasters(DrawingCaches caches)
 {
     /// <summary>The most steps in a full turn: enough for a raster 40 pixels across its corners.</summary>
     public const int MostSteps = 128;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    public static RasterStore<Key> Store { get; } = new(() => RasterStore<Key>.Screenfuls(16));
+    private readonly RasterStore<Key> store = caches.Store<Key>("turned");
 
     /// <summary>The sprite turned counter-clockwise, so many pixels wide, in a tint whose alpha is left out.</summary>
     /// <remarks>The sprite's centre is the raster's centre.</remarks>
-    public static Raster Get(Sprite sprite, Color tint, float radians, float pixelsWide)
+    public Raster Get(Sprite sprite, Color tint, float radians, float pixelsWide)
     {
         int width = Math.Max(1, (int)MathF.Round(pixelsWide));
-        var upright = RasterCache.Get(sprite, new Vector2(width, width * sprite.Size.Y / sprite.Size.X), tint);
+        var upright = caches.Sprites.Get(sprite, new Vector2(width, width * sprite.Size.Y / sprite.Size.X), tint);
         int steps = StepsFor(upright.Size), step = NearestStep(radians, steps);
         if (step == 0)
             return upright;
 
         var key = new Key(sprite, tint.ToTint(), step, width);
-        return Store.TryGet(key, out var raster) ? raster : Store.Add(key, Turn(upright, upright.Size, key.Step * MathF.Tau / steps));
+        return store.TryGet(key, out var raster) ? raster : store.Add(key, Turn(upright, upright.Size, key.Step * MathF.Tau / steps));
     }
 
     /// <summary>
@@ -49,10 +49,8 @@ internal static class TurnedRasters
 
         // A pixel to spare on each side for the smoothing at the edges.
         int pixelsWide = (int)MathF.Ceiling(extent.X) + 2, pixelsHigh = (int)MathF.Ceiling(extent.Y) + 2;
-        return new Raster(pixelsWide, pixelsHigh, () =>
+        return Raster.Drawn(pixelsWide, pixelsHigh, canvas =>
         {
-            using var surface = Raster.CreateSurface(pixelsWide, pixelsHigh);
-            var canvas = surface.Canvas;
             canvas.Translate(pixelsWide / 2f, pixelsHigh / 2f);
 
             // Turning counter-clockwise with y up is turning counter-clockwise on the screen, where y is down.
@@ -60,7 +58,6 @@ internal static class TurnedRasters
             if (mirrored)
                 canvas.Scale(-1, 1);
             canvas.DrawImage(source.Image, new Rect(-pixels / 2, pixels).ToSkia(), Smooth);
-            return surface.Snapshot();
         });
     }
 

@@ -42,6 +42,28 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives back to the system the whole pages that freed blocks leave in the heaps. Rasters freed among others that
+    /// live on leave holes there that the allocator keeps: over hours of play they would add up to tens of megabytes.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!isSettled)
+            return;
+
+        try
+        {
+            malloc_trim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, with an allocator of its own.
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -38,7 +38,7 @@ public sealed class SettingsTests
             game.Tap($"Language_{language}");
             game.Until("Title");
             game.Wait(0.1);
-            loads.Add((StaticHandlers(), Tweens.Count, RasterCache.Bytes));
+            loads.Add((StaticHandlers(), Tweens.Count, Renderer.CachedBytes));
 
             game.UntilPlaying();
             game.Shot();

@@ -68,10 +68,13 @@ internal static class FrameBench
         {
             frameMs = meter.Frames.Percentile(50),
             frameP99Ms = meter.Frames.Percentile(99),
+            slowestFrameMs = meter.Frames.Percentile(100),
             cpuMsPerFrame = Figures.Round(cpu.TotalMilliseconds / meter.Frames.Count),
             bytesPerFrame = bytes / meter.Frames.Count,
             drawnShare = Figures.Round(meter.Drawn.Average()),
             rssMiB = Figures.ResidentMiB,
+            cacheMiB = Renderer.CachedBytesByKind.ToDictionary(kind => kind.Key, kind => Figures.MiB(kind.Value)),
+            inUseMiB = Renderer.CachedBytesInUse.ToDictionary(kind => kind.Key, kind => Figures.MiB(kind.Value)),
         };
 
         void PlayFor(double seconds)

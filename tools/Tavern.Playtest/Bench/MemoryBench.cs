@@ -12,7 +12,9 @@ internal static class MemoryBench
     public static object Run(PlayOptions options)
     {
         using var game = Driver.InMidGame(LateGame.Fill, options);
-        List<double> rssMiB = [], heapMiB = [], rasterMiB = [];
+        List<double> rssMiB = [], heapMiB = [], cacheMiB = [];
+        var cacheMiBByKind = new Dictionary<string, List<double>>();
+        List<double> nativeInUseMiB = [], nativeKeptFreeMiB = [], nativeMappedMiB = [], skiaResourcesMiB = [], skiaGlyphsMiB = [];
         List<int> nodes = [], tweens = [];
         for (int life = 0; life < Rebirths; life++)
         {
@@ -22,7 +24,22 @@ internal static class MemoryBench
             // The heap is read as its last collection left it: forcing one would flatter the resident memory.
             rssMiB.Add(Figures.ResidentMiB);
             heapMiB.Add(Figures.MiB(GC.GetGCMemoryInfo().HeapSizeBytes));
-            rasterMiB.Add(Figures.MiB(RasterCache.Bytes));
+            cacheMiB.Add(Figures.MiB(Renderer.CachedBytes));
+            foreach (var (kind, bytes) in Renderer.CachedBytesByKind)
+            {
+                cacheMiBByKind.TryAdd(kind, []);
+                cacheMiBByKind[kind].Add(Figures.MiB(bytes));
+            }
+            if (NativeMemory.Heaps() is var (inUse, keptFree, mapped))
+            {
+                nativeInUseMiB.Add(inUse);
+                nativeKeptFreeMiB.Add(keptFree);
+                nativeMappedMiB.Add(mapped);
+            }
+
+            var (resources, glyphs) = NativeMemory.SkiaCaches();
+            skiaResourcesMiB.Add(resources);
+            skiaGlyphsMiB.Add(glyphs);
             nodes.Add(Stage.Root.Descendants().Count());
             tweens.Add(Tweens.Count);
 
@@ -32,7 +49,20 @@ internal static class MemoryBench
             game.Rewrite(LateGame.Fill + LateGame.RunAllSkills);
         }
 
-        return new { rssMiB, heapMiB, rasterMiB, nodes, tweens };
+        return new
+        {
+            rssMiB,
+            heapMiB,
+            cacheMiB,
+            cacheMiBByKind,
+            nativeInUseMiB,
+            nativeKeptFreeMiB,
+            nativeMappedMiB,
+            skiaResourcesMiB,
+            skiaGlyphsMiB,
+            nodes,
+            tweens,
+        };
     }
 
     private static void PlayAMinute(Driver game, FrameMeter meter, string tab)

@@ -2,23 +2,29 @@ using SkiaSharp;
 
 namespace Tavern.Engine.Drawing;
 
-/// <summary>Puts a frame's stamps on a canvas, leaving out what has not changed and what is covered.</summary>
-internal static class Compositor
+/// <summary>
+/// Puts a frame's stamps on a canvas, leaving out what has not changed and what is covered. Each keeps a scratch of its
+/// own, so one is used by one thread at a time.
+/// </summary>
+internal sealed class Compositor : IDisposable
 {
+    /// <summary>Tints that are tweened would each keep a filter for ever.</summary>
+    private const int MostFilters = 256;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    private static readonly SKPaint paint = new();
-    private static readonly SKRegion changed = new();
-    private static SKRectI[] changes = [];
-    private static readonly Dictionary<SKColor, SKColorFilter> filters = [];
-    private static readonly List<Rect> boxes = [], parts = [];
-    private static Pixels? screen;
+    private readonly SKPaint paint = new();
+    private readonly SKRegion changed = new();
+    private readonly Dictionary<SKColor, SKColorFilter> filters = [];
+    private readonly List<Rect> boxes = [], parts = [];
+    private SKRectI[] changes = [];
+    private Pixels? screen;
 
     /// <param name="prints">The stamps' fingerprints where the caller has them already.</param>
     /// <param name="stills">Which stamps have stood still for a while, where the caller knows.</param>
     /// <param name="pixels">The canvas's own pixels where it has them in memory.</param>
-    public static void Draw(
+    public void Draw(
         SKCanvas canvas,
         ReadOnlySpan<Stamp> stamps,
         Damage damage,
@@ -26,6 +32,9 @@ internal static class Compositor
         ReadOnlySpan<bool> stills = default,
         SKPixmap? pixels = null)
     {
+        if (filters.Count > MostFilters)
+            DropFilters();
+
         var shown = Pixels.Of(pixels);
         damage.Compare(stamps, prints, stills, shown);
         if (damage.Changes.Count == 0)
@@ -52,7 +61,7 @@ internal static class Compositor
         screen = null;
     }
 
-    private static void Draw(SKCanvas canvas, in Stamp stamp, Rect needed, Damage damage, bool isWhole)
+    private void Draw(SKCanvas canvas, in Stamp stamp, Rect needed, Damage damage, bool isWhole)
     {
         bool isAllChanged = changed.Contains(needed.ToPixels());
         if (screen is { } pixels && Blitter.CanLay(pixels, stamp))
@@ -92,7 +101,7 @@ internal static class Compositor
         canvas.Restore();
     }
 
-    private static void Draw(SKCanvas canvas, in Stamp stamp)
+    private void Draw(SKCanvas canvas, in Stamp stamp)
     {
         var (target, sampling) = (stamp.Target.ToSkia(), stamp.IsAligned ? Exact : Smooth);
         paint.Color = stamp.Color.ToSkia();
@@ -114,7 +123,22 @@ internal static class Compositor
         canvas.ClipPath(sector, antialias: true);
     }
 
-    private static SKColorFilter? Filter(SKColor tint) => tint == SKColors.White ? null
+    private SKColorFilter? Filter(SKColor tint) => tint == SKColors.White ? null
         : filters.TryGetValue(tint, out var filter) ? filter
         : filters[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+
+    public void Dispose()
+    {
+        DropFilters();
+        paint.Dispose();
+        changed.Dispose();
+    }
+
+    private void DropFilters()
+    {
+        paint.ColorFilter = null;
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
 }

@@ -3,13 +3,16 @@ using System.Runtime.InteropServices;
 namespace Tavern.Engine.Drawing;
 
 /// <summary>Takes down what the graphics draw as the stamps of a frame, on whole pixels wherever they stand upright.</summary>
-internal sealed class Painter
+/// <param name="caches">Where the graphics find and keep their rasters.</param>
+internal sealed class Painter(DrawingCaches caches)
 {
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly List<Stamp> stamps = [];
     private Rect clip;
     private float opacity;
+
+    public DrawingCaches Caches => caches;
 
     /// <summary>Pixels per art unit when nothing is scaled: the scale at which to rasterise.</summary>
     public float PixelScale { get; set; }
@@ -51,7 +54,7 @@ internal sealed class Painter
         var (target, size) = (area.Transform(ToPixels), raster.Size);
         if (IsUpright && Vector2.Abs(target.Size - size) is { X: <= 1, Y: <= 1 })
             Copy(raster, target.Centre, tint);
-        else if (Sector == 1 && ResampledRasters.Get(raster, Flip(area), FlipY * ToPixels) is { } resampled)
+        else if (Sector == 1 && caches.Resampled.Get(raster, Flip(area), FlipY * ToPixels) is { } resampled)
             Copy(resampled, target.Centre, tint);
         else
             Add(raster, Flip(area), FlipY * ToPixels, tint);
@@ -64,7 +67,7 @@ internal sealed class Painter
         {
             // Skia blends a see-through slice drawn in parts a shade apart from one drawn whole, so only opaque ones are.
             var pixels = area.Transform(ToPixels).Round();
-            if (tint.A * opacity >= 1 && SlicedRasters.Get(raster, middle, pixels.Size) is { } whole)
+            if (tint.A * opacity >= 1 && caches.Sliced.Get(raster, middle, pixels.Size) is { } whole)
                 Add(whole, pixels, Matrix3x2.Identity, tint);
             else
                 Add(raster, pixels, Matrix3x2.Identity, tint, middle);

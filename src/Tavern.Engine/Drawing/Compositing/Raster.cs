@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tavern.Engine.Drawing;
@@ -10,9 +11,11 @@ internal sealed class Raster : IDisposable
     /// <summary>The pixels by which the rows of <see cref="Opaque"/> may fall short of the widest opaque row.</summary>
     private const int Slack = 4;
 
+    private static readonly ConcurrentQueue<Raster> letGo = new();
     private static ulong count;
 
     private readonly Lazy<(SKImage Image, Rect Ink, Rect Opaque, Pixels? Pixels)> content;
+    private readonly Task? rasterising;
 
     public Raster(SKImage image)
     {
@@ -27,7 +30,7 @@ internal sealed class Raster : IDisposable
     /// <summary>Rasterises on whichever thread comes first, so that all cores share the work of a new screen.</summary>
     public Raster(Sprite sprite, int width, int height, SKColor tint)
         : this(width, height, () => sprite.Rasterise(width, height, tint)) =>
-        Task.Run(() => content.Value);
+        rasterising = Task.Run(() => content.Value);
 
     /// <summary>Rasterises on the thread that first needs it: for small rasters, which another thread would only delay.</summary>
     public Raster(int width, int height, Func<SKImage> rasterise)
@@ -44,6 +47,12 @@ internal sealed class Raster : IDisposable
             return (image, ink, opaque, pixels);
         });
     }
+
+    /// <summary>
+    /// While on, a raster let go keeps its pixels until <see cref="FreeLetGo"/>: the picture last shown, or a run being
+    /// put together on another thread, may still read them.
+    /// </summary>
+    public static bool IsHolding { get; set; }
 
     /// <summary>Tells this raster from all others, even from those that are gone.</summary>
     public ulong Id { get; } = ++count;
@@ -67,7 +76,43 @@ internal sealed class Raster : IDisposable
     public static SKSurface CreateSurface(int width, int height) =>
         SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType));
 
-    public void Dispose() => Image.Dispose();
+    /// <summary>A raster drawn on a blank surface of its size when it is first needed.</summary>
+    public static Raster Drawn(int width, int height, Action<SKCanvas> draw) => new(width, height, () =>
+    {
+        using var surface = CreateSurface(width, height);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    });
+
+    /// <summary>Frees the pixels of the rasters let go while they were held, and tells how many bytes they had.</summary>
+    public static long FreeLetGo()
+    {
+        long bytes = 0;
+        while (letGo.TryDequeue(out var raster))
+        {
+            raster.Free();
+            bytes += 4L * (long)(raster.Size.X * raster.Size.Y);
+        }
+
+        return bytes;
+    }
+
+    public void Dispose()
+    {
+        if (IsHolding)
+            letGo.Enqueue(this);
+        else
+            Free();
+    }
+
+    /// <summary>Frees the pixels, if they were ever made: a raster never drawn is not rasterised only to be dropped.</summary>
+    private void Free()
+    {
+        if (content.IsValueCreated)
+            content.Value.Image.Dispose();
+        else
+            rasterising?.ContinueWith(_ => { if (content.IsValueCreated) content.Value.Image.Dispose(); }, TaskScheduler.Default);
+    }
 
     /// <summary>The same pixels, marked as hiding all beneath them, which Skia then copies instead of blending.</summary>
     private static (SKImage, Pixels) MarkOpaque(SKImage image, SKPixmap pixmap)

@@ -44,7 +44,7 @@ internal readonly record struct Stamp(
             ulong hash = Mix(Mix(1, Raster?.Id ?? 0), (uint)Color.ToSkia());
             hash = Mix(hash, BitConverter.SingleToUInt32Bits(Sector));
             var m = Transform;
-            foreach (var pair in (ReadOnlySpan<Vector2>)[Target.Min, Target.Size, Clip.Min, Clip.Size, Middle.Min, m.X, m.Y, m.Z])
+            foreach (var pair in (ReadOnlySpan<Vector2>)[Target.Min, Target.Size, Clip.Min, Clip.Size, Middle.Min, Middle.Size, m.X, m.Y, m.Z])
                 hash = Mix(hash, Unsafe.BitCast<Vector2, ulong>(pair));
             return hash;
         }

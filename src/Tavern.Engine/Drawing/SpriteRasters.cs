@@ -2,21 +2,17 @@ using SkiaSharp;
 
 namespace Tavern.Engine.Drawing;
 
-/// <summary>Keeps each sprite's pixels at the sizes in use, and drops the longest unused when they grow too many.</summary>
-public static class RasterCache
+/// <summary>Each sprite's pixels at the sizes in use.</summary>
+internal sealed class SpriteRasters(DrawingCaches caches)
 {
-    private static readonly RasterStore<Key> store = new(() => RasterStore<Key>.Screenfuls(16));
-
-    public static long Bytes => store.Bytes;
+    private readonly RasterStore<Key> store = caches.Store<Key>("sprites", holdsSprites: true);
 
     /// <summary>The sprite at a size, in a tint whose alpha is left out. Tinting as it is drawn would cost far more.</summary>
-    internal static Raster Get(Sprite sprite, Vector2 pixels, Color tint)
+    public Raster Get(Sprite sprite, Vector2 pixels, Color tint)
     {
         var key = new Key(sprite, Side(pixels.X), Side(pixels.Y), tint.ToTint());
         return store.TryGet(key, out var raster) ? raster : store.Add(key, new Raster(sprite, key.Width, key.Height, key.Tint));
     }
-
-    internal static void EndFrame() => store.EndFrame();
 
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, 8192);
 
