@@ -55,6 +55,7 @@ public sealed class StoreTests : SdkTest
     [InlineData("misspelt", "", 3)]
     [InlineData("account", "", 3)]
     [InlineData("misspelt", "zeros", 2)]
+    [InlineData("misspelt", "behind", 3)]
     public void PaidOrdersOutliveADamagedOrderBook(string bookDamage, string copyDamage, int left)
     {
         for (int i = 0; i < 3; i++)
@@ -74,7 +75,7 @@ public sealed class StoreTests : SdkTest
         Assert.All(orders, order => Assert.True(Consume(order.orderId)));
 
         // Whatever was damaged and read is kept for mending; losing both is an error. An empty list still reads.
-        bool isBookBroken = bookDamage is not ("" or "empty"), isCopyBroken = copyDamage != "";
+        bool isBookBroken = bookDamage is not ("" or "empty"), isCopyBroken = copyDamage is not ("" or "behind");
         if (isBookBroken)
             Assert.Equal(damagedBook, File.ReadAllText(book + ".broken"));
         if (isCopyBroken)
@@ -235,8 +236,8 @@ public sealed class StoreTests : SdkTest
     }
 
     /// <summary>
-    /// Damages a file as a disk may: zeros where a write was lost, its end cut off, an empty list, or one record ruined,
-    /// misspelt or given another account.
+    /// Damages a file as a disk may: zeros where a write was lost, its end cut off, an empty list, the last record
+    /// missing as if the power went before it was written, or one record ruined, misspelt or given another account.
     /// </summary>
     private static string Damage(string path, string how)
     {
@@ -248,6 +249,7 @@ public sealed class StoreTests : SdkTest
             "zeros" => new string('\0', text.Length),
             "cut" => text[..^20],
             "empty" => "[]",
+            "behind" => Changed(() => records.RemoveAt(records.Count - 1)),
             "middle" => Changed(() => record["product"] = null),
             "misspelt" => Changed(() => record["paiD"] = record["paid"]!.DeepClone() is var paid && record.Remove("paid") ? paid : null),
             "account" => Changed(() => record["accountId"] = $"{record["accountId"]}"[..^1] + "9"),

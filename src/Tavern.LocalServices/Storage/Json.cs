@@ -54,32 +54,38 @@ internal static class Json
     /// </summary>
     /// <param name="progress">When given, of the records under one key the first that has come furthest is taken.</param>
     public static List<T> Salvage<T>(IEnumerable<string> texts, Func<T, string> key, Func<T, int>? progress = null) =>
-    [
-        .. texts.SelectMany(GoodRecordsIn<T>).GroupBy(key)
-            .Select(same => progress is null ? same.First() : same.MaxBy(progress)!),
-    ];
+        Merge(texts.SelectMany(text => RecordsIn<T>(text).Good), key, progress);
 
-    private static List<T> GoodRecordsIn<T>(string text)
+    /// <inheritdoc cref="Salvage"/>
+    public static List<T> Merge<T>(IEnumerable<T> records, Func<T, string> key, Func<T, int>? progress = null) =>
+        [.. records.GroupBy(key).Select(same => progress is null ? same.First() : same.MaxBy(progress)!)];
+
+    /// <summary>
+    /// The records of a list, damaged or not, while the list's shape holds: those that read strictly, and apart from
+    /// them those that are still objects with no key twice but do not read.
+    /// </summary>
+    public static (List<T> Good, List<JsonObject> Damaged) RecordsIn<T>(string text)
     {
         byte[] bytes = System.Text.Encoding.UTF8.GetBytes(text);
-        var found = new List<T>();
+        var (good, damaged) = (new List<T>(), new List<JsonObject>());
         try
         {
             var reader = new Utf8JsonReader(bytes);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
-                return found;
+                return (good, damaged);
             while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             {
                 int start = (int)reader.TokenStartIndex;
                 reader.Skip();
+                string record = System.Text.Encoding.UTF8.GetString(bytes, start, (int)reader.BytesConsumed - start);
                 try
                 {
-                    string record = System.Text.Encoding.UTF8.GetString(bytes, start, (int)reader.BytesConsumed - start);
-                    found.Add(ReadRecords<T>(record, isStrict: true));
+                    good.Add(ReadRecords<T>(record, isStrict: true));
                 }
                 catch (JsonException)
                 {
-                    // This record alone is lost.
+                    if (ObjectOrNull(record) is { } remains)
+                        damaged.Add(remains);
                 }
             }
         }
@@ -87,7 +93,19 @@ internal static class Json
         {
             // The rest of the text is no longer a list.
         }
-        return found;
+        return (good, damaged);
+    }
+
+    private static JsonObject? ObjectOrNull(string text)
+    {
+        try
+        {
+            return ReadObject(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private static void RequireEveryMember(JsonTypeInfo type)

@@ -4,8 +4,7 @@ namespace Tavern.LocalServices;
 internal sealed class OrderBook(string path)
 {
     // Orders are never struck out, so every order that either copy holds is kept, as far as either has taken it.
-    private readonly JsonStore<List<Order>> store =
-        new(path, texts => Json.Salvage<Order>(texts, order => order.Id, order => order.Progress()));
+    private readonly JsonStore<List<Order>> store = new(path, DamagedOrders.Salvage);
 
     public IEnumerable<Order> Of(string accountId) => store.Read().Where(order => order.AccountId == accountId);
 

@@ -146,16 +146,21 @@ public sealed class PurchaseTests : ShopTest
 
     /// <summary>
     /// One pack is bought, and credited or not, before the order book and its copy meet with damage: a key removed
-    /// ("-key") or misspelt, zeros, an empty list, another account, or the copy one write behind.
+    /// ("-key") or misspelt, zeros, an empty list, another account, a digit of the order's id changed, or the copy one
+    /// write behind.
     /// </summary>
     [Theory]
     [InlineData("-consumed", "", true)]
     [InlineData("consumeD", "", true)]
     [InlineData("-consumed", "-consumed", true)]
+    [InlineData("-consumed", "-consumed", false)]
+    [InlineData("-consumed", "paiD", false)]
     [InlineData("zeros", "behind", true)]
     [InlineData("empty", "", false)]
     [InlineData("paiD", "", false)]
     [InlineData("account", "", false)]
+    [InlineData("id", "", false)]
+    [InlineData("", "id", false)]
     public void AnOrderIsCreditedOnceWhateverBecomesOfTheOrderBook(string bookDamage, string copyDamage, bool isCredited)
     {
         Start();
@@ -163,6 +168,7 @@ public sealed class PurchaseTests : ShopTest
             App.Settings.SetHealth(Service.Consume, Health.Failing);
         Buy("Jade80");
         int bought = Data.nowCash;
+        string orderId = FirstOrderId();
 
         // Closing saves the game, and an order the store did not let go is no longer in the save.
         Game.Quit();
@@ -173,9 +179,10 @@ public sealed class PurchaseTests : ShopTest
         CutPowerAndRestart();
         int restartedAgain = Data.nowCash;
 
-        // The store still sells, whatever id it gives the next order.
+        // The store still sells, and the order keeps the id it was bought under.
         Buy("Jade80");
-        Assert.Equal((isCredited ? 160 : 0, 160, 160, 240), (bought, restarted, restartedAgain, Data.nowCash));
+        Assert.Equal((isCredited ? 160 : 0, 160, 160, 240, orderId),
+            (bought, restarted, restartedAgain, Data.nowCash, FirstOrderId()));
     }
 
     [Fact]
@@ -204,8 +211,7 @@ public sealed class PurchaseTests : ShopTest
         Press("StoreBuy");
         Game.Wait(0.5);
         App.Settings.SetHealth(Service.Consume, Health.Working);
-        string first = (string)JsonNode.Parse(File.ReadAllText(OrderBook))![0]!["id"]!;
-        NativeBridge.Call("com.zkgame.UBridge", "RequestConsume", first);
+        NativeBridge.Call("com.zkgame.UBridge", "RequestConsume", FirstOrderId());
         Game.Wait(0.5);
         Assert.Equal(160, Data.nowCash);
 
@@ -401,6 +407,8 @@ public sealed class PurchaseTests : ShopTest
         Assert.False(Game.IsVisible("Loading"));
     }
 
+    private static string FirstOrderId() => (string)JsonNode.Parse(File.ReadAllText(OrderBook))![0]!["id"]!;
+
     private static void Damage(string path, string how)
     {
         var records = JsonNode.Parse(File.ReadAllText(path))!.AsArray();
@@ -421,6 +429,10 @@ public sealed class PurchaseTests : ShopTest
             case "account":
                 string account = $"{order["accountId"]}";
                 order["accountId"] = account[..^1] + (char)('0' + (account[^1] - '0' + 1) % 10);
+                break;
+            case "id":
+                string id = $"{order["id"]}";
+                order["id"] = id[..^2] + (char)('0' + (id[^2] - '0' + 1) % 10) + id[^1];
                 break;
             case ['-', .. string key]:
                 order.Remove(key);
