@@ -88,8 +88,11 @@ internal static class DamagedOrders
         }
 
         // Without its id a record can only be told by the rest of it.
+        var nameless = records.FindAll(record => IdOf(record) is null);
+        if (nameless.Count == 0)
+            return;
         var held = orders.Select(order => JsonSerializer.SerializeToNode(order, Json.Options)!.AsObject()).ToList();
-        int unknown = records.Count(record => IdOf(record) is null && !held.Exists(order => Shows(record, order)));
+        int unknown = nameless.Count(record => !held.Exists(order => Shows(record, order)));
         if (unknown > 0)
             Log.Error($"{unknown} damaged order records name no order, and what they held is lost.");
     }
