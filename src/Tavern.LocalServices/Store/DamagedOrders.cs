@@ -78,6 +78,12 @@ internal static class DamagedOrders
         {
             if (Whole([.. versions]) is { } order)
             {
+                // Whether it was consumed may be unreadable in every record. Every start consumes what was paid for
+                // before it, so an order placed before one that was consumed has been consumed too; only the orders
+                // since then, which the game's own note of its credits covers, can still be owed.
+                if (order is { Paid: true, Consumed: false } && !versions.Any(version => version["consumed"] is JsonValue { } flag
+                        && flag.GetValueKind() is JsonValueKind.False) && orders.Exists(later => IsConsumedLater(later, order)))
+                    order.Consumed = true;
                 orders.Add(order);
                 Log.Warning($"Order {order.Id} is damaged in every file; it is put together from what they show.");
             }
@@ -96,6 +102,9 @@ internal static class DamagedOrders
         if (unknown > 0)
             Log.Error($"{unknown} damaged order records name no order, and what they held is lost.");
     }
+
+    private static bool IsConsumedLater(Order later, Order order) =>
+        later.Consumed && later.AccountId == order.AccountId && Number(later) > Number(order);
 
     private static string? IdOf(JsonObject record) =>
         record["id"] is JsonValue value && value.TryGetValue(out string? id) ? id : null;

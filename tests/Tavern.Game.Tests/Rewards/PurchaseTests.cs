@@ -186,6 +186,25 @@ public sealed class PurchaseTests : ShopTest
     }
 
     [Fact]
+    public void AnOldOrderDamagedInBothCopiesIsNotCreditedAgainWhenTheSaveHasForgottenIt()
+    {
+        Start();
+        Buy("Jade80");
+        CutPowerAndRestart();
+        Buy("Jade80");
+        Assert.Equal(240, Data.nowCash);
+
+        // As a save of an earlier build, or one that has credited many orders since, would hold.
+        Data.creditedOrders.Clear();
+        Game.Quit();
+        Damage(OrderBook, "-consumed");
+        Damage(OrderBook + ".bac", "-consumed");
+        Game.Restart();
+        CutPowerAndRestart();
+        Assert.Equal(240, Data.nowCash);
+    }
+
+    [Fact]
     public void TheSaveRemembersTheLatestCreditedOrdersOnly()
     {
         Start();
