@@ -182,6 +182,8 @@ public static class App
         Mixer.Reset();
         Http.Reset();
         Preferences.Reset();
+        PrivateFiles.Reset();
+        DiskFaults.Fault = null;
         NativeBridge.Side = null;
         host = null;
     }

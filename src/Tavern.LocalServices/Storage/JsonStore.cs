@@ -82,7 +82,7 @@ internal sealed class JsonStore<T>(string path, Func<IReadOnlyList<string>, T>? 
     /// </summary>
     private FileText? ReadFile(string file)
     {
-        if (!File.Exists(file))
+        if (!PrivateFiles.Exists(file))
             return null;
         string text;
         try

@@ -431,8 +431,8 @@ public sealed class SaveTests : StateTest
         string folder = Path.GetDirectoryName(SavePath)!;
         var files = Generations.Select(end => File.ReadAllBytes(SavePath + end)).ToList();
 
-        Host.DiskFault = path => failure == "full" ? new IOException("No space left on device", 28)
-            : path == SavePath ? new UnauthorizedAccessException("Operation not permitted") : null;
+        DiskFaults.Fault = (step, path) => failure == "full" ? new IOException("No space left on device", 28)
+            : step == DiskStep.Replace && path == SavePath ? new UnauthorizedAccessException("Operation not permitted") : null;
         Data.nowCash = 4;
         Data.RealSave(makeBackups, isFileSave: true);
 
@@ -440,7 +440,7 @@ public sealed class SaveTests : StateTest
         Assert.Equal(files, Generations.Select(end => File.ReadAllBytes(SavePath + end)));
         Assert.Equal(Generations.Length, Directory.GetFiles(folder).Length);
 
-        Host.DiskFault = null;
+        DiskFaults.Fault = null;
         Data.RealSave(isBackupCreate: true, isFileSave: true);
         Assert.Equal([4, 3, 2], Generations.Select(end => (int)ReadSave(end)["nowCash"]!));
     }

@@ -141,12 +141,12 @@ public sealed class SaveFile(string folder, SaveFormat format)
     {
         try
         {
-            if (File.Exists(generations[1]))
+            if (PrivateFiles.Exists(generations[1]))
             {
                 // A first backup that does not load must not take the place of a second that may.
                 if (IsSound(1))
                 {
-                    File.Move(generations[1], generations[2], overwrite: true);
+                    AtomicFile.Commit(generations[1], generations[2]);
                     isSound[2] = true;
                 }
                 else
