@@ -91,10 +91,10 @@ public sealed class StoreTests : SdkTest
         PowerCut();
         string book = Path.Combine(LocalBackend.Folder, "orders.json");
         File.WriteAllText(book + ".bac", "\0\0\0");
-        var obstacle = Directory.CreateDirectory(book + ".tmp");
+        DiskFaults.RefuseWritesTo(book);
 
         var order = Assert.Single(Restore());
-        obstacle.Delete();
+        DiskFaults.Fault = null;
         Assert.True(Consume(order.orderId));
         Assert.Empty(Restore());
         Assert.Equal(File.ReadAllText(book), File.ReadAllText(book + ".bac"));

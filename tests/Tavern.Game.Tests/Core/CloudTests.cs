@@ -60,11 +60,11 @@ public sealed class CloudTests : IDisposable
     [Fact]
     public void ACloudCopyThatTheDiskRefusesIsNotUploadedOver()
     {
-        string cloud = Save(CloudCash, 500), obstacle = SavePath + ".tmp";
+        string cloud = Save(CloudCash, 500);
         StartWith(cloud, local: Save(LocalCash, 100));
-        Directory.CreateDirectory(obstacle);
+        DiskFaults.RefuseWritesTo(SavePath);
         game.UntilPlaying();
-        Directory.Delete(obstacle);
+        DiskFaults.Fault = null;
         game.Wait(31);
         Assert.Equal(cloud, CloudSaveManager.Download());
     }

@@ -35,7 +35,7 @@ public sealed class MishapTests : IDisposable
     [InlineData("absence")]
     public void WhileTheDiskFailsTheNextScreenGoesOnFromMemory(string ending)
     {
-        Directory.CreateDirectory(SavePath + ".tmp");
+        DiskFaults.RefuseWritesTo(SavePath);
         Data.nowCash = 700;
         if (ending == "rebirth")
             Data.RebirthStart(5);
@@ -45,7 +45,7 @@ public sealed class MishapTests : IDisposable
         game.Until(() => Hub.saveErrorPopup.Node.IsShown, limit: 16);
         Assert.Equal((ending == "rebirth", true, 1), (Data._isRebirthStart, Data.nowCash >= 700, (int)Saved["nowCash"]!));
 
-        Directory.Delete(SavePath + ".tmp");
+        DiskFaults.Fault = null;
         game.Wait(15);
         Assert.True((int)Saved["nowCash"]! >= 700);
     }

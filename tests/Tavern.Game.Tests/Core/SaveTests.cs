@@ -236,18 +236,17 @@ public sealed class SaveTests : StateTest
     public void AFailedSaveKeepsTheFileIsReportedOnceAndDoesNotBlockTheNext()
     {
         Start(new { nowCash = 1 });
-        string obstacle = SavePath + ".tmp";
 
-        Directory.CreateDirectory(obstacle);
+        DiskFaults.RefuseWritesTo(SavePath);
         Assert.True(SaveShowsNotice(cash: 2));
         Assert.False(SaveShowsNotice(cash: 3));
         Assert.Equal(1, (int?)ReadSave()["nowCash"]);
 
-        Directory.Delete(obstacle);
+        DiskFaults.Fault = null;
         Assert.False(SaveShowsNotice(cash: 4));
         Assert.Equal(4, (int?)ReadSave()["nowCash"]);
 
-        Directory.CreateDirectory(obstacle);
+        DiskFaults.RefuseWritesTo(SavePath);
         Assert.True(SaveShowsNotice(cash: 5));
 
         static bool SaveShowsNotice(int cash)

@@ -100,7 +100,7 @@ public sealed class SettingsTests
     public void ASaveThatFailsInPlayRaisesANoticeWhichItsButtonPutsAway()
     {
         using var game = Driver.InMidGame();
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, SaveFile.Name + ".tmp"));
+        DiskFaults.RefuseWritesTo(Path.Combine(game.DataFolder, SaveFile.Name));
         game.Away(1);
         game.Wait(0.4);
         Assert.Contains(game.Texts("SaveError"), text => text.StartsWith(Text("Save_Error_Local"), StringComparison.Ordinal));

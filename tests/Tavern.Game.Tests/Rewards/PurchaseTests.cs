@@ -248,11 +248,11 @@ public sealed class PurchaseTests : ShopTest
     {
         Start();
         SDKManager.instance.isQVCloud = false;
-        var obstacle = Directory.CreateDirectory(Path.Combine(Game.DataFolder, SaveFile.Name + ".tmp"));
+        DiskFaults.RefuseWritesTo(Path.Combine(Game.DataFolder, SaveFile.Name));
         Buy("Jade80");
         Assert.Equal(160, Data.nowCash);
 
-        obstacle.Delete();
+        DiskFaults.Fault = null;
         if (recoversInTime)
             Game.Quit();
         CutPowerAndRestart();
