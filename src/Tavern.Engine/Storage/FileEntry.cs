@@ -23,7 +23,7 @@ internal static partial class FileEntry
     private const int LockExclusive = 2, LockNonBlocking = 4;
 
     /// <summary>The two flags whose numbers differ between processors.</summary>
-    private static readonly (int Folder, int NoFollow) Only =
+    private static readonly (int Folder, int NoFollow) Differing =
         RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm ? (0x4000, 0x8000) : (0x10000, 0x20000);
 
     public static EntryKind KindOf(string path)
@@ -31,9 +31,10 @@ internal static partial class FileEntry
         if (!OperatingSystem.IsLinux())
             return ManagedKindOf(path);
 
-        int result = Stat(AtCurrentFolder, path, AtNoFollow, out var kind);
-        return result == 0 ? kind : Marshal.GetLastPInvokeError() is NoEntry or NotAFolder ? EntryKind.Missing
-            : throw Failure(path, Marshal.GetLastPInvokeError());
+        if (Stat(AtCurrentFolder, path, AtNoFollow, out var kind) == 0)
+            return kind;
+        int error = Marshal.GetLastPInvokeError();
+        return error is NoEntry or NotAFolder ? EntryKind.Missing : throw Failure(path, error);
     }
 
     /// <summary>
@@ -52,7 +53,7 @@ internal static partial class FileEntry
         if (!OperatingSystem.IsLinux())
             return File.OpenHandle(path, mode, access, share, FileOptions.None);
 
-        int flags = Only.NoFollow | NonBlocking | CloseOnExec | (access switch
+        int flags = Differing.NoFollow | NonBlocking | CloseOnExec | (access switch
         {
             FileAccess.Read => ReadOnly,
             FileAccess.Write => WriteOnly,
@@ -94,7 +95,7 @@ internal static partial class FileEntry
     {
         if (!OperatingSystem.IsLinux())
             return null;
-        int descriptor = OpenFile(path, ReadOnly | Only.Folder | Only.NoFollow | NonBlocking | CloseOnExec, 0);
+        int descriptor = OpenFile(path, ReadOnly | Differing.Folder | Differing.NoFollow | NonBlocking | CloseOnExec, 0);
         if (descriptor >= 0)
             return new SafeFileHandle(descriptor, ownsHandle: true);
         int error = Marshal.GetLastPInvokeError();

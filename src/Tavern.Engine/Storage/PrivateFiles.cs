@@ -131,15 +131,13 @@ public static class PrivateFiles
     /// <returns>The name it now has.</returns>
     public static string SetAside(string path, Func<int, string> nameOf)
     {
-        string name = Enumerable.Range(1, int.MaxValue - 1).Select(nameOf).First(candidate => FileEntry.KindOf(candidate) == EntryKind.Missing);
+        string name = Enumerable.Range(1, int.MaxValue - 1).Select(nameOf)
+            .First(candidate => FileEntry.KindOf(candidate) == EntryKind.Missing);
         DiskFaults.Check(DiskStep.SetAside, path);
+        var kind = FileEntry.KindOf(path);
         FileEntry.Rename(path, name);
-        if (!OperatingSystem.IsWindows())
-        {
-            using var moved = FileEntry.Open(name, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, out _);
-            if (moved != null)
-                File.SetUnixFileMode(moved, ForFiles);
-        }
+        if (kind == EntryKind.File && !OperatingSystem.IsWindows())
+            CloseToOthers(name);
         return name;
     }
 
@@ -180,18 +178,16 @@ public static class PrivateFiles
     /// </summary>
     internal static void MakeRoomFor(string path)
     {
+        string full = Path.GetFullPath(path);
         Func<int, string>? nameOf;
         lock (replaced)
-            replaced.TryGetValue(Path.GetFullPath(path), out nameOf);
-        if (nameOf is null)
-        {
-            Exists(path);
+            replaced.TryGetValue(full, out nameOf);
+        if (!Exists(path) || nameOf is null)
             return;
-        }
 
         string name = SetAside(path, nameOf);
         lock (replaced)
-            replaced.Remove(Path.GetFullPath(path));
+            replaced.Remove(full);
         Log.Warning($"{Path.GetFileName(path)} is kept aside as {Path.GetFileName(name)}, now that what replaces it is written.");
     }
 
@@ -206,6 +202,22 @@ public static class PrivateFiles
         string name = SetAside(path, n => $"{path}.damaged{n}");
         Log.Warning($"{Path.GetFileName(path)} is a {kind.ToString().ToLowerInvariant()} where the game keeps a file of its own; "
             + $"it is set aside unopened as {Path.GetFileName(name)}.");
+    }
+
+    /// <summary>Through the file itself, so that nothing planted under its name in the meantime is changed.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void CloseToOthers(string path)
+    {
+        try
+        {
+            using var file = FileEntry.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, out _);
+            if (file != null)
+                File.SetUnixFileMode(file, ForFiles);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Warning($"Cannot close {Path.GetFileName(path)} to others: {exception.Message}");
+        }
     }
 
     [UnsupportedOSPlatform("windows")]
