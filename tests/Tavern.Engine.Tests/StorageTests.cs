@@ -103,6 +103,22 @@ public sealed class StorageTests : EngineTest
         return ways;
     }
 
+    /// <summary>A log that would pass its limit moves to ".old" first, and what stands there that is no file is kept aside.</summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void ABoundedLogTurnsOverWithoutFollowingALink()
+    {
+        using var planted = new Planted();
+        string log = Path.Combine(Folder, "analytics.log");
+        planted.At(log + ".old", "link");
+        foreach (string line in new[] { "first\n", "second\n", "third\n" })
+            PrivateFiles.Append(log, line, largest: 12);
+
+        planted.AssertOutsideUnchanged();
+        Assert.True(planted.IsAt(log + ".old.damaged1", "link"));
+        Assert.Equal(("second\n", "third\n"), (File.ReadAllText(log + ".old"), File.ReadAllText(log)));
+    }
+
     /// <summary>A folder on the way to a file may be a link: the player keeps the data folder where they like.</summary>
     [Fact]
     [UnsupportedOSPlatform("windows")]
