@@ -21,7 +21,9 @@ public sealed class ScriptTests
     {
         using var game = new Driver();
         string file = Path.Combine(game.DataFolder, SaveFile.Name);
-        File.WriteAllText(file, """{ "nowCash": 7, "buildLv": { "E000": 3, "E001": 15 }, "guardianLv": { "G001": 10 } }""");
+        // Written as the game writes it, with a digest; one without it would lack too many keys to be taken whole.
+        string handWritten = """{ "nowCash": 7, "buildLv": { "E000": 3, "E001": 15 }, "guardianLv": { "G001": 10 } }""";
+        File.WriteAllText(file, SaveDocument.Parse(handWritten).ToText());
         game.Start();
         Run(game, "until MainScene\nwait 0.5");
 
@@ -39,7 +41,7 @@ public sealed class ScriptTests
         const string state = "print nowCash\nprint buildLv\nprint guardianLv\nprint upgradeOpen\nprint incGold";
         string left = Run(game, $"{state}\nquit");
         var saved = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-        Assert.Equal((99, gold), (saved.Count, (double)saved["_nowGold"]!));
+        Assert.Equal((99 + 1, gold), (saved.Count, (double)saved["_nowGold"]!));
         Assert.Equal(left, Run(game, $"restart\n{state}"));
         Assert.InRange((double)Print("nowGold"), gold, gold + income);
 

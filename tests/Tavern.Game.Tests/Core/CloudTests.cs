@@ -129,7 +129,7 @@ public sealed class CloudTests : IDisposable
     [InlineData("0", "Load_None")]
     public void ARefusedLoadSaysWhyAndChangesNothing(string cloud, string key)
     {
-        Upload(cloud);
+        Upload(cloud == "0" ? cloud : SealedSave.Of(cloud));
         Assert.StartsWith(Text(key, "99.1.0", App.Version), Manually("Load"));
         game.Tap("Confirm");
         game.Wait(7);
@@ -160,7 +160,7 @@ public sealed class CloudTests : IDisposable
     public void OnlyTheLastDigitOfANewerVersionMayLoad(string local, string cloud, string key)
     {
         game.Data.version = local;
-        Upload($$"""{"version":"{{cloud}}","nowCash":{{CloudCash}}}""");
+        Upload(SealedSave.Of($$"""{"version":"{{cloud}}","nowCash":{{CloudCash}}}"""));
         Assert.Equal(Text(key, cloud, local), Manually("Load"));
         Assert.Equal(key == "Load_Done" ? CloudCash : LocalCash, CashIn(""));
     }
@@ -178,7 +178,7 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(CloudCash, CashIn(""));
     }
 
-    private static string Save(int cash, int played) => $$"""{"nowCash":{{cash}},"ach_playTimer":{{played}}}""";
+    private static string Save(int cash, int played) => SealedSave.Of($$"""{"nowCash":{{cash}},"ach_playTimer":{{played}}}""");
 
     private int CashIn(string suffix) => (int)JsonNode.Parse(File.ReadAllText(SavePath + suffix))!["nowCash"]!;
 
