@@ -47,6 +47,24 @@ public sealed class CloudTests : IDisposable
         Assert.False(File.Exists(SavePath + ".bac"));
     }
 
+    /// <summary>Copies far ahead of the local save, which would be offered if they were whole.</summary>
+    [Theory]
+    [InlineData("a digit of the cash")]
+    [InlineData("no digest and no cash")]
+    public void ADamagedCloudCopyIsNeitherOfferedNorTaken(string damage)
+    {
+        string copy = damage == "a digit of the cash"
+            ? Save(CloudCash, 5000).Replace($"\"nowCash\":{CloudCash}", "\"nowCash\":223")
+            : """{"ach_playTimer":5000}""";
+        StartWith(copy, local: Save(LocalCash, 100));
+        game.UntilPlaying();
+        Assert.Equal(LocalCash, game.Data.nowCash);
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The cloud copy cannot be taken"));
+
+        Assert.StartsWith(Text("Load_Error"), Manually("Load"));
+        Assert.Equal((LocalCash, false), (CashIn(""), File.Exists(SavePath + ".bac")));
+    }
+
     [Theory]
     [InlineData(true, LocalCash)]
     [InlineData(false, CloudCash)]

@@ -373,6 +373,52 @@ public sealed class SaveTests : StateTest
         Assert.Equal(encrypt, Record.Exception(() => withOtherPassword.Decode(File.ReadAllBytes(SavePath))) is not null);
     }
 
+    /// <summary>
+    /// Changes to the text inside each form of storing: a digit, which fails the digest; the same content spaced and escaped
+    /// otherwise; and a value changed by a build that keeps no digest, which writes compact text without the mark.
+    /// </summary>
+    public static TheoryData<bool, bool, string> ChangesInEveryForm
+    {
+        get
+        {
+            var rows = new TheoryData<bool, bool, string>();
+            foreach (bool compress in new[] { false, true })
+            {
+                foreach (bool encrypt in new[] { false, true })
+                    Array.ForEach(["digit", "spacing and escapes", "earlier build"], change => rows.Add(compress, encrypt, change));
+            }
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ChangesInEveryForm))]
+    public void TheDigestFailsOnAChangedByteInEveryFormButNotOnFormattingOrAnEarlierBuild(bool compress, bool encrypt, string change)
+    {
+        Settings.Set("save.compress", compress);
+        Settings.Set("save.encrypt", encrypt);
+        Settings.Set("save.password", "honey");
+        Start(new { nowCash = 1, profileName = "Dani é \"D\"" });
+        Data.nowCash = 24;
+        App.Close();
+
+        var format = SaveFormat.From(Settings);
+        string text = format.Decode(File.ReadAllBytes(SavePath));
+        var earlier = JsonNode.Parse(text)!.AsObject();
+        earlier["nowCash"] = 25;
+        File.WriteAllBytes(SavePath, format.Encode(change switch
+        {
+            "digit" => text.Replace("\"nowCash\":24", "\"nowCash\":25"),
+            "spacing and escapes" => text.Replace("é", "\\u00e9").Replace(",\"", ", \"").Replace("{", "{\n  "),
+            _ => earlier.ToJsonString(),
+        }));
+        Start();
+
+        Assert.Equal(change switch { "digit" => 1, "earlier build" => 25, _ => 24 }, Data.nowCash);
+        Assert.Equal("Dani é \"D\"", Data.profileName);
+        Assert.Equal(change == "digit", File.Exists(SavePath + ".damaged1"));
+    }
+
     /// <summary>Sealing with an empty password is refused at launch now; a save that an earlier build sealed so still opens.</summary>
     [Fact]
     public void ASaveSealedWithAnEmptyPasswordOpensOnceAPasswordIsGivenAndIsThenSealedWithIt()
