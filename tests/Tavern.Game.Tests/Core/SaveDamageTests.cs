@@ -48,18 +48,22 @@ public sealed partial class SaveDamageTests : ShopTest
         Assert.All(new[] { "", ".bac", ".bac.bac" }, end => Assert.Equal(cash, (int)ReadSave(end)["nowCash"]!));
     }
 
-    [Fact]
-    public void WhenEveryGenerationIsDamagedTheNewestLoadsWithWhatItLacksResetAndThePlayerIsTold()
+    /// <summary>A key name the newest lacks is named; a digit is not found, and the player hears that values may be wrong.</summary>
+    [Theory]
+    [InlineData("nowCash > nowCasi", 0, "Load_Reset")]
+    [InlineData("a digit of the cash", 555, "Load_Damaged")]
+    public void WhenEveryGenerationIsDamagedTheNewestLoadsAsItStandsAndThePlayerIsTold(string damage, int cash, string notice)
     {
         var (_, stage) = BuyTheFirstPackageAndQuit();
-        var damaged = new[] { "", ".bac", ".bac.bac" }.ToDictionary(end => end, end => Damage(File.ReadAllText(SavePath + end), "nowCash > nowCasi"));
+        var damaged = new[] { "", ".bac", ".bac.bac" }.ToDictionary(end => end, end => Damage(File.ReadAllText(SavePath + end), damage));
         foreach (var (end, text) in damaged)
             File.WriteAllText(SavePath + end, text);
 
         Game.Start();
         Game.UntilPlaying();
-        Assert.Equal((0, stage, true, false), (Data.nowCash, Data.stageNum, Data.isFirstCashPurchase, Data.isNoneError));
-        Assert.Contains(Text("Load_Reset", "nowCash", Path.GetFullPath(Game.DataFolder)), Game.Texts("SaveSetAside"));
+        Assert.Equal((cash, stage, true, false), (Data.nowCash, Data.stageNum, Data.isFirstCashPurchase, Data.isNoneError));
+        string folder = Path.GetFullPath(Game.DataFolder);
+        Assert.Contains(notice == "Load_Reset" ? Text(notice, "nowCash", folder) : Text(notice, folder), Game.Texts("SaveSetAside"));
 
         Game.Restart();
         Assert.Equal((stage, true), (Data.stageNum, Data.isNoneError));
