@@ -25,7 +25,7 @@ internal static class SaveDigest
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
-        Span<byte> length = stackalloc byte[4];
+        Span<byte> kind = stackalloc byte[1], length = stackalloc byte[4];
         while (reader.Read())
         {
             if (reader is { TokenType: JsonTokenType.PropertyName, CurrentDepth: 1 } && reader.ValueTextEquals(Key))
@@ -35,9 +35,10 @@ internal static class SaveDigest
                 continue;
             }
 
-            hash.AppendData([(byte)reader.TokenType]);
+            kind[0] = (byte)reader.TokenType;
+            hash.AppendData(kind);
             if (reader.TokenType is JsonTokenType.PropertyName or JsonTokenType.String)
-                Append(hash, Encoding.UTF8.GetBytes(reader.GetString()!), length);
+                Append(hash, reader.ValueIsEscaped ? Encoding.UTF8.GetBytes(reader.GetString()!) : reader.ValueSpan, length);
             else if (reader.TokenType == JsonTokenType.Number)
                 Append(hash, reader.ValueSpan, length);
         }
