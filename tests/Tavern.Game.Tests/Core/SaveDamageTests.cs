@@ -21,6 +21,8 @@ public sealed partial class SaveDamageTests : ShopTest
         { "newest", "stage dropped" },
         { "newest", "cash twice" },
         { "newest", "as an unsealed save without the cash" },
+        { "newest", "a building's name" },
+        { "newest", "the digest itself" },
         { "first backup", "nowCash > nowCasi" },
     };
 
@@ -115,6 +117,8 @@ public sealed partial class SaveDamageTests : ShopTest
             "cash not a number" => CashDigit().Replace(text, "\"nowCash\":NaN", 1),
             "cut short" => new JsonObject(save.Take(40).Select(member => KeyValuePair.Create(member.Key, member.Value?.DeepClone()))).ToJsonString() + "\n",
             "stage dropped" => Without(save, "stageNum").ToJsonString() + "\n",
+            "a building's name" => text.Replace("\"E001\":", "\"E00l\":"),
+            "the digest itself" => DigestDigit().Replace(text, match => match.Value[..^1] + (match.Value[^1] == 'a' ? 'b' : 'a'), 1),
             "cash twice" => text.TrimEnd()[..^1] + ",\"nowCash\":0}\n",
             "as an unsealed save without the cash" => Without(Without(save, SaveDigest.Key), "nowCash").ToJsonString(),
             _ => damage.Split(" > ") is [var key, var changed] ? text.Replace($"\"{key}\"", $"\"{changed}\"") : throw new ArgumentException(damage),
@@ -131,4 +135,7 @@ public sealed partial class SaveDamageTests : ShopTest
 
     [GeneratedRegex("\"nowCash\":\\d+")]
     private static partial Regex CashDigit();
+
+    [GeneratedRegex("\"digest\":\"[0-9a-f]+")]
+    private static partial Regex DigestDigit();
 }
