@@ -123,19 +123,10 @@ public sealed class InputTests : EngineTest
     public void APageThatComesUnaskedTakesNoPressForAMoment(string how, string seenAtOnce)
     {
         AddButton("under");
-        var page = Screen.Add("page").Stretched().Hidden();
+        var page = Screen.Add("page").Stretched();
         if (!how.EndsWith("no sheet", StringComparison.Ordinal))
             page.Add("sheet").Stretched().Add(new Touchable { IsSheet = true });
-        page.Add("ok").Sized(100, 100).Add(new Button(Note("ok")));
-        var opener = Screen.Add("opener").Sized(60, 60).At(0, 300);
-        opener.Add(new Button(() =>
-        {
-            if (how == "by its opener")
-                page.Show();
-            else
-                TapGuard.Unasked(page.Show);
-        }));
-        Play(TapGuard.GuardTime);
+        AddPageAndOpener(how, page);
 
         // A press that began before the page came lands on neither it nor what it covers.
         Pointers.Down(Pointers.Mouse, Middle);
@@ -175,19 +166,9 @@ public sealed class InputTests : EngineTest
     {
         var beside = Middle + new Vector2(-250, 0);
         AddButton("beside").Node.At(-250, 0);
-        var page = Screen.Add("page").Sized(300, 300).Hidden();
+        var page = AddPageAndOpener(how, Screen.Add("page").Sized(300, 300));
         page.Add(new Touchable { IsSheet = true, ComesByItself = how.EndsWith("by itself", StringComparison.Ordinal) });
-        page.Add("ok").Sized(100, 100).Add(new Button(Note("ok")));
         Keyboard.BackPressed += Note("back");
-        var opener = Screen.Add("opener").Sized(60, 60).At(0, 300);
-        opener.Add(new Button(() =>
-        {
-            if (how == "by its opener")
-                page.Show();
-            else
-                TapGuard.Unasked(page.Show);
-        }));
-        Play(TapGuard.GuardTime);
 
         if (how == "by itself")
             page.Show();
@@ -282,6 +263,25 @@ public sealed class InputTests : EngineTest
     {
         Pointers.Down(finger, pixel);
         Pointers.Up(finger, pixel);
+    }
+
+    /// <summary>
+    /// Hides a page with an "ok" button in its middle, and adds the opener 300 units above, which shows it as asked for
+    /// "by its opener" and otherwise as what its click did not ask for; then lets the moment of the start pass.
+    /// </summary>
+    private Node AddPageAndOpener(string how, Node page)
+    {
+        page.Hide();
+        page.Add("ok").Sized(100, 100).Add(new Button(Note("ok")));
+        Screen.Add("opener").Sized(60, 60).At(0, 300).Add(new Button(() =>
+        {
+            if (how == "by its opener")
+                page.Show();
+            else
+                TapGuard.Unasked(page.Show);
+        }));
+        Play(TapGuard.GuardTime);
+        return page;
     }
 
     private Button AddButton(string name) => Screen.Add(name).Sized(100, 100).Add(new Button(Note(name)));
