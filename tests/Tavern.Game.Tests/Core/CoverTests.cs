@@ -128,20 +128,27 @@ public sealed class CoverTests
     [Theory]
     [InlineData("welcome back", "WelcomeBack/Card/Claim")]
     [InlineData("rating talk", "Review/Window/Skip")]
+    [InlineData("the pond's daily bonus", "DailyBonus/Card/ClaimHolder/ClaimRefill")]
     public void APageThatComesByItselfTakesNoTapOfAStream(string page, string button)
     {
-        using var game = Driver.InMidGame(data => data.isRequestReview = false);
+        using var game = Driver.InMidGame(data => (data.isRequestReview, data.isGetDailyReward) = (false, false));
         Func<bool> answered;
-        if (page == "welcome back")
+        switch (page)
         {
-            game.Away(3600);
-            game.Until(button);
-            answered = () => game.IsVisible("BonusPopup");
-        }
-        else
-        {
-            Hub.OpenReveiwPopup();
-            answered = () => !game.IsVisible("Dialogs/Review");
+            case "welcome back":
+                game.Away(3600);
+                game.Until(button);
+                answered = () => game.IsVisible("BonusPopup");
+                break;
+            case "rating talk":
+                Hub.OpenReveiwPopup();
+                answered = () => !game.IsVisible("Dialogs/Review");
+                break;
+            default:
+                // A click asks for the pond, and the bonus comes with it.
+                game.Tap("PondButton");
+                answered = () => !game.IsVisible("Popups/DailyBonus");
+                break;
         }
 
         Stream(game, button, 3, answered);
@@ -164,13 +171,19 @@ public sealed class CoverTests
         return spot;
     }
 
-    /// <summary>Taps a button every 0.1 s for some seconds, wherever it is as its popup pops in, and checks that none is answered.</summary>
+    /// <summary>
+    /// Taps a button every 0.1 s for some seconds, wherever it is as its popup pops in, or the middle of the screen until
+    /// it shows, and checks that none is answered.
+    /// </summary>
     private static void Stream(Driver game, string button, double seconds, Func<bool>? answered = null)
     {
+        var spot = game.Host.ScreenSize / 2;
         for (double came = Clock.RealTime, next = came; Clock.RealTime - came < seconds; next += 0.1)
         {
             game.Wait(next - Clock.RealTime);
-            game.Press(Centre(game, button));
+            if (game.IsVisible(button))
+                spot = Centre(game, button);
+            game.Press(spot);
             Assert.False(answered?.Invoke() == true, $"A tap {Clock.RealTime - came:F2} s after the page came was taken.");
         }
     }
