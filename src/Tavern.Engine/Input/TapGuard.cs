@@ -6,10 +6,10 @@ namespace Tavern.Engine.Input;
 /// </summary>
 /// <remarks>
 /// Tapping fast is what the game asks for, so a stream of taps (a press every tenth of a second) is normal. What comes
-/// by itself, such as a story scene, a reward or an offer, takes no press of such a stream: it takes its first press only
-/// when no press began in the <see cref="GuardTime"/> before it, nor since it came later than that. After that first
-/// press it answers like anything else. What a click or the back key asked for answers at once, and the back key is
-/// never held back.
+/// by itself, such as a story scene, a reward or an offer, takes no press of such a stream: its first press must begin a
+/// whole <see cref="GuardTime"/> after the press before it, wherever that one landed, and after the moment it came. After
+/// that first press it answers like anything else. What a click or the back key asked for answers at once, and the back
+/// key is never held back.
 /// </remarks>
 public static class TapGuard
 {
@@ -46,8 +46,8 @@ public static class TapGuard
     }
 
     /// <summary>
-    /// A page or popup has just come on. Unless it comes by itself whatever brought it, a click or the back key that is
-    /// being answered asked for it; otherwise it waits for the player's hands to be still.
+    /// A page or popup has just come on. While a click or the back key is being answered, that asked for it and it answers
+    /// at once, unless it comes by itself whatever brought it; otherwise it waits for the player's hands to be still.
     /// </summary>
     public static void Arrived(Node page, bool byItself = false) => Arrived(page, page, byItself);
 
@@ -64,11 +64,12 @@ public static class TapGuard
     /// <summary>A press began on a target, or on nothing: what it reaches, if anything.</summary>
     internal static Touchable? Began(Touchable? target, Vector2 pixel)
     {
-        bool reaches = target != null && !Holds(target.Node, pixel);
-        if (reaches)
-            Settle(target!.Node);
+        if (target != null && Holds(target.Node, pixel))
+            target = null;
+        else if (target != null)
+            Settle(target.Node);
         lastPress = Clock.RealTime;
-        return reaches ? target : null;
+        return target;
     }
 
     /// <summary>Whether the node came on by itself after a press that began at the activation <paramref name="since"/>.</summary>
