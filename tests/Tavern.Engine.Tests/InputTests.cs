@@ -189,6 +189,26 @@ public sealed class InputTests : EngineTest
         AssertSeen("ok ok");
     }
 
+    /// <summary>An advertisement that a click closes resumes the game within that click's answer; later clicks still ask.</summary>
+    [Fact]
+    public void WhatAClickOpensAnswersAtOnceAfterAClickThatResumedTheGame()
+    {
+        var page = AddPageAndOpener("by its opener", Screen.Add("page").Sized(300, 300));
+        page.Add(new Touchable { IsSheet = true });
+        Screen.Add("ad").Sized(60, 60).At(-250, 0).Add(new Button(() =>
+        {
+            App.Suspend(true);
+            App.Suspend(false);
+        }));
+        Click(Middle + new Vector2(-250, 0));
+        Play(TapGuard.GuardTime);
+
+        Click(Middle + new Vector2(0, -300));
+        Play(0.1);
+        Click(Middle);
+        AssertSeen("ok");
+    }
+
     [Fact]
     public void TheMouseCountsAsNoTouchAndAFingerAsOne()
     {

@@ -138,12 +138,14 @@ public static class TapGuard
             Uncovered(sheet.Node.Parent ?? sheet.Node, HitTest.ScreenRect(sheet.Node), Node.Activations);
     }
 
-    /// <summary>Forgets the covers and arrivals, as the screen changes or the game pauses; the hands stay as they were.</summary>
+    /// <summary>
+    /// Forgets the covers and arrivals, as the screen changes or the game pauses; the hands stay as they were. What is
+    /// being answered stays too: a click that closes an advertisement resumes the game before its answer is over.
+    /// </summary>
     internal static void Clear()
     {
         covers.Clear();
         arrivals.Clear();
-        answering = unasked = 0;
     }
 
     /// <summary>Forgets everything, as a game ends.</summary>
