@@ -78,6 +78,6 @@ public sealed partial class DataManager
     {
         Hub.cofirmPopupText = message;
         Hub.SetLoadingPopup(false);
-        Pointers.Unasked(() => EndPopupHandler.instance.OpenPopup("ConfirmPopup"));
+        TapGuard.Unasked(() => EndPopupHandler.instance.OpenPopup("ConfirmPopup"));
     }
 }
