@@ -51,7 +51,12 @@ internal static partial class FileEntry
         if (found == EntryKind.Missing && mode is FileMode.Open or FileMode.Truncate)
             throw new FileNotFoundException($"Could not find file '{path}'.", path);
         if (!OperatingSystem.IsLinux())
-            return File.OpenHandle(path, mode, access, share, FileOptions.None);
+        {
+            var opened = File.OpenHandle(path, mode, access, share, FileOptions.None);
+            if (found == EntryKind.Missing && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(opened, PrivateFiles.ForFiles);
+            return opened;
+        }
 
         int flags = Differing.NoFollow | NonBlocking | CloseOnExec | (access switch
         {
