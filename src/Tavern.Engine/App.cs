@@ -170,6 +170,7 @@ public static class App
     private static void End()
     {
         Pointers.CancelAll();
+        TapGuard.Reset();
         Stage.Close();
         Guard.Run(Ended);
         Ended = null;
