@@ -81,6 +81,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void PowerSavingShowsTheGoldInTheLookOfTheCounter()
+    {
+        using var game = InSettings();
+        var look = game.Data.goldViewer.Icon.Get<Image>()!.Sprite;
+        Assert.NotEqual(Art.Get("gold/Gold_00"), look);
+
+        game.Tap("PowerSaving");
+        game.Wait(0.3);
+        var pictures = game.Find("SavingMode").Descendants().Select(node => node.Get<Image>()?.Sprite).ToList();
+        Assert.Contains(look, pictures);
+        Assert.DoesNotContain(Art.Get("gold/Gold_00"), pictures);
+    }
+
+    [Fact]
     public void PowerSavingTellsWhatAGiftCollectedMeanwhilePaid()
     {
         using var game = InSettings();

@@ -115,10 +115,10 @@ public sealed class StoryTests
         Assert.Empty(game.Reported("Dialog", "ID"));
     }
 
-    /// <summary>Japanese sets a name off in its own corner brackets, and English puts the verb first.</summary>
+    /// <summary>Every language sets a name off in double quotation marks, and English puts the verb first.</summary>
     [Theory]
     [InlineData("zhs", "\"????\" 建成")]
-    [InlineData("ja", "「????」 建設")]
+    [InlineData("ja", "\"????\" 建設")]
     [InlineData("en", "Build \"????\"")]
     public void TheStorybookListsRewardsFirstFiltersAndFillsInScenesOfBoughtUpgrades(string language, string unseen)
     {

@@ -24,10 +24,7 @@ public sealed class Btn_Config(Node dropdown) : Component
     public void SetLanguage(Language language)
     {
         if (language == LanguageChoice.Current)
-        {
-            ingame.Hide();
             Hub.Noti(FixedTexts.SameLanguage.Shown);
-        }
         else
             LanguageChoice.RestartIn(language, isBackupCreate: false);
     }
