@@ -25,9 +25,9 @@ public sealed class SaveFile(string folder, SaveFormat format)
     /// <summary>The player's save, stored as the settings say.</summary>
     public static SaveFile Current => current.Value;
 
-    public bool Exists => File.Exists(generations[0]);
+    public bool Exists => PrivateFiles.Exists(generations[0]);
 
-    public bool AnyGenerationExists => generations.Any(File.Exists);
+    public bool AnyGenerationExists => generations.Any(PrivateFiles.Exists);
 
     /// <summary>The folder of the save, where files that could not be loaded are kept aside.</summary>
     public string Folder => folder;
@@ -46,9 +46,9 @@ public sealed class SaveFile(string folder, SaveFormat format)
         string? copy = null, aside = null;
         try
         {
-            if (File.Exists(generations[0]) && !IsSound(0))
+            if (PrivateFiles.Exists(generations[0]) && !IsSound(0))
                 aside = SetAside(generations[0]);
-            else if (makeBackups && File.Exists(generations[0]))
+            else if (makeBackups && PrivateFiles.Exists(generations[0]))
                 copy = AtomicFile.Stage(generations[1], BoundedFile.ReadAllBytes(generations[0], SaveFormat.LargestFile));
             AtomicFile.Commit(staged, generations[0]);
         }
@@ -58,7 +58,7 @@ public sealed class SaveFile(string folder, SaveFormat format)
             if (copy != null)
                 AtomicFile.Discard(copy);
             if (aside != null)
-                Tidy(() => File.Move(aside, generations[0]));
+                Tidy(() => AtomicFile.Commit(aside, generations[0]));
             throw;
         }
 
@@ -87,7 +87,7 @@ public sealed class SaveFile(string folder, SaveFormat format)
     /// <summary>Shows the generations to <paramref name="read"/>, newest first, until it takes one without throwing.</summary>
     /// <remarks>No file is changed.</remarks>
     public bool PeekNewest(Action<SaveDocument> read) =>
-        ReadUnwritten(read) || generations.Any(path => File.Exists(path) && TryRead(path, read));
+        ReadUnwritten(read) || generations.Any(path => PrivateFiles.Exists(path) && TryRead(path, read));
 
     /// <summary>
     /// Like <see cref="PeekNewest"/>, but the one taken becomes the save file, and those refused before it are set aside.
@@ -103,7 +103,7 @@ public sealed class SaveFile(string folder, SaveFormat format)
             return LoadedSave.Whole;
 
         refused.Clear();
-        foreach (var (generation, path) in generations.Index().Where(it => File.Exists(it.Item)))
+        foreach (var (generation, path) in generations.Index().Where(it => PrivateFiles.Exists(it.Item)))
         {
             if (TryRead(path, document => load(document, null)))
             {
@@ -130,7 +130,7 @@ public sealed class SaveFile(string folder, SaveFormat format)
     /// <summary>The generation that loaded becomes the save file; what did not load before it is set aside first.</summary>
     private void PutInPlace(int generation)
     {
-        if (File.Exists(generations[0]))
+        if (PrivateFiles.Exists(generations[0]))
             SetAside(generations[0]);
         refused.Remove(generations[0]);
         AtomicFile.Commit(generations[generation], generations[0]);
@@ -173,7 +173,7 @@ public sealed class SaveFile(string folder, SaveFormat format)
     private bool IsSound(int generation)
     {
         string path = generations[generation];
-        if (!isSound[generation] && File.Exists(path))
+        if (!isSound[generation] && PrivateFiles.Exists(path))
             isSound[generation] = TryRead(path, document => DataManager.CheckKeys(document));
         return isSound[generation];
     }
@@ -182,7 +182,7 @@ public sealed class SaveFile(string folder, SaveFormat format)
     {
         for (; refused is [var path, ..]; refused.RemoveAt(0))
         {
-            if (File.Exists(path))
+            if (PrivateFiles.Exists(path))
                 SetAside(path);
         }
     }
