@@ -54,7 +54,7 @@ public sealed class StoreTests : SdkTest
     [InlineData("empty", "", 3)]
     [InlineData("misspelt", "", 3)]
     [InlineData("account", "", 3)]
-    [InlineData("misspelt", "zeros", 2)]
+    [InlineData("misspelt", "zeros", 3)]
     [InlineData("misspelt", "behind", 3)]
     public void PaidOrdersOutliveADamagedOrderBook(string bookDamage, string copyDamage, int left)
     {

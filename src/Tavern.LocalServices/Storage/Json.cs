@@ -29,6 +29,10 @@ internal static class Json
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>What proves a record whole: a digest of the record as it is written, which any change of it changes.</summary>
+    public static string DigestOf<T>(T record) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(record, Options)));
+
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("null");
 
     /// <summary>A request's body. Every fault of the text, a repeated key included, is a <see cref="JsonException"/>.</summary>
@@ -48,53 +52,39 @@ internal static class Json
             : records;
     }
 
-    /// <summary>
-    /// The records of lists, damaged or not, that still make sense on their own: those before any damage, and those
-    /// after it while the list's shape holds. Records read strictly. Of those under one key, the first is taken.
-    /// </summary>
-    /// <param name="progress">When given, of the records under one key the first that has come furthest is taken.</param>
-    public static List<T> Salvage<T>(IEnumerable<string> texts, Func<T, string> key, Func<T, int>? progress = null) =>
-        Merge(texts.SelectMany(text => RecordsIn<T>(text).Good), key, progress);
-
-    /// <inheritdoc cref="Salvage"/>
-    public static List<T> Merge<T>(IEnumerable<T> records, Func<T, string> key, Func<T, int>? progress = null) =>
-        [.. records.GroupBy(key).Select(same => progress is null ? same.First() : same.MaxBy(progress)!)];
+    /// <summary>Text as the services write it: UTF-8, with or without a byte-order mark.</summary>
+    public static string Decode(byte[] bytes) => System.Text.Encoding.UTF8.GetString(WithoutMark(bytes));
 
     /// <summary>
-    /// The records of a list, damaged or not, while the list's shape holds: those that read strictly, and apart from
-    /// them those that are still objects with no key twice but do not read.
+    /// The items of a list, damaged or not, while the list's shape holds: each that is an object with no key twice, or
+    /// null for one that is not. Whether the list is whole to its end is told apart.
     /// </summary>
-    public static (List<T> Good, List<JsonObject> Damaged) RecordsIn<T>(string text)
+    public static (List<JsonObject?> Items, bool IsWhole) ObjectsIn(byte[] bytes)
     {
-        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(text);
-        var (good, damaged) = (new List<T>(), new List<JsonObject>());
+        var items = new List<JsonObject?>();
+        var text = WithoutMark(bytes);
         try
         {
-            var reader = new Utf8JsonReader(bytes);
+            var reader = new Utf8JsonReader(text);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
-                return (good, damaged);
+                return (items, false);
             while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             {
                 int start = (int)reader.TokenStartIndex;
                 reader.Skip();
-                string record = System.Text.Encoding.UTF8.GetString(bytes, start, (int)reader.BytesConsumed - start);
-                try
-                {
-                    good.Add(ReadRecords<T>(record, isStrict: true));
-                }
-                catch (JsonException)
-                {
-                    if (ObjectOrNull(record) is { } remains)
-                        damaged.Add(remains);
-                }
+                items.Add(ObjectOrNull(System.Text.Encoding.UTF8.GetString(text[start..(int)reader.BytesConsumed])));
             }
+            return (items, reader.TokenType == JsonTokenType.EndArray && !reader.Read());
         }
         catch (JsonException)
         {
             // The rest of the text is no longer a list.
+            return (items, false);
         }
-        return (good, damaged);
     }
+
+    private static ReadOnlySpan<byte> WithoutMark(byte[] bytes) =>
+        bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble) ? bytes.AsSpan(3) : bytes;
 
     private static JsonObject? ObjectOrNull(string text)
     {

@@ -1,0 +1,104 @@
+namespace Tavern.LocalServices;
+
+/// <summary>
+/// How an order is kept in the order book. Its digest covers every member; what its product is comes from the
+/// catalogue, whatever the record says, and the record holds the product only for the builds that read it there.
+/// </summary>
+internal sealed class OrderRecords(Func<string, Product?> catalogue) : IRecordKind<Order>
+{
+    private const string Digest = "digest";
+
+    /// <summary>What an order is known by. How far it has come is read apart: damage must never move it on.</summary>
+    private static readonly string[] Identity = ["id", "accountId", "product", "channel", "payload", "created"];
+
+    public string IdOf(Order order) => order.Id;
+
+    public int Progress(Order order) => order.Progress();
+
+    public JsonObject Seal(Order order)
+    {
+        var written = JsonSerializer.SerializeToNode(order, Json.Options)!.AsObject();
+        written[Digest] = Json.DigestOf(order);
+        return written;
+    }
+
+    public Order? Open(JsonObject written)
+    {
+        if (!written.TryGetPropertyValue(Digest, out var digest))
+            return Catalogued(Read(written));
+        if (digest is not JsonValue value || !value.TryGetValue(out string? expected))
+            return null;
+
+        written.Remove(Digest);
+        var order = Read(written);
+        written[Digest] = digest;
+        return order is not null && Json.DigestOf(order) == expected ? Catalogued(order) : null;
+    }
+
+    /// <summary>
+    /// Damage most often leaves a flag unreadable, or takes a different member in each file. Where a version still
+    /// carries its digest, the members it or all of them show, with the flags set in the one way that the digest proves,
+    /// are the order; and if none is proved, it is not guessed at. A version of an earlier build, without a digest, is
+    /// put together from the members all versions show alike, with a flag set only where one of them says so.
+    /// </summary>
+    public Order? PutTogether(string id, IReadOnlyList<JsonObject> versions)
+    {
+        var shown = new JsonObject();
+        foreach (string member in Identity)
+        {
+            var values = versions.Select(version => version[member]).OfType<JsonNode>()
+                .DistinctBy(value => value.ToJsonString()).ToList();
+            if (values.Count == 1)
+                shown[member] = values[0].DeepClone();
+        }
+
+        var digests = versions.Select(version => version[Digest]).OfType<JsonValue>()
+            .Select(digest => digest.TryGetValue(out string? text) ? text : null).OfType<string>().ToHashSet();
+        if (digests.Count > 0)
+        {
+            var proved = versions.Append(shown).SelectMany(Readings).FirstOrDefault(order => digests.Contains(Json.DigestOf(order)));
+            if (proved is not null)
+                Log.Warning($"Order {id} is damaged in every file; its digest tells what it held.");
+            return Catalogued(proved);
+        }
+
+        bool isConsumed = versions.Any(version => Says(version, "consumed"));
+        Log.Warning($"Order {id} is damaged in every file; it is put together from what they show.");
+        return Catalogued(Read(With(shown, isConsumed || versions.Any(version => Says(version, "paid")), isConsumed)));
+    }
+
+    private Order? Catalogued(Order? order) =>
+        order is not null && catalogue(order.Product.ProductId) is { } product ? order with { Product = product } : order;
+
+    private static Order? Read(JsonObject members)
+    {
+        try
+        {
+            return Json.ReadRecords<Order>(members.ToJsonString(), isStrict: true);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static JsonObject With(JsonObject version, bool paid, bool consumed)
+    {
+        var members = new JsonObject(Identity.Where(version.ContainsKey).Select(member =>
+            KeyValuePair.Create(member, version[member]?.DeepClone())));
+        members["paid"] = paid;
+        members["consumed"] = consumed;
+        return members;
+    }
+
+    /// <summary>The orders that the members of a version make with each setting of the flags.</summary>
+    private static IEnumerable<Order> Readings(JsonObject version) =>
+        from paid in (bool[])[false, true]
+        from consumed in (bool[])[false, true]
+        select Read(With(version, paid, consumed)) into order
+        where order is not null
+        select order;
+
+    private static bool Says(JsonObject version, string flag) =>
+        version[flag] is JsonValue value && value.GetValueKind() == JsonValueKind.True;
+}
