@@ -100,6 +100,55 @@ public sealed class StoreTests : SdkTest
         Assert.Equal(File.ReadAllText(book), File.ReadAllText(book + ".bac"));
     }
 
+    /// <summary>
+    /// The book is damaged and its copy unreadable while the disk refuses every write. What was read is kept, both files
+    /// stay as they were, and the start after the disk recovers mends them.
+    /// </summary>
+    [Fact]
+    public void ARepairTheDiskRefusesLosesNothingAndIsTriedAgain()
+    {
+        for (int i = 0; i < 3; i++)
+            Buy(Jade, "StoreBuy");
+        string book = Path.Combine(LocalBackend.Folder, "orders.json"), copy = book + ".bac";
+        string damagedBook = Damage(book, "misspelt"), damagedCopy = Damage(copy, "zeros");
+        var obstacles = ((string[])[book, copy]).Select(file => Directory.CreateDirectory(file + ".tmp")).ToList();
+        for (int start = 0; start < 2; start++)
+        {
+            PowerCut();
+            Assert.Equal(3, Restore().Count);
+            Assert.Equal((damagedBook, damagedCopy), (File.ReadAllText(book), File.ReadAllText(copy)));
+            Assert.Empty(Directory.GetFiles(LocalBackend.Folder, "*.broken*"));
+        }
+
+        obstacles.ForEach(obstacle => obstacle.Delete());
+        PowerCut();
+        Assert.Equal(3, Restore().Count);
+        Assert.Equal((damagedBook, damagedCopy), (File.ReadAllText(book + ".broken"), File.ReadAllText(copy + ".broken")));
+        Assert.Equal(File.ReadAllText(book), File.ReadAllText(copy));
+    }
+
+    /// <summary>
+    /// A book of 13,000 orders beside a copy of as many of another account's, which together are more than a book may
+    /// hold. Both are read, neither is written or set aside, and a purchase is refused with an answer.
+    /// </summary>
+    [Fact]
+    public void ABookTooLargeToMendIsReadAndKeptAsItIs()
+    {
+        Buy(Jade, "StoreBuy");
+        string book = Path.Combine(LocalBackend.Folder, "orders.json"), copy = book + ".bac";
+        string account = (string)JsonNode.Parse(File.ReadAllText(book))![0]!["accountId"]!;
+        File.WriteAllText(book, ManyOrders(account, 13_000));
+        File.WriteAllText(copy, ManyOrders("99999999999", 13_000));
+        var written = (File.ReadAllText(book), File.ReadAllText(copy));
+
+        PowerCut();
+        Assert.Equal($"{account}-13000", IapReceipt.OrderOf(Assert.Single(Restore()).orderId));
+        Assert.Equal((false, ""), Buy(Jade, "StoreBuy"));
+        Assert.Equal(written, (File.ReadAllText(book), File.ReadAllText(copy)));
+        Assert.Empty(Directory.GetFiles(LocalBackend.Folder, "*.broken*"));
+        Assert.Contains(Entries, entry => entry.Severity == Severity.Error);
+    }
+
     [Fact]
     public void TwoConsumesOnTheirWayAtOnceEachHearAboutTheirOwnOrder()
     {
@@ -264,6 +313,21 @@ public sealed class StoreTests : SdkTest
             return records.ToJsonString();
         }
     }
+
+    /// <summary>Orders as the build before digests wrote them, all consumed but the last.</summary>
+    private static string ManyOrders(string account, int count) => new JsonArray([.. Enumerable.Range(1, count).Select(n => new JsonObject
+    {
+        ["accountId"] = account,
+        ["product"] = JsonNode.Parse("""
+            {"productId":"product_02","title":"Pouch of Jade","description":"Jade for the tavern's shop.","price":"US$4.99","consumable":true}
+            """),
+        ["channel"] = "native",
+        ["payload"] = "",
+        ["id"] = $"{account}-{n:D5}",
+        ["created"] = new DateTime(2026, 12, 26, 9, 0, 0, DateTimeKind.Utc).AddSeconds(n * 61.1234567),
+        ["paid"] = true,
+        ["consumed"] = n < count,
+    })]).ToJsonString();
 
     private bool Consume(string orderId) => Ask<bool>(done => Sdk.IapConsume(orderId, done));
 

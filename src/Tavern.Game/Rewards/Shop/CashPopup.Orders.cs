@@ -27,6 +27,7 @@ public sealed partial class CashPopup
     private static void Consume(string orderId, string receipt, string product, Action<CashPopup> deliver, Action<CashPopup> then)
     {
         string note = NoteOf(receipt);
+        KnowInFull(receipt, note);
         if (IapReceipt.OrderOf(orderId).Length > 0)
             Data.paidOrders.TryAdd(note, product);
         Data.SetSaveData(isBackupCreate: false, isFileSave: true);
@@ -44,7 +45,7 @@ public sealed partial class CashPopup
             if (Live is not { } shop)
                 return;
 
-            bool isOwed = Data.paidOrders.GetValueOrDefault(note) != Delivered && !IsCredited(receipt);
+            bool isOwed = Data.paidOrders.GetValueOrDefault(note) != Delivered && !Data.creditedOrders.Contains(note);
             if (isConsumed || isOwed)
                 Data.paidOrders.Remove(note);
             if (isConsumed && isOwed)
@@ -79,17 +80,13 @@ public sealed partial class CashPopup
     }
 
     /// <summary>
-    /// Whether the ledger holds the order. A note of an earlier build, by the id alone, is taken as this order's once,
-    /// and then gives way to one that knows it whole, so that a later order under that id is owed.
+    /// A credit that an earlier build noted by the order's id alone is taken as this order's, once: the note gives way
+    /// to one that knows the order whole, before anything is saved, so that a later order under that id is owed.
     /// </summary>
-    private static bool IsCredited(string receipt)
+    private static void KnowInFull(string receipt, string note)
     {
-        if (Data.creditedOrders.Contains(NoteOf(receipt)))
-            return true;
-        if (!Data.creditedOrders.Remove(IdNoteOf(receipt)))
-            return false;
-        RememberCredit(NoteOf(receipt));
-        return true;
+        if (note != IdNoteOf(receipt) && Data.creditedOrders.Remove(IdNoteOf(receipt)))
+            RememberCredit(note);
     }
 
     /// <summary>
