@@ -101,7 +101,7 @@ public sealed class StoreTests : SdkTest
     }
 
     /// <summary>
-    /// The book is damaged and its copy unreadable while the disk refuses every write. What was read is kept, both files
+    /// The book and its copy are damaged, each in another record, while the disk refuses every write. What was read is kept, both files
     /// stay as they were, and the start after the disk recovers mends them.
     /// </summary>
     [Fact]
@@ -110,7 +110,7 @@ public sealed class StoreTests : SdkTest
         for (int i = 0; i < 3; i++)
             Buy(Jade, "StoreBuy");
         string book = Path.Combine(LocalBackend.Folder, "orders.json"), copy = book + ".bac";
-        string damagedBook = Damage(book, "misspelt"), damagedCopy = Damage(copy, "zeros");
+        string damagedBook = Damage(book, "cut"), damagedCopy = Damage(copy, "middle");
         var obstacles = ((string[])[book, copy]).Select(file => Directory.CreateDirectory(file + ".tmp")).ToList();
         for (int start = 0; start < 2; start++)
         {
