@@ -15,21 +15,13 @@ internal sealed class AccountRecords : IRecordKind<Account>
     /// <summary>Open ids are only ever added.</summary>
     public int Progress(Account account) => account.OpenIds.Count;
 
-    public JsonObject Seal(Account account) => JsonSerializer.SerializeToNode(
-        account with { OpenIds = [.. account.OpenIds, Mark + Json.DigestOf(account)] }, Json.Options)!.AsObject();
+    public byte[] Seal(Account account) => JsonSerializer.SerializeToUtf8Bytes(
+        account with { OpenIds = [.. account.OpenIds, Mark + Json.DigestOf(account)] }, Json.Options);
 
-    public Account? Open(JsonObject written)
+    public Account? Open(ReadOnlySpan<byte> written)
     {
-        Account account;
-        try
-        {
-            account = Json.ReadRecords<Account>(written.ToJsonString(), isStrict: true);
-        }
-        catch (JsonException)
-        {
+        if (Json.RecordOrNull<Account>(written) is not { } account)
             return null;
-        }
-
         int at = account.OpenIds.FindIndex(openId => openId.StartsWith(Mark, StringComparison.Ordinal));
         if (at < 0)
             return account;

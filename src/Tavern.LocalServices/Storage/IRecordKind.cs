@@ -9,11 +9,11 @@ internal interface IRecordKind<TRecord>
     int Progress(TRecord record);
 
     /// <summary>The record as it is written, with the digest that proves it whole.</summary>
-    JsonObject Seal(TRecord record);
+    byte[] Seal(TRecord record);
 
     /// <summary>The record that a written one holds, or null when it is damaged.</summary>
     /// <remarks>One without a digest, from an earlier build, is whole when it reads strictly.</remarks>
-    TRecord? Open(JsonObject written);
+    TRecord? Open(ReadOnlySpan<byte> written);
 
     /// <summary>A record that no file holds whole, put together from its damaged versions if they allow it.</summary>
     TRecord? PutTogether(string id, IReadOnlyList<JsonObject> versions);

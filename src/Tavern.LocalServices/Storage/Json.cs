@@ -30,8 +30,11 @@ internal static class Json
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>What proves a record whole: a digest of the record as it is written, which any change of it changes.</summary>
-    public static string DigestOf<T>(T record) =>
-        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(JsonSerializer.SerializeToUtf8Bytes(record, Options)));
+    public static string DigestOf<T>(T record) => DigestOfText(JsonSerializer.SerializeToUtf8Bytes(record, Options));
+
+    /// <inheritdoc cref="DigestOf{T}(T)"/>
+    public static string DigestOfText(ReadOnlySpan<byte> written) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(written));
 
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("null");
 
@@ -52,27 +55,43 @@ internal static class Json
             : records;
     }
 
-    /// <summary>Text as the services write it: UTF-8, with or without a byte-order mark.</summary>
-    public static string Decode(byte[] bytes) => System.Text.Encoding.UTF8.GetString(WithoutMark(bytes));
+    /// <summary>Reads a record strictly, as <see cref="ReadRecords"/> does.</summary>
+    public static T ReadRecord<T>(JsonObject record) => record.Deserialize<T>(Strict) ?? throw new JsonException("null");
 
-    /// <summary>
-    /// The items of a list, damaged or not, while the list's shape holds: each that is an object with no key twice, or
-    /// null for one that is not. Whether the list is whole to its end is told apart.
-    /// </summary>
-    public static (List<JsonObject?> Items, bool IsWhole) ObjectsIn(byte[] bytes)
+    /// <summary>A record read strictly from its text, or null when it does not read.</summary>
+    public static T? RecordOrNull<T>(ReadOnlySpan<byte> record)
+        where T : class
     {
-        var items = new List<JsonObject?>();
-        var text = WithoutMark(bytes);
         try
         {
-            var reader = new Utf8JsonReader(text);
+            // Only text can tell an escaped half of a surrogate pair, which is rare.
+            return record.IndexOf("\\u"u8) >= 0 ? ReadRecords<T>(System.Text.Encoding.UTF8.GetString(record), isStrict: true)
+                : JsonSerializer.Deserialize<T>(record, Strict);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Where the items of a list lie in its text, damaged or not, while the list's shape holds. Whether the list is whole
+    /// to its end is told apart.
+    /// </summary>
+    public static (List<Range> Items, bool IsWhole) ItemsIn(byte[] bytes)
+    {
+        var items = new List<Range>();
+        int mark = bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble) ? 3 : 0;
+        try
+        {
+            var reader = new Utf8JsonReader(bytes.AsSpan(mark));
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
                 return (items, false);
             while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             {
-                int start = (int)reader.TokenStartIndex;
+                int start = mark + (int)reader.TokenStartIndex;
                 reader.Skip();
-                items.Add(ObjectOrNull(System.Text.Encoding.UTF8.GetString(text[start..(int)reader.BytesConsumed])));
+                items.Add(start..(mark + (int)reader.BytesConsumed));
             }
             return (items, reader.TokenType == JsonTokenType.EndArray && !reader.Read());
         }
@@ -83,14 +102,14 @@ internal static class Json
         }
     }
 
-    private static ReadOnlySpan<byte> WithoutMark(byte[] bytes) =>
-        bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble) ? bytes.AsSpan(3) : bytes;
-
-    private static JsonObject? ObjectOrNull(string text)
+    /// <summary>An item of a list that is an object with no key twice, or null.</summary>
+    public static JsonObject? ObjectOrNull(ReadOnlySpan<byte> item)
     {
         try
         {
-            return ReadObject(text);
+            // Only text can tell an escaped half of a surrogate pair, which is rare.
+            return item.IndexOf("\\u"u8) >= 0 ? ReadObject(System.Text.Encoding.UTF8.GetString(item))
+                : JsonNode.Parse(item, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
         }
         catch (JsonException)
         {

@@ -27,15 +27,16 @@ internal sealed class SealedRecords<TRecord>(string path, IRecordKind<TRecord> k
         {
             if (texts[i] is not { } text || (i == 1 && isSame))
                 continue;
-            var (items, isWhole) = Json.ObjectsIn(text);
-            foreach (var item in items)
+            var (items, isWhole) = Json.ItemsIn(text);
+            foreach (var range in items)
             {
-                if (item is not null && kind.Open(item) is { } record)
+                if (kind.Open(text.AsSpan(range)) is { } record)
                 {
                     Keep(record);
                     continue;
                 }
                 isWhole = false;
+                var item = Json.ObjectOrNull(text.AsSpan(range));
                 if (item?["id"] is JsonValue id && id.TryGetValue(out string? name))
                     (damaged.TryGetValue(name, out var versions) ? versions : damaged[name] = []).Add(item);
                 else
@@ -83,8 +84,19 @@ internal sealed class SealedRecords<TRecord>(string path, IRecordKind<TRecord> k
         return result;
     }
 
-    private byte[] Text(List<TRecord> records) =>
-        JsonSerializer.SerializeToUtf8Bytes(new JsonArray([.. records.Select(kind.Seal)]), Json.Options);
+    private byte[] Text(List<TRecord> records)
+    {
+        var text = new MemoryStream();
+        text.WriteByte((byte)'[');
+        foreach (var record in records)
+        {
+            if (text.Length > 1)
+                text.WriteByte((byte)',');
+            text.Write(kind.Seal(record));
+        }
+        text.WriteByte((byte)']');
+        return text.ToArray();
+    }
 
     /// <summary>
     /// Writes both files anew unless each holds just the records read, so that a record without its digest gets one.
@@ -99,7 +111,9 @@ internal sealed class SealedRecords<TRecord>(string path, IRecordKind<TRecord> k
             return;
 
         string kept = $"{records.Count} records are taken from {files[0].Name} and its copy";
-        if (lost > 0)
+        if (texts[0] is { } book && texts[1] is { } copy && book.AsSpan().SequenceEqual(copy) && !files[0].IsDamaged)
+            Log.Info($"{kept}, which agree; both are written anew, each record with its digest.");
+        else if (lost > 0)
             Log.Error($"{kept}; {lost} damaged ones cannot be put together and are lost.");
         else if (whole == 0 && files.Any(file => file.IsDamaged))
             Log.Error($"{kept}, neither of which reads whole.");

@@ -15,14 +15,31 @@ internal sealed class OrderRecords(Func<string, Product?> catalogue) : IRecordKi
 
     public int Progress(Order order) => order.Progress();
 
-    public JsonObject Seal(Order order)
+    public byte[] Seal(Order order)
     {
-        var written = JsonSerializer.SerializeToNode(order, Json.Options)!.AsObject();
-        written[Digest] = Json.DigestOf(order);
-        return written;
+        byte[] members = JsonSerializer.SerializeToUtf8Bytes(order, Json.Options);
+        return [.. members.AsSpan(..^1), .. System.Text.Encoding.UTF8.GetBytes($",\"{Digest}\":\"{Json.DigestOfText(members)}\"}}")];
     }
 
-    public Order? Open(JsonObject written)
+    public Order? Open(ReadOnlySpan<byte> written)
+    {
+        // As the store writes a record, its digest comes last and is that of the text before it, so one look proves it.
+        int at = written.LastIndexOf(",\"digest\":\""u8);
+        if (at > 0 && written.EndsWith("\"}"u8))
+        {
+            byte[] members = [.. written[..at], (byte)'}'];
+            if (Json.DigestOfText(members) == System.Text.Encoding.UTF8.GetString(written[(at + 11)..^2]))
+                return Catalogued(Json.RecordOrNull<Order>(members));
+        }
+        else if (written.IndexOf("\"digest\""u8) < 0)
+        {
+            return Catalogued(Json.RecordOrNull<Order>(written));
+        }
+        return Json.ObjectOrNull(written) is { } record ? Open(record) : null;
+    }
+
+    /// <summary>A record written in any other way: it must still be whole when it is written as the store does.</summary>
+    private Order? Open(JsonObject written)
     {
         if (!written.TryGetPropertyValue(Digest, out var digest))
             return Catalogued(Read(written));
@@ -74,7 +91,7 @@ internal sealed class OrderRecords(Func<string, Product?> catalogue) : IRecordKi
     {
         try
         {
-            return Json.ReadRecords<Order>(members.ToJsonString(), isStrict: true);
+            return Json.ReadRecord<Order>(members);
         }
         catch (JsonException)
         {
