@@ -149,6 +149,35 @@ public sealed class StoreTests : SdkTest
         Assert.Contains(Entries, entry => entry.Severity == Severity.Error);
     }
 
+    /// <summary>
+    /// The account of a paid order, in the accounts file and not its copy, with a digit of its id changed; or with an
+    /// open id that a build without digests added after the digest, in both.
+    /// </summary>
+    [Theory]
+    [InlineData("id")]
+    [InlineData("bound")]
+    public void AnAccountIsTakenFromTheFileThatHoldsItWhole(string damage)
+    {
+        Buy(Jade, "StoreBuy");
+        string accounts = Path.Combine(LocalBackend.Folder, "accounts.json");
+        foreach (string file in damage == "id" ? [accounts] : (string[])[accounts, accounts + ".bac"])
+        {
+            var account = JsonNode.Parse(File.ReadAllText(file))![0]!.AsObject();
+            if (damage == "id")
+                account["id"] = $"{account["id"]}"[..^1] + ($"{account["id"]}"[^1] == '9' ? "0" : "9");
+            else
+                account["openIds"]!.AsArray().Add("outside:elsewhere");
+            File.WriteAllText(file, $"[{account.ToJsonString()}]");
+        }
+
+        PowerCut();
+        Assert.Single(Restore());
+        var openIds = JsonNode.Parse(File.ReadAllText(accounts))![0]!["openIds"]!.AsArray().Select(id => $"{id}").ToList();
+        Assert.Equal(damage == "id" ? ["device"] : ["device", "outside:elsewhere"], openIds[..^1]);
+        Assert.StartsWith("digest:", openIds[^1]);
+        Assert.Equal(File.ReadAllText(accounts), File.ReadAllText(accounts + ".bac"));
+    }
+
     [Fact]
     public void TwoConsumesOnTheirWayAtOnceEachHearAboutTheirOwnOrder()
     {
