@@ -20,7 +20,8 @@ internal sealed class AccountRecords : IRecordKind<Account>
 
     public Account? Open(ReadOnlySpan<byte> written)
     {
-        if (Json.RecordOrNull<Account>(written) is not { } account)
+        // No build writes a null open id, and a list's items are not held to their type's nullability as members are.
+        if (Json.RecordOrNull<Account>(written) is not { } account || account.OpenIds.Contains(null!))
             return null;
         int at = account.OpenIds.FindIndex(openId => openId.StartsWith(Mark, StringComparison.Ordinal));
         if (at < 0)

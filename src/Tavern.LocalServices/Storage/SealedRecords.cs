@@ -25,9 +25,14 @@ internal sealed class SealedRecords<TRecord>(string path, IRecordKind<TRecord> k
         int lost = 0, whole = 0;
         for (int i = 0; i < files.Length; i++)
         {
-            if (texts[i] is not { } text || (i == 1 && isSame))
+            if (texts[i] is not { } read || (i == 1 && isSame))
                 continue;
+
+            // Bytes that are not text at all spoil only the records they fall in.
+            bool isText = System.Text.Unicode.Utf8.IsValid(read);
+            byte[] text = isText ? read : System.Text.Encoding.UTF8.GetBytes(System.Text.Encoding.UTF8.GetString(read));
             var (items, isWhole) = Json.ItemsIn(text);
+            isWhole &= isText;
             foreach (var range in items)
             {
                 if (kind.Open(text.AsSpan(range)) is { } record)
@@ -45,7 +50,7 @@ internal sealed class SealedRecords<TRecord>(string path, IRecordKind<TRecord> k
             if (isWhole)
                 whole++;
             else
-                Array.ForEach(isSame ? files : [files[i]], file => file.Damage(text));
+                Array.ForEach(isSame ? files : [files[i]], file => file.Damage(read));
         }
 
         foreach (var (id, versions) in damaged.Where(pair => !at.ContainsKey(pair.Key)))
