@@ -118,10 +118,8 @@ internal sealed class SealedRecords<TRecord>(string path, IRecordKind<TRecord> k
         string kept = $"{records.Count} records are taken from {files[0].Name} and its copy";
         if (texts[0] is { } book && texts[1] is { } copy && book.AsSpan().SequenceEqual(copy) && !files[0].IsDamaged)
             Log.Info($"{kept}, which agree; both are written anew, each record with its digest.");
-        else if (lost > 0)
-            Log.Error($"{kept}; {lost} damaged ones cannot be put together and are lost.");
-        else if (whole == 0 && files.Any(file => file.IsDamaged))
-            Log.Error($"{kept}, neither of which reads whole.");
+        else if (lost > 0 || whole == 0)
+            Log.Error($"{kept}, neither of which reads whole, or {lost} damaged records that cannot be put together.");
         else
             Log.Warning($"{kept}, which did not hold just these; both are written anew.");
         try

@@ -21,35 +21,24 @@ internal sealed class OrderRecords(Func<string, Product?> catalogue) : IRecordKi
         return [.. members.AsSpan(..^1), .. System.Text.Encoding.UTF8.GetBytes($",\"{Digest}\":\"{Json.DigestOfText(members)}\"}}")];
     }
 
+    /// <summary>
+    /// As the store writes a record, its digest comes last and is that of the text before it, so one look proves it
+    /// whole. A record written in any other way, as a tool that spells its text otherwise may, is read to see whether
+    /// it is whole when written as the store does.
+    /// </summary>
     public Order? Open(ReadOnlySpan<byte> written)
     {
-        // As the store writes a record, its digest comes last and is that of the text before it, so one look proves it.
         int at = written.LastIndexOf(",\"digest\":\""u8);
-        if (at > 0 && written.EndsWith("\"}"u8))
-        {
-            byte[] members = [.. written[..at], (byte)'}'];
-            if (Json.DigestOfText(members) == System.Text.Encoding.UTF8.GetString(written[(at + 11)..^2]))
-                return Catalogued(Json.RecordOrNull<Order>(members));
-        }
-        else if (written.IndexOf("\"digest\""u8) < 0)
-        {
+        if (at < 0 && written.IndexOf("\"digest\""u8) < 0)
             return Catalogued(Json.RecordOrNull<Order>(written));
-        }
-        return Json.ObjectOrNull(written) is { } record ? Open(record) : null;
-    }
+        byte[] members = at < 0 ? [] : [.. written[..at], (byte)'}'];
+        if (at > 0 && written.EndsWith("\"}"u8) && Json.DigestOfText(members) == System.Text.Encoding.UTF8.GetString(written[(at + 11)..^2]))
+            return Catalogued(Json.RecordOrNull<Order>(members));
 
-    /// <summary>A record written in any other way: it must still be whole when it is written as the store does.</summary>
-    private Order? Open(JsonObject written)
-    {
-        if (!written.TryGetPropertyValue(Digest, out var digest))
-            return Catalogued(Read(written));
-        if (digest is not JsonValue value || !value.TryGetValue(out string? expected))
+        if (Json.ObjectOrNull(written) is not { } record || record[Digest] is not JsonValue digest
+            || !digest.TryGetValue(out string? expected) || !record.Remove(Digest))
             return null;
-
-        written.Remove(Digest);
-        var order = Read(written);
-        written[Digest] = digest;
-        return order is not null && Json.DigestOf(order) == expected ? Catalogued(order) : null;
+        return Read(record) is { } order && Json.DigestOf(order) == expected ? Catalogued(order) : null;
     }
 
     /// <summary>
