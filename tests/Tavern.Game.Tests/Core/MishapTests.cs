@@ -167,7 +167,11 @@ public sealed class MishapTests : IDisposable
             .FirstOrDefault(file => file.Contains(record), Path.Combine(LocalBackend.Folder, record));
         File.WriteAllText(path, text);
         game.Restart();
+
+        // It stays in place until what replaces it is written, as the cloud's is by the next automatic save.
+        game.Wait(16);
         Assert.Equal(text, File.ReadAllText(path + ".broken"));
+        Assert.NotEqual(text, File.ReadAllText(path));
     }
 
     [Fact]
