@@ -94,11 +94,9 @@ internal sealed unsafe class GameLoop(Presenter presenter) : IDisposable
                 presenter.Window.Measure();
                 presenter.Damage.Reset();
 
-                // A window manager may show the window before it tells that the window is no longer minimised.
-                if (isAway)
-                    ShowFrame();
-                else
-                    undrawnFrames = App.RenderInterval;
+                // The window holds no picture of its own once it is uncovered, and a window manager may show it before
+                // it tells that the window is no longer minimised: the last frame goes up at once, not at the next beat.
+                ShowFrame();
                 break;
             default:
                 if (!isAway)
