@@ -74,6 +74,76 @@ public sealed class RasterReuseTests : EngineTest
     private static Raster Blank() => new(10, 10, () => SKImage.Create(new SKImageInfo(10, 10)));
 
     [Fact]
+    public void RastersMadeOnManyThreadsAtOnceAreToldApart()
+    {
+        const int Threads = 8, Each = 50_000;
+        var ids = new ulong[Threads * Each];
+        Parallel.For(0, Threads, thread =>
+        {
+            for (int i = 0; i < Each; i++)
+                ids[thread * Each + i] = new Raster(1, 1, () => throw new InvalidOperationException()).Id;
+        });
+        Assert.Equal(ids.Length, ids.Distinct().Count());
+    }
+
+    [Fact]
+    public void ARunThatCannotBePutTogetherIsToldOfAndDrawnStampByStampWhileTheGameGoesOn()
+    {
+        var stamps = Unbuildable();
+        StartBuilding(caches, stamps);
+        caches.Runs.FinishBuilding();
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(stamps.Count, caches.Runs.Flatten(CollectionsMarshal.AsSpan(stamps), out _, out _).Length);
+            Assert.False(caches.Runs.IsBuilding);
+            caches.EndFrame();
+        }
+
+        Assert.Equal("unreadable", Assert.Single(Thrown).Message);
+        Thrown.Clear();
+    }
+
+    [Fact]
+    public void LettingGoOfTheCachesClearsEveryStoreWhateverBecomesOfTheRunBeingPutTogether()
+    {
+        var owner = new DrawingCaches(() => long.MaxValue);
+        var blank = owner.Store<int>("blanks").Add(0, Blank());
+        _ = blank.Image;
+        StartBuilding(owner, Unbuildable());
+
+        owner.Dispose();
+        Assert.Equal(0, owner.Bytes);
+        Assert.Equal(IntPtr.Zero, blank.Image.Handle);
+        Assert.Single(Thrown);
+        Thrown.Clear();
+    }
+
+    /// <summary>A still run of turned stamps whose pixels cannot be read, which only putting the run together asks for.</summary>
+    private static List<Stamp> Unbuildable()
+    {
+        var screen = new Rect(0, 0, 200, 200);
+        var unreadable = new Raster(40, 40, () => throw new InvalidOperationException("unreadable"));
+        return
+        [
+            new(null, screen, Matrix3x2.Identity, Color.Black, screen),
+            .. Enumerable.Range(0, 3).Select(i => new Stamp(
+                unreadable, new Rect(0, 0, 40, 40), Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(60 + 10 * i, 60), Color.White, screen)),
+        ];
+    }
+
+    /// <summary>Shows the same stamps until the caches begin to put them together as a run.</summary>
+    private static void StartBuilding(DrawingCaches owner, List<Stamp> stamps)
+    {
+        for (int frame = 0; !owner.Runs.IsBuilding; frame++)
+        {
+            Assert.InRange(frame, 0, StillRuns.StillFrames + 2);
+            owner.Runs.Flatten(CollectionsMarshal.AsSpan(stamps), out _, out _);
+            owner.EndFrame();
+        }
+    }
+
+    [Fact]
     public void SightingsCountTheFramesRunningInWhichAThingWasAskedFor()
     {
         var seen = new Sightings();
@@ -100,7 +170,6 @@ public sealed class RasterReuseTests : EngineTest
             return SKImage.Create(new SKImageInfo(10, 10));
         });
         raster.Dispose();
-        Raster.FreeLetGo();
         Assert.False(isRasterised);
     }
 

@@ -7,7 +7,7 @@ internal abstract class KeptRaster(Raster raster)
 {
     public Raster Raster { get; } = raster;
 
-    public long Bytes { get; } = 4L * (long)(raster.Size.X * raster.Size.Y);
+    public long Bytes { get; } = raster.Bytes;
 
     /// <summary>The last frame of <see cref="DrawingCaches"/> that used it.</summary>
     public long LastUsed { get; set; }
@@ -53,18 +53,31 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
     {
         var entry = new Entry(this, key, raster) { LastUsed = owner.Frame };
         if (entries.Remove(key, out var old))
-            old.Free();
+            Free(old);
         entries[key] = entry;
         Bytes += entry.Bytes;
         return raster;
     }
 
+    /// <summary>Takes out what a key holds, as when the thing it was made for is no longer shown.</summary>
+    public void Remove(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            Free(entry);
+    }
+
     public void Clear()
     {
         foreach (var entry in entries.Values)
-            entry.Raster.Dispose();
+            owner.LetGo(entry.Raster);
         entries.Clear();
         Bytes = 0;
+    }
+
+    private void Free(Entry entry)
+    {
+        Bytes -= entry.Bytes;
+        owner.LetGo(entry.Raster);
     }
 
     private sealed class Entry(RasterStore<TKey> store, TKey key, Raster raster) : KeptRaster(raster)
@@ -77,14 +90,8 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
                 return false;
 
             store.entries.Remove(key);
-            Free();
+            store.Free(this);
             return true;
-        }
-
-        public void Free()
-        {
-            store.Bytes -= Bytes;
-            Raster.Dispose();
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Tavern.Engine.Drawing;
@@ -11,7 +10,6 @@ internal sealed class Raster : IDisposable
     /// <summary>The pixels by which the rows of <see cref="Opaque"/> may fall short of the widest opaque row.</summary>
     private const int Slack = 4;
 
-    private static readonly ConcurrentQueue<Raster> letGo = new();
     private static ulong count;
 
     private readonly Lazy<(SKImage Image, Rect Ink, Rect Opaque, Pixels? Pixels)> content;
@@ -48,14 +46,8 @@ internal sealed class Raster : IDisposable
         });
     }
 
-    /// <summary>
-    /// While on, a raster let go keeps its pixels until <see cref="FreeLetGo"/>: the picture last shown, or a run being
-    /// put together on another thread, may still read them.
-    /// </summary>
-    public static bool IsHolding { get; set; }
-
-    /// <summary>Tells this raster from all others, even from those that are gone.</summary>
-    public ulong Id { get; } = ++count;
+    /// <summary>Tells this raster from all others, even from those that are gone, whichever thread made it.</summary>
+    public ulong Id { get; } = Interlocked.Increment(ref count);
 
     public Vector2 Size { get; }
 
@@ -84,29 +76,11 @@ internal sealed class Raster : IDisposable
         return surface.Snapshot();
     });
 
-    /// <summary>Frees the pixels of the rasters let go while they were held, and tells how many bytes they had.</summary>
-    public static long FreeLetGo()
-    {
-        long bytes = 0;
-        while (letGo.TryDequeue(out var raster))
-        {
-            raster.Free();
-            bytes += 4L * (long)(raster.Size.X * raster.Size.Y);
-        }
-
-        return bytes;
-    }
-
-    public void Dispose()
-    {
-        if (IsHolding)
-            letGo.Enqueue(this);
-        else
-            Free();
-    }
+    /// <summary>The bytes of its pixels.</summary>
+    public long Bytes => 4L * (long)(Size.X * Size.Y);
 
     /// <summary>Frees the pixels, if they were ever made: a raster never drawn is not rasterised only to be dropped.</summary>
-    private void Free()
+    public void Dispose()
     {
         if (content.IsValueCreated)
             content.Value.Image.Dispose();
