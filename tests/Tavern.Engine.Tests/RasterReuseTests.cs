@@ -53,6 +53,32 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     [Fact]
+    public void CopiesFoundByTheirSourcesIdGoWithTheSource()
+    {
+        // A slice put together and a turned copy of one source, and a slice of another that stays.
+        using var caches = new DrawingCaches(() => long.MaxValue);
+        var sources = caches.Store<int>("sources");
+        var (paper, other) = (sources.Add(0, Sprite("ui/Paper", 120, 90)), sources.Add(1, Sprite("ui/Paper", 90, 60)));
+        var middle = new Rect(30, 30, 30, 20);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            caches.Sliced.Get(paper, middle, new Vector2(200, 150));
+            caches.Sliced.Get(other, middle, new Vector2(150, 100));
+            caches.Resampled.Get(paper, new Rect(0, 0, 120, 90), Matrix3x2.CreateRotation(MathF.PI / 2 * (frame + 1)));
+            caches.EndFrame();
+        }
+
+        caches.Resampled.Get(paper, new Rect(0, 0, 120, 90), Matrix3x2.CreateRotation(MathF.PI / 2));
+        Assert.Equal([4 * 200 * 150 + 4 * 150 * 100, 1], [caches.BytesByKind["sliced"], Math.Sign(caches.BytesByKind["resampled"])]);
+
+        sources.Remove(0);
+        Assert.Equal(4 * 150 * 100, caches.BytesByKind["sliced"]);
+        Assert.Equal(0, caches.BytesByKind["resampled"]);
+
+        Raster Sprite(string name, int width, int height) => new(Art.Get(name)!, width, height, SKColors.White);
+    }
+
+    [Fact]
     public void WhatIsOverTheBudgetGoesAFewHundredAFrame()
     {
         // The budget holds 100 rasters, and 600 are kept: down to 75, over three frames.

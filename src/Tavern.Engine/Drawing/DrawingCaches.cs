@@ -34,6 +34,9 @@ internal sealed class DrawingCaches : IDisposable
     /// <summary>Rasters let go that the frame shown last, or the run being put together, may still read.</summary>
     private readonly List<Raster> letGo = [];
 
+    /// <summary>The first of the copies kept of each raster that they are found by.</summary>
+    private readonly Dictionary<Raster, KeptRaster> copies = [];
+
     private long freedSinceTrim;
 
     /// <summary>What was chosen to be dropped, by age, and how far that has gone.</summary>
@@ -111,7 +114,49 @@ internal sealed class DrawingCaches : IDisposable
     /// Lets go of a raster that the caches kept. Its pixels go at the end of the frame, or later while a run is being put
     /// together: until then the frame shown last, or the run, may read them.
     /// </summary>
-    public void LetGo(Raster raster) => letGo.Add(raster);
+    /// <remarks>
+    /// The copies found by its id go with it: nothing can ask for them again, and they would hold the budget that others need.
+    /// </remarks>
+    public void LetGo(Raster raster)
+    {
+        letGo.Add(raster);
+        if (!copies.Remove(raster, out var copy))
+            return;
+
+        while (copy != null)
+        {
+            var next = copy.NextCopy;
+            (copy.Source, copy.PreviousCopy, copy.NextCopy) = (null, null, null);
+            copy.Drop();
+            copy = next;
+        }
+    }
+
+    /// <summary>Notes a kept copy of a raster, so that it goes when the raster does.</summary>
+    public void NoteCopy(KeptRaster copy, Raster source)
+    {
+        copy.Source = source;
+        if (copies.TryGetValue(source, out var first))
+            (copy.NextCopy, first.PreviousCopy) = (first, copy);
+        copies[source] = copy;
+    }
+
+    /// <summary>Takes a copy that goes on its own out of those of its source.</summary>
+    public void ForgetCopy(KeptRaster copy)
+    {
+        if (copy.Source is not { } source)
+            return;
+
+        if (copy.PreviousCopy is { } previous)
+            previous.NextCopy = copy.NextCopy;
+        else if (copy.NextCopy is { } next)
+            copies[source] = next;
+        else
+            copies.Remove(source);
+        if (copy.NextCopy is { } following)
+            following.PreviousCopy = copy.PreviousCopy;
+        (copy.Source, copy.PreviousCopy, copy.NextCopy) = (null, null, null);
+    }
 
     /// <summary>Ends a frame: keeps its stamps if a host shows it, drops what is over the budget and moves the frames running on.</summary>
     /// <param name="isShown">Whether a host shows the frame, rather than a picture being taken where none does.</param>
@@ -195,6 +240,7 @@ internal sealed class DrawingCaches : IDisposable
         }
         finally
         {
+            copies.Clear();
             foreach (var store in stores)
                 store.Clear();
             shown.Clear();

@@ -15,6 +15,14 @@ internal abstract class KeptRaster(Raster raster)
     /// <summary>Whether it holds a sprite's pixels rather than a copy made from other rasters.</summary>
     public abstract bool IsSprite { get; }
 
+    /// <summary>The raster of which it is a copy, found by that raster's id alone; none if it outlives what it was made of.</summary>
+    public Raster? Source { get; set; }
+
+    /// <summary>The other copies of the same source, which its owner lets go with it.</summary>
+    public KeptRaster? PreviousCopy { get; set; }
+
+    public KeptRaster? NextCopy { get; set; }
+
     /// <summary>Takes it out of its store and lets its pixels go, unless another took its place there already.</summary>
     public abstract bool Drop();
 }
@@ -49,13 +57,16 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
         return true;
     }
 
-    public Raster Add(TKey key, Raster raster)
+    /// <param name="source">The raster of which it is a copy, if it is found by that raster's id, so that it goes with it.</param>
+    public Raster Add(TKey key, Raster raster, Raster? source = null)
     {
         var entry = new Entry(this, key, raster) { LastUsed = owner.Frame };
         if (entries.Remove(key, out var old))
             Free(old);
         entries[key] = entry;
         Bytes += entry.Bytes;
+        if (source != null)
+            owner.NoteCopy(entry, source);
         return raster;
     }
 
@@ -77,6 +88,7 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
     private void Free(Entry entry)
     {
         Bytes -= entry.Bytes;
+        owner.ForgetCopy(entry);
         owner.LetGo(entry.Raster);
     }
 

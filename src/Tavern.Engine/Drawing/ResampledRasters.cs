@@ -55,7 +55,7 @@ internal sealed class ResampledRasters(DrawingCaches caches)
         // A label that pops up grows from frame to frame, but a spinning dish keeps its size as it comes round: the steps
         // of a size asked for in frames running are worth a copy.
         ulong steady = Stamp.Mix(Stamp.Mix(Sizes, source.Id), (ulong)(uint)key.Width << 32 | (uint)key.Height);
-        return seen.Note(steady) >= 2 ? store.Add(key, TurnedRasters.Turn(source, pixels, -step * MathF.Tau / steps, key.IsMirrored)) : null;
+        return seen.Note(steady) >= 2 ? store.Add(key, TurnedRasters.Turn(source, pixels, -step * MathF.Tau / steps, key.IsMirrored), source) : null;
     }
 
     private static ulong Bits(Vector2 pair) => System.Runtime.CompilerServices.Unsafe.BitCast<Vector2, ulong>(pair);
