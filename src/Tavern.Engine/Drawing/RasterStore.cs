@@ -5,9 +5,9 @@ namespace Tavern.Engine.Drawing;
 /// <summary>A raster that one of the drawing caches keeps, with what its owner needs to choose which to drop.</summary>
 internal abstract class KeptRaster(Raster raster)
 {
-    public Raster Raster { get; } = raster;
+    public Raster Raster { get; set; } = raster;
 
-    public long Bytes { get; } = raster.Bytes;
+    public long Bytes => Raster.Bytes;
 
     /// <summary>The last frame of <see cref="DrawingCaches"/> that used it.</summary>
     public long LastUsed { get; set; }
@@ -60,10 +60,18 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
     /// <param name="source">The raster of which it is a copy, if it is found by that raster's id, so that it goes with it.</param>
     public Raster Add(TKey key, Raster raster, Raster? source = null)
     {
-        var entry = new Entry(this, key, raster) { LastUsed = owner.Frame };
-        if (entries.Remove(key, out var old))
-            Free(old);
-        entries[key] = entry;
+        // What a key held is let go, but its entry is kept: a label's text changes many times a second.
+        if (entries.TryGetValue(key, out var entry))
+        {
+            Free(entry);
+            entry.Raster = raster;
+        }
+        else
+        {
+            entries[key] = entry = new Entry(this, key, raster);
+        }
+
+        entry.LastUsed = owner.Frame;
         Bytes += entry.Bytes;
         if (source != null)
             owner.NoteCopy(entry, source);

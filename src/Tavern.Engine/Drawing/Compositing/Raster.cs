@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Tavern.Engine.Drawing;
@@ -115,17 +116,20 @@ internal sealed class Raster : IDisposable
     /// <summary>The tallest band of rows that are opaque about as far from the middle as any row is.</summary>
     private static Rect FindOpaque(Pixels pixels)
     {
+        // Rasters are made many times a second, and this is all that making one would otherwise leave to collect.
         int width = pixels.Width;
-        var rows = new Rect[pixels.Height];
+        var rented = ArrayPool<Rect>.Shared.Rent(pixels.Height);
+        var rows = rented.AsSpan(0, pixels.Height);
+        float widest = 0;
         for (int y = 0; y < rows.Length; y++)
         {
             var row = pixels.Row(y);
             int left = row[..(width / 2)].LastIndexOfAnyInRange(0u, LeastOpaque - 1) + 1;
             int length = row[left..].IndexOfAnyInRange(0u, LeastOpaque - 1);
             rows[y] = new(left, y, length < 0 ? width - left : length, 1);
+            widest = MathF.Max(widest, rows[y].Width);
         }
 
-        float widest = rows.Max(row => row.Width);
         Rect band = default, tallest = default;
         foreach (var row in rows)
         {
@@ -136,6 +140,7 @@ internal sealed class Raster : IDisposable
                 tallest = band;
         }
 
+        ArrayPool<Rect>.Shared.Return(rented);
         return tallest;
     }
 }
