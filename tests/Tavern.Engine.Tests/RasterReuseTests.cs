@@ -187,6 +187,35 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     [Fact]
+    public void SightingsTellWhatComesRoundWithinASecondOrSo()
+    {
+        var seen = new Sightings();
+        Assert.False(seen.Recurs(1));
+        Assert.False(seen.Recurs(1));
+        for (int frame = 0; frame < Sightings.Lately + 10; frame++)
+            seen.EndFrame();
+
+        // Asked for again in a later frame, even across the turn of the memory; then not again for two of its spans.
+        Assert.True(seen.Recurs(1));
+        for (int frame = 0; frame < 2 * Sightings.Lately; frame++)
+            seen.EndFrame();
+        Assert.False(seen.Recurs(1));
+    }
+
+    [Fact]
+    public void APictureThatPulsesIsCopiedOnceItsSizesComeRound()
+    {
+        // It grows and shrinks a few pixels a frame, never holding a size for two frames running.
+        var raster = caches.Sprites.Get(new HalfRed(), new Vector2(40, 20), Color.White);
+        float[] scales = [1.1f, 1.2f, 1.3f, 1.2f];
+        bool[] copied = [.. Enumerable.Range(0, 3 * scales.Length).Select(frame =>
+            DrawResampled(raster, Matrix3x2.CreateScale(scales[frame % scales.Length], -scales[frame % scales.Length])).IsAligned)];
+
+        Assert.All(copied[..3], Assert.False);
+        Assert.All(copied[(scales.Length + 1)..], Assert.True);
+    }
+
+    [Fact]
     public void ARasterLetGoUnusedIsNeverRasterised()
     {
         bool isRasterised = false;

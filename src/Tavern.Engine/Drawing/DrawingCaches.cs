@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using Tavern.Engine.Platform;
 
 namespace Tavern.Engine.Drawing;
@@ -33,6 +34,9 @@ internal sealed class DrawingCaches : IDisposable
 
     /// <summary>Rasters let go that the frame shown last, or the run being put together, may still read.</summary>
     private readonly List<Raster> letGo = [];
+
+    /// <summary>Where the surface of each frame has its pixels, told anew in every frame into one pixmap kept for it.</summary>
+    private readonly SKPixmap surfacePixels = new();
 
     /// <summary>The first of the copies kept of each raster that they are found by.</summary>
     private readonly Dictionary<Raster, KeptRaster> copies = [];
@@ -72,6 +76,9 @@ internal sealed class DrawingCaches : IDisposable
 
     /// <summary>Draws the frames and the pictures taken of them.</summary>
     public Compositor Compositor { get; } = new();
+
+    /// <summary>The pixels of a frame's surface, where it keeps them in memory; good until the surface is drawn on elsewhere.</summary>
+    public SKPixmap? PixelsOf(SKSurface surface) => surface.PeekPixels(surfacePixels) ? surfacePixels : null;
 
     /// <summary>The stamps of the frame that a host showed last; none before the first.</summary>
     public ReadOnlySpan<Stamp> Shown => CollectionsMarshal.AsSpan(shown);
@@ -246,6 +253,7 @@ internal sealed class DrawingCaches : IDisposable
             shown.Clear();
             FreeLetGo();
             Compositor.Dispose();
+            surfacePixels.Dispose();
         }
     }
 

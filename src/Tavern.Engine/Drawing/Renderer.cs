@@ -73,8 +73,7 @@ public static class Renderer
         }
 
         var stamps = caches.Runs.Flatten(painter.Stamps, out var prints, out var stills);
-        using (var pixels = surface.PeekPixels())
-            caches.Compositor.Draw(surface.Canvas, stamps, damage, prints, stills, pixels);
+        caches.Compositor.Draw(surface.Canvas, stamps, damage, prints, stills, caches.PixelsOf(surface));
         caches.EndFrame(stamps, isShown);
     }
 
