@@ -38,9 +38,6 @@ internal sealed class DrawingCaches : IDisposable
     /// <summary>Where the surface of each frame has its pixels, told anew in every frame into one pixmap kept for it.</summary>
     private readonly SKPixmap surfacePixels = new();
 
-    /// <summary>The first of the copies kept of each raster that they are found by.</summary>
-    private readonly Dictionary<Raster, KeptRaster> copies = [];
-
     private long freedSinceTrim;
 
     /// <summary>What was chosen to be dropped, by age, and how far that has gone.</summary>
@@ -83,6 +80,9 @@ internal sealed class DrawingCaches : IDisposable
     /// <summary>The stamps of the frame that a host showed last; none before the first.</summary>
     public ReadOnlySpan<Stamp> Shown => CollectionsMarshal.AsSpan(shown);
 
+    /// <summary>The copies kept of each raster by which they are found.</summary>
+    public RasterCopies Copies { get; } = new();
+
     /// <summary>What has been asked for in the frames running up to this one.</summary>
     public Sightings Seen { get; } = new();
 
@@ -121,48 +121,11 @@ internal sealed class DrawingCaches : IDisposable
     /// Lets go of a raster that the caches kept. Its pixels go at the end of the frame, or later while a run is being put
     /// together: until then the frame shown last, or the run, may read them.
     /// </summary>
-    /// <remarks>
-    /// The copies found by its id go with it: nothing can ask for them again, and they would hold the budget that others need.
-    /// </remarks>
+    /// <remarks>The copies found by its id go with it.</remarks>
     public void LetGo(Raster raster)
     {
         letGo.Add(raster);
-        if (!copies.Remove(raster, out var copy))
-            return;
-
-        while (copy != null)
-        {
-            var next = copy.NextCopy;
-            (copy.Source, copy.PreviousCopy, copy.NextCopy) = (null, null, null);
-            copy.Drop();
-            copy = next;
-        }
-    }
-
-    /// <summary>Notes a kept copy of a raster, so that it goes when the raster does.</summary>
-    public void NoteCopy(KeptRaster copy, Raster source)
-    {
-        copy.Source = source;
-        if (copies.TryGetValue(source, out var first))
-            (copy.NextCopy, first.PreviousCopy) = (first, copy);
-        copies[source] = copy;
-    }
-
-    /// <summary>Takes a copy that goes on its own out of those of its source.</summary>
-    public void ForgetCopy(KeptRaster copy)
-    {
-        if (copy.Source is not { } source)
-            return;
-
-        if (copy.PreviousCopy is { } previous)
-            previous.NextCopy = copy.NextCopy;
-        else if (copy.NextCopy is { } next)
-            copies[source] = next;
-        else
-            copies.Remove(source);
-        if (copy.NextCopy is { } following)
-            following.PreviousCopy = copy.PreviousCopy;
-        (copy.Source, copy.PreviousCopy, copy.NextCopy) = (null, null, null);
+        Copies.DropAll(raster);
     }
 
     /// <summary>Ends a frame: keeps its stamps if a host shows it, drops what is over the budget and moves the frames running on.</summary>
@@ -247,7 +210,7 @@ internal sealed class DrawingCaches : IDisposable
         }
         finally
         {
-            copies.Clear();
+            Copies.Clear();
             foreach (var store in stores)
                 store.Clear();
             shown.Clear();

@@ -2,31 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavern.Engine.Drawing;
 
-/// <summary>A raster that one of the drawing caches keeps, with what its owner needs to choose which to drop.</summary>
-internal abstract class KeptRaster(Raster raster)
-{
-    public Raster Raster { get; set; } = raster;
-
-    public long Bytes => Raster.Bytes;
-
-    /// <summary>The last frame of <see cref="DrawingCaches"/> that used it.</summary>
-    public long LastUsed { get; set; }
-
-    /// <summary>Whether it holds a sprite's pixels rather than a copy made from other rasters.</summary>
-    public abstract bool IsSprite { get; }
-
-    /// <summary>The raster of which it is a copy, found by that raster's id alone; none if it outlives what it was made of.</summary>
-    public Raster? Source { get; set; }
-
-    /// <summary>The other copies of the same source, which its owner lets go with it.</summary>
-    public KeptRaster? PreviousCopy { get; set; }
-
-    public KeptRaster? NextCopy { get; set; }
-
-    /// <summary>Takes it out of its store and lets its pixels go, unless another took its place there already.</summary>
-    public abstract bool Drop();
-}
-
 /// <summary>
 /// One kind of the rasters that <see cref="DrawingCaches"/> keeps, by what they were made of. The owner counts the bytes
 /// of all its stores against one budget and chooses what to drop.
@@ -74,7 +49,7 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
         entry.LastUsed = owner.Frame;
         Bytes += entry.Bytes;
         if (source != null)
-            owner.NoteCopy(entry, source);
+            owner.Copies.Note(entry, source);
         return raster;
     }
 
@@ -96,7 +71,7 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
     private void Free(Entry entry)
     {
         Bytes -= entry.Bytes;
-        owner.ForgetCopy(entry);
+        owner.Copies.Forget(entry);
         owner.LetGo(entry.Raster);
     }
 
@@ -114,16 +89,4 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
             return true;
         }
     }
-}
-
-/// <summary>What <see cref="DrawingCaches"/> needs of each of its stores, whatever their keys.</summary>
-internal interface IRasterStore
-{
-    string Name { get; }
-
-    long Bytes { get; }
-
-    IEnumerable<KeptRaster> Kept { get; }
-
-    void Clear();
 }
