@@ -34,7 +34,7 @@ internal sealed class StillRuns : IDisposable
     /// <summary>Keeps the stamps' fingerprints apart from all else that the caches' sightings hold.</summary>
     private const ulong Stills = 1;
 
-    /// <summary>Runs that failed to be put together are remembered so far, as they are drawn stamp by stamp for good.</summary>
+    /// <summary>The most runs that failed to be put together that are remembered, so as not to be tried again.</summary>
     private const int MostFailed = 256;
 
     private readonly DrawingCaches caches;
@@ -48,10 +48,10 @@ internal sealed class StillRuns : IDisposable
     private readonly List<bool> flattenedStills = [];
     private readonly List<Run> runs = [];
     private readonly List<int> members = [];
+    private readonly HashSet<ulong> failed = [];
     private int[] runOf = [];
     private ulong[] fingerprints = [];
     private ulong[] crossed = [];
-    private readonly HashSet<ulong> failed = [];
     private Task<Raster>? building;
     private ulong buildingKey;
 

@@ -3,7 +3,7 @@ namespace Tavern.Engine.Drawing;
 /// <summary>
 /// Text in its node's rectangle, wrapped and shrunk to fit; a side of 0 is unbounded. It is laid out and rasterised
 /// when it is drawn after a change, so setting a text that nobody sees is free. The raster is kept by the drawing
-/// caches, under their budget, until the text changes or the label is hidden.
+/// caches, under their budget, until the next one takes its place or the label is hidden.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -50,7 +50,9 @@ public sealed class Label : Graphic
         var labels = painter.Caches.Labels;
         if (look != rasterised || !labels.TryGet(this, out var raster))
         {
-            Release();
+            // The new raster takes the old one's place in the same caches.
+            if (keptBy != painter.Caches)
+                Release();
             (rasterised, keptBy) = (look, painter.Caches);
             raster = labels.Add(this, layout.Rasterise(scale, margin, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth));
         }
@@ -70,7 +72,7 @@ public sealed class Label : Graphic
         {
             laidOut = wanted;
             layout.Set(Text, IsRich, FontSize, MathF.Min(FontSize, SmallestSize), Node.Size, Wraps);
-            Release();
+            rasterised = default;
         }
 
         return layout;
