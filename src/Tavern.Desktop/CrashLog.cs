@@ -43,9 +43,7 @@ internal sealed class CrashLog(string dataFolder, bool isVerbose)
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: > LargestFile } full)
-                full.MoveTo(path + ".old", overwrite: true);
-            PrivateFiles.Append(path, $"{DateTime.UtcNow:u} {App.Version} {line}{Environment.NewLine}");
+            PrivateFiles.Append(path, $"{DateTime.UtcNow:u} {App.Version} {line}{Environment.NewLine}", LargestFile);
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {

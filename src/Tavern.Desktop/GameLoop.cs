@@ -31,9 +31,8 @@ internal sealed unsafe class GameLoop(Presenter presenter) : IDisposable
             presenter.Present();
             Log.Info($"First frame drawn by {presenter.Name}.");
 
-            // These are slow, so the first picture goes before them.
+            // This is slow, so the first picture goes before it; so does the sound, which opens after the next one.
             TavernGame.PreloadArt();
-            speaker = new Speaker();
             lastFrame = nextFrame = Now;
             while (!App.QuitRequested)
             {
@@ -80,18 +79,26 @@ internal sealed unsafe class GameLoop(Presenter presenter) : IDisposable
                 isAway = true;
                 App.Pause();
                 speaker?.Dispose();
+                speaker = null;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when isAway:
+                // A window that comes back holds no picture of its own: the last frame goes up before anything slow.
+                presenter.Window.Measure();
+                presenter.Damage.Reset();
+                ShowFrame();
                 isAway = false;
                 App.Resume();
-                presenter.Damage.Reset();
-                speaker = new Speaker();
                 lastFrame = nextFrame = Now;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 presenter.Window.Measure();
                 presenter.Damage.Reset();
-                undrawnFrames = App.RenderInterval;
+
+                // A window manager may show the window before it tells that the window is no longer minimised.
+                if (isAway)
+                    ShowFrame();
+                else
+                    undrawnFrames = App.RenderInterval;
                 break;
             default:
                 if (!isAway)
@@ -111,6 +118,14 @@ internal sealed unsafe class GameLoop(Presenter presenter) : IDisposable
         if (++undrawnFrames < App.RenderInterval)
             return;
 
+        ShowFrame();
+
+        // Opening the sound device can take a while, so it waits for a picture on the screen.
+        speaker ??= new Speaker();
+    }
+
+    private void ShowFrame()
+    {
         undrawnFrames = 0;
         presenter.Present();
     }

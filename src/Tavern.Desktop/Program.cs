@@ -32,9 +32,13 @@ internal static class Program
         if (arguments.GetValue(Dev))
             overrides["dev"] = "true";
 
-        using var launcher = new Launcher(arguments.GetRequiredValue(DataDir), overrides);
+        // Heard from the start, so that what the launch finds in the data folder is told too.
+        string dataFolder = arguments.GetRequiredValue(DataDir);
+        if (!string.IsNullOrWhiteSpace(dataFolder))
+            new CrashLog(Path.GetFullPath(dataFolder), isVerbose: arguments.GetValue(Dev)).Listen();
+
+        using var launcher = new Launcher(dataFolder, overrides);
         var settings = launcher.Options.Settings;
-        new CrashLog(launcher.Options.DataFolder, isVerbose: settings.Flag("dev")).Listen();
         WarmUp();
         try
         {

@@ -170,6 +170,7 @@ public static class App
     private static void End()
     {
         Pointers.CancelAll();
+        TapGuard.Reset();
         Stage.Close();
         Guard.Run(Ended);
         Ended = null;
@@ -182,6 +183,8 @@ public static class App
         Mixer.Reset();
         Http.Reset();
         Preferences.Reset();
+        PrivateFiles.Reset();
+        DiskFaults.Fault = null;
         NativeBridge.Side = null;
         host = null;
     }

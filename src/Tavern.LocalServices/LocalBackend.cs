@@ -11,9 +11,9 @@ public static class LocalBackend
     public static void Install(Func<string> language)
     {
         var accounts = new AccountBook(Path.Combine(Folder, "accounts.json"));
-        var orders = new OrderBook(Path.Combine(Folder, "orders.json"));
-        var events = new EventLog(Path.Combine(Folder, "analytics.log"));
         var shelf = new Shelf(DeviceAccount.Channel);
+        var orders = new OrderBook(Path.Combine(Folder, "orders.json"), shelf);
+        var events = new EventLog(Path.Combine(Folder, "analytics.log"));
         var wording = new Wording(language);
         var device = new DeviceAccount(Path.Combine(Folder, "device.json"), accounts);
         var store = new NativeStore(device, orders, shelf, wording);

@@ -23,6 +23,9 @@ public abstract class EngineTest : IDisposable
 
     protected List<string> Faults { get; } = [];
 
+    /// <summary>The messages of the log, in order.</summary>
+    protected List<string> Told { get; } = [];
+
     public void Dispose()
     {
         if (App.IsRunning)
@@ -60,6 +63,8 @@ public abstract class EngineTest : IDisposable
 
     private void OnLog(LogEntry entry)
     {
+        lock (Told)
+            Told.Add(entry.Message);
         if (entry.Exception != null)
             Thrown.Add(entry.Exception);
     }

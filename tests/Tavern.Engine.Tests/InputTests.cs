@@ -9,7 +9,7 @@ public sealed class InputTests : EngineTest
     {
         AddButton("under");
         var over = AddButton("over");
-        var backdrop = Screen.Add("backdrop").Stretched().Add<Touchable>();
+        var backdrop = Screen.Add("backdrop").Stretched().Add(new Touchable { IsSheet = true });
         Click(Middle);
         AssertSeen("");
 
@@ -45,7 +45,7 @@ public sealed class InputTests : EngineTest
         Pointers.Up(Pointers.Mouse, Middle);
 
         Pointers.Down(Pointers.Mouse, Middle);
-        Screen.Add("backdrop").Stretched().Add<Touchable>();
+        Screen.Add("backdrop").Stretched().Add(new Touchable { IsSheet = true });
         Pointers.Up(Pointers.Mouse, Middle);
         AssertSeen("");
     }
@@ -53,10 +53,10 @@ public sealed class InputTests : EngineTest
     [Fact]
     public void AButtonThatShrinksUnderAStillPointerIsClickedAllTheSame()
     {
-        Screen.Add("backdrop").Stretched().Add<Touchable>();
+        Screen.Add("backdrop").Stretched().Add(new Touchable { IsSheet = true });
         var button = AddButton("button");
         button.Pressed += () => button.Node.Scale = new(0.9f);
-        Play(Pointers.GuardTime);
+        Play(TapGuard.GuardTime);
         Click(Middle + new Vector2(48, 0));
         AssertSeen("button");
 
@@ -96,7 +96,7 @@ public sealed class InputTests : EngineTest
         Click(Middle);
         Click(Middle + new Vector2(-200, 0));
         Click(Middle + new Vector2(0, 120));
-        Play(Pointers.GuardTime);
+        Play(TapGuard.GuardTime);
         Click(Middle);
         AssertSeen("menu beside over under");
 
@@ -105,12 +105,12 @@ public sealed class InputTests : EngineTest
         var popup = pages.Add("popup").Sized(300, 300);
         popup.Add("ok").Sized(60, 60).At(100, 0).Add(new Button(Note("ok")));
         var shield = popup.Add("shield").Stretched();
-        shield.Add<Touchable>();
-        Play(Pointers.GuardTime);
+        shield.Add(new Touchable { IsSheet = true });
+        Play(TapGuard.GuardTime);
         shield.Hide();
         Click(Middle);
         Click(Middle + new Vector2(100, 0));
-        Play(Pointers.GuardTime);
+        Play(TapGuard.GuardTime);
         Click(Middle);
         AssertSeen("ok under");
     }
@@ -123,19 +123,10 @@ public sealed class InputTests : EngineTest
     public void APageThatComesUnaskedTakesNoPressForAMoment(string how, string seenAtOnce)
     {
         AddButton("under");
-        var page = Screen.Add("page").Stretched().Hidden();
+        var page = Screen.Add("page").Stretched();
         if (!how.EndsWith("no sheet", StringComparison.Ordinal))
-            page.Add("sheet").Stretched().Add<Touchable>();
-        page.Add("ok").Sized(100, 100).Add(new Button(Note("ok")));
-        var opener = Screen.Add("opener").Sized(60, 60).At(0, 300);
-        opener.Add(new Button(() =>
-        {
-            if (how == "by its opener")
-                page.Show();
-            else
-                Pointers.Unasked(page.Show);
-        }));
-        Play(Pointers.GuardTime);
+            page.Add("sheet").Stretched().Add(new Touchable { IsSheet = true });
+        AddPageAndOpener(how, page);
 
         // A press that began before the page came lands on neither it nor what it covers.
         Pointers.Down(Pointers.Mouse, Middle);
@@ -144,7 +135,7 @@ public sealed class InputTests : EngineTest
             // A sheet tells of its coming by itself; a page without one must be told of.
             page.Show();
             if (page.Find("sheet") == null)
-                Pointers.Arrived(page);
+                TapGuard.Arrived(page);
         }
         else
         {
@@ -156,7 +147,64 @@ public sealed class InputTests : EngineTest
 
         Click(Middle);
         AssertSeen(seenAtOnce);
-        Play(Pointers.GuardTime);
+        Play(TapGuard.GuardTime);
+        Click(Middle);
+        AssertSeen("ok");
+    }
+
+    /// <summary>
+    /// Presses every 0.1 s, on a page and beside it, from the moment it comes: what came unasked takes none of the stream
+    /// however long it lasts, though what lies beside it does; once the hands were still it takes a press, and then
+    /// streams like the rest. The back key is never held back.
+    /// </summary>
+    [Theory]
+    [InlineData("by itself", "")]
+    [InlineData("by a click that did not ask for it", "")]
+    [InlineData("by its opener", "ok")]
+    [InlineData("by its opener, always coming by itself", "")]
+    public void AStreamOfPressesComesToNothingOnWhatCameUnaskedTillTheHandsAreStill(string how, string streamed)
+    {
+        var beside = Middle + new Vector2(-250, 0);
+        AddButton("beside").Node.At(-250, 0);
+        var page = AddPageAndOpener(how, Screen.Add("page").Sized(300, 300));
+        page.Add(new Touchable { IsSheet = true, ComesByItself = how.EndsWith("by itself", StringComparison.Ordinal) });
+        Keyboard.BackPressed += Note("back");
+
+        if (how == "by itself")
+            page.Show();
+        else
+            Click(Middle + new Vector2(0, -300));
+        for (int press = 0; press < 20; press++)
+        {
+            Play(0.1);
+            Click(press % 2 == 0 ? Middle : beside);
+        }
+        Keyboard.Back();
+        AssertSeen(string.Join(' ', Enumerable.Repeat($"{streamed} beside".Trim(), 10)) + " back");
+
+        Play(TapGuard.GuardTime);
+        Click(Middle);
+        Play(0.1);
+        Click(Middle);
+        AssertSeen("ok ok");
+    }
+
+    /// <summary>An advertisement that a click closes resumes the game within that click's answer; later clicks still ask.</summary>
+    [Fact]
+    public void WhatAClickOpensAnswersAtOnceAfterAClickThatResumedTheGame()
+    {
+        var page = AddPageAndOpener("by its opener", Screen.Add("page").Sized(300, 300));
+        page.Add(new Touchable { IsSheet = true });
+        Screen.Add("ad").Sized(60, 60).At(-250, 0).Add(new Button(() =>
+        {
+            App.Suspend(true);
+            App.Suspend(false);
+        }));
+        Click(Middle + new Vector2(-250, 0));
+        Play(TapGuard.GuardTime);
+
+        Click(Middle + new Vector2(0, -300));
+        Play(0.1);
         Click(Middle);
         AssertSeen("ok");
     }
@@ -235,6 +283,25 @@ public sealed class InputTests : EngineTest
     {
         Pointers.Down(finger, pixel);
         Pointers.Up(finger, pixel);
+    }
+
+    /// <summary>
+    /// Hides a page with an "ok" button in its middle, and adds the opener 300 units above, which shows it as asked for
+    /// "by its opener" and otherwise as what its click did not ask for; then lets the moment of the start pass.
+    /// </summary>
+    private Node AddPageAndOpener(string how, Node page)
+    {
+        page.Hide();
+        page.Add("ok").Sized(100, 100).Add(new Button(Note("ok")));
+        Screen.Add("opener").Sized(60, 60).At(0, 300).Add(new Button(() =>
+        {
+            if (how == "by its opener")
+                page.Show();
+            else
+                TapGuard.Unasked(page.Show);
+        }));
+        Play(TapGuard.GuardTime);
+        return page;
     }
 
     private Button AddButton(string name) => Screen.Add(name).Sized(100, 100).Add(new Button(Note(name)));

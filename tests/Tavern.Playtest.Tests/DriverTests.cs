@@ -28,7 +28,7 @@ public sealed class DriverTests : IDisposable
         AssertFails("is hidden", () => game.Tap("Secret"));
         AssertFails("There is no", () => game.Tap("ght/Buy"));
 
-        screen.Add("Backdrop").Stretched().Add<Touchable>();
+        screen.Add("Backdrop").Stretched().Add(new Touchable { IsSheet = true });
         AssertFails("covered by Bench/Screen/Backdrop", () => game.Tap("Buy"));
         Assert.Empty(game.Buttons());
     }

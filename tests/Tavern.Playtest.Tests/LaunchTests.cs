@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using Tavern.Engine.Tests;
 
 namespace Tavern.Playtest.Tests;
 
@@ -170,6 +171,56 @@ public sealed class LaunchTests
         finally
         {
             Directory.Delete(root, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// Every file that a game leaves in its folder is replaced by a link to a file of the player's elsewhere, or by a pipe.
+    /// The next game sets each aside unopened and says so, nothing waits on a pipe, and what the links lead to keeps its
+    /// content and mode.
+    /// </summary>
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    [UnsupportedOSPlatform("windows")]
+    public void WhatIsPlantedInPlaceOfTheGamesFilesIsSetAsideAndNothingBeyondItChanges(string kind)
+    {
+        using var planted = new Planted();
+        string folder = Directory.CreateTempSubdirectory("tavern-").FullName;
+        var options = new PlayOptions { DataFolder = folder };
+        try
+        {
+            using (var before = Driver.NewGame(options))
+            {
+                before.Wait(20);
+                before.Restart();
+                before.Quit();
+            }
+            File.WriteAllText(Path.Combine(folder, Settings.FileName), "{}");
+            foreach (string book in new[] { "orders.json", "orders.json.bac" })
+                File.WriteAllText(Path.Combine(folder, "services", book), "[]");
+            string[] files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+            Assert.Contains(Path.Combine(folder, "SaveFile.es3.bac.bac"), files);
+            Assert.Contains(files, file => file.StartsWith(Path.Combine(folder, "cache"), StringComparison.Ordinal));
+            foreach (string file in files)
+                planted.At(file, kind);
+
+            var told = new List<string>();
+            Assert.Null(Planted.Attempt(() =>
+            {
+                using var game = Driver.NewGame(options);
+                game.Wait(20);
+                game.Quit();
+                told.AddRange(game.Logged.Select(entry => entry.Message));
+            }));
+
+            planted.AssertOutsideUnchanged();
+            Assert.All(files, file => Assert.True(planted.IsAt(file + ".damaged1", kind), file));
+            Assert.All(files, file => Assert.Contains(told, line => line.StartsWith($"{Path.GetFileName(file)} is a {kind} ")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
         }
     }
 }

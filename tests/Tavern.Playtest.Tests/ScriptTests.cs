@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Tavern.Engine.Timing;
 
 namespace Tavern.Playtest.Tests;
 
@@ -21,7 +22,9 @@ public sealed class ScriptTests
     {
         using var game = new Driver();
         string file = Path.Combine(game.DataFolder, SaveFile.Name);
-        File.WriteAllText(file, """{ "nowCash": 7, "buildLv": { "E000": 3, "E001": 15 }, "guardianLv": { "G001": 10 } }""");
+        // Written as the game writes it, with a digest; one without it would lack too many keys to be taken whole.
+        string handWritten = """{ "nowCash": 7, "buildLv": { "E000": 3, "E001": 15 }, "guardianLv": { "G001": 10 } }""";
+        File.WriteAllText(file, SaveDocument.Parse(handWritten).ToText());
         game.Start();
         Run(game, "until MainScene\nwait 0.5");
 
@@ -39,7 +42,7 @@ public sealed class ScriptTests
         const string state = "print nowCash\nprint buildLv\nprint guardianLv\nprint upgradeOpen\nprint incGold";
         string left = Run(game, $"{state}\nquit");
         var saved = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
-        Assert.Equal((99, gold), (saved.Count, (double)saved["_nowGold"]!));
+        Assert.Equal((99 + 1, gold), (saved.Count, (double)saved["_nowGold"]!));
         Assert.Equal(left, Run(game, $"restart\n{state}"));
         Assert.InRange((double)Print("nowGold"), gold, gold + income);
 
@@ -58,12 +61,26 @@ public sealed class ScriptTests
         Assert.Equal(cash, Run(game, "# The next morning\n\nrestart\nprint nowCash"));
     }
 
+    /// <summary>A stream pressed by a script lands at once, at a node's middle or at a pixel, every time on the yard.</summary>
+    [Fact]
+    public void PressSendsAStreamAtOnce()
+    {
+        using var game = Driver.InMidGame();
+        var yard = HitTest.ScreenRect(game.Find("YardTouch")).Centre;
+        double before = Clock.RealTime, taps = game.Data.ach_touchCount;
+        Run(game, $"press YardTouch 10 0.1\npress {yard.X} {yard.Y} 10 0.1");
+        Assert.Equal(taps + 20, game.Data.ach_touchCount);
+        Assert.InRange(Clock.RealTime - before, 1.8, 2.1);
+    }
+
     [Theory]
     [InlineData("wait 1\ndance", "Line 2")]
     [InlineData("wait soon", "not a number")]
     [InlineData("away -1", "not a number")]
     [InlineData("until MainScene\nprint nothing", "no member")]
     [InlineData("quit\nback", "not running")]
+    [InlineData("press 10 20 5", "press takes")]
+    [InlineData("press YardTouch 0 0.1", "not a count")]
     public void ABadLineFailsAndSaysWhy(string script, string reason)
     {
         using var game = Driver.Launch();

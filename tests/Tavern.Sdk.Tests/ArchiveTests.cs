@@ -101,8 +101,9 @@ public sealed class ArchiveTests : SdkTest
         Assert.Contains("ZKPlayerPrefs read error :", LogText);
     }
 
+    /// <summary>The swollen file stays in place until a new one is written, so a disk that refuses that one loses nothing.</summary>
     [Fact]
-    public void AnArchiveFileLargerThanAnyIsSetAsideUnreadAndTheCloudCopyStepsIn()
+    public void AnArchiveFileLargerThanAnyIsSetAsideUnreadOnceReplacedAndTheCloudCopyStepsIn()
     {
         LoginAndOpenArchive();
         SaveArchive("kept");
@@ -115,8 +116,15 @@ public sealed class ArchiveTests : SdkTest
         LoginAndOpenArchive();
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 16 << 20);
         Assert.Equal("kept", ZKPlayerPrefs.GetString("KX_Save"));
+
+        DiskFaults.Fault = (step, _) => step == DiskStep.Write ? new IOException("No space left on device") : null;
+        SaveArchive("refused");
+        Assert.Equal((500L << 20, false), (new FileInfo(file).Length, File.Exists(file + ".damaged1")));
+
+        DiskFaults.Fault = null;
+        SaveArchive("written");
         Assert.Equal(500L << 20, new FileInfo(file + ".damaged1").Length);
-        Assert.False(File.Exists(file));
+        Assert.Contains("written", File.ReadAllText(file));
     }
 
     [Fact]

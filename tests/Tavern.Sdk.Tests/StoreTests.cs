@@ -54,7 +54,7 @@ public sealed class StoreTests : SdkTest
     [InlineData("empty", "", 3)]
     [InlineData("misspelt", "", 3)]
     [InlineData("account", "", 3)]
-    [InlineData("misspelt", "zeros", 2)]
+    [InlineData("misspelt", "zeros", 3)]
     [InlineData("misspelt", "behind", 3)]
     public void PaidOrdersOutliveADamagedOrderBook(string bookDamage, string copyDamage, int left)
     {
@@ -91,13 +91,92 @@ public sealed class StoreTests : SdkTest
         PowerCut();
         string book = Path.Combine(LocalBackend.Folder, "orders.json");
         File.WriteAllText(book + ".bac", "\0\0\0");
-        var obstacle = Directory.CreateDirectory(book + ".tmp");
+        DiskFaults.RefuseWritesTo(book);
 
         var order = Assert.Single(Restore());
-        obstacle.Delete();
+        DiskFaults.Fault = null;
         Assert.True(Consume(order.orderId));
         Assert.Empty(Restore());
         Assert.Equal(File.ReadAllText(book), File.ReadAllText(book + ".bac"));
+    }
+
+    /// <summary>
+    /// The book and its copy are damaged, each in another record, while the disk refuses every write. What was read is kept, both files
+    /// stay as they were, and the start after the disk recovers mends them.
+    /// </summary>
+    [Fact]
+    public void ARepairTheDiskRefusesLosesNothingAndIsTriedAgain()
+    {
+        for (int i = 0; i < 3; i++)
+            Buy(Jade, "StoreBuy");
+        string book = Path.Combine(LocalBackend.Folder, "orders.json"), copy = book + ".bac";
+        string damagedBook = Damage(book, "cut"), damagedCopy = Damage(copy, "middle");
+        for (int start = 0; start < 2; start++)
+        {
+            // Each start comes with a disk of its own, so the full one is made full again.
+            PowerCut();
+            DiskFaults.Fault = (step, at) => step == DiskStep.Write && (at == book || at == copy)
+                ? new IOException("No space left on device", 28) : null;
+            Assert.Equal(3, Restore().Count);
+            Assert.Equal((damagedBook, damagedCopy), (File.ReadAllText(book), File.ReadAllText(copy)));
+            Assert.Empty(Directory.GetFiles(LocalBackend.Folder, "*.broken*"));
+        }
+
+        PowerCut();
+        Assert.Equal(3, Restore().Count);
+        Assert.Equal((damagedBook, damagedCopy), (File.ReadAllText(book + ".broken"), File.ReadAllText(copy + ".broken")));
+        Assert.Equal(File.ReadAllText(book), File.ReadAllText(copy));
+    }
+
+    /// <summary>
+    /// A book of 13,000 orders beside a copy of as many of another account's, which together are more than a book may
+    /// hold. Both are read, neither is written or set aside, and a purchase is refused with an answer.
+    /// </summary>
+    [Fact]
+    public void ABookTooLargeToMendIsReadAndKeptAsItIs()
+    {
+        Buy(Jade, "StoreBuy");
+        string book = Path.Combine(LocalBackend.Folder, "orders.json"), copy = book + ".bac";
+        string account = (string)JsonNode.Parse(File.ReadAllText(book))![0]!["accountId"]!;
+        File.WriteAllText(book, ManyOrders(account, 13_000));
+        File.WriteAllText(copy, ManyOrders("99999999999", 13_000));
+        var written = (File.ReadAllText(book), File.ReadAllText(copy));
+
+        PowerCut();
+        Assert.Equal($"{account}-13000", IapReceipt.OrderOf(Assert.Single(Restore()).orderId));
+        Assert.Equal((false, ""), Buy(Jade, "StoreBuy"));
+        Assert.Equal(written, (File.ReadAllText(book), File.ReadAllText(copy)));
+        Assert.Empty(Directory.GetFiles(LocalBackend.Folder, "*.broken*"));
+        Assert.Contains(Entries, entry => entry.Severity == Severity.Error);
+    }
+
+    /// <summary>
+    /// The account of a paid order, in the accounts file and not its copy, with a digit of its id changed; or with an
+    /// open id that a build without digests added after the digest, in both.
+    /// </summary>
+    [Theory]
+    [InlineData("id")]
+    [InlineData("bound")]
+    public void AnAccountIsTakenFromTheFileThatHoldsItWhole(string damage)
+    {
+        Buy(Jade, "StoreBuy");
+        string accounts = Path.Combine(LocalBackend.Folder, "accounts.json");
+        foreach (string file in damage == "id" ? [accounts] : (string[])[accounts, accounts + ".bac"])
+        {
+            var account = JsonNode.Parse(File.ReadAllText(file))![0]!.AsObject();
+            if (damage == "id")
+                account["id"] = $"{account["id"]}"[..^1] + ($"{account["id"]}"[^1] == '9' ? "0" : "9");
+            else
+                account["openIds"]!.AsArray().Add("outside:elsewhere");
+            File.WriteAllText(file, $"[{account.ToJsonString()}]");
+        }
+
+        PowerCut();
+        Assert.Single(Restore());
+        var openIds = JsonNode.Parse(File.ReadAllText(accounts))![0]!["openIds"]!.AsArray().Select(id => $"{id}").ToList();
+        Assert.Equal(damage == "id" ? ["device"] : ["device", "outside:elsewhere"], openIds[..^1]);
+        Assert.StartsWith("digest:", openIds[^1]);
+        Assert.Equal(File.ReadAllText(accounts), File.ReadAllText(accounts + ".bac"));
     }
 
     [Fact]
@@ -264,6 +343,21 @@ public sealed class StoreTests : SdkTest
             return records.ToJsonString();
         }
     }
+
+    /// <summary>Orders as the build before digests wrote them, all consumed but the last.</summary>
+    private static string ManyOrders(string account, int count) => new JsonArray([.. Enumerable.Range(1, count).Select(n => new JsonObject
+    {
+        ["accountId"] = account,
+        ["product"] = JsonNode.Parse("""
+            {"productId":"product_02","title":"Pouch of Jade","description":"Jade for the tavern's shop.","price":"US$4.99","consumable":true}
+            """),
+        ["channel"] = "native",
+        ["payload"] = "",
+        ["id"] = $"{account}-{n:D5}",
+        ["created"] = new DateTime(2026, 12, 26, 9, 0, 0, DateTimeKind.Utc).AddSeconds(n * 61.1234567),
+        ["paid"] = true,
+        ["consumed"] = n < count,
+    })]).ToJsonString();
 
     private bool Consume(string orderId) => Ask<bool>(done => Sdk.IapConsume(orderId, done));
 

@@ -14,10 +14,15 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Mixer.SampleRate };
+        SoundLibraryMessages.Catch();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, 0);
-        if (stream == null || !SDL_ResumeAudioStreamDevice(stream))
-            Log.Warning($"There is no sound device, so the game is silent: {SDL_GetError()}");
+        if (stream != null && SDL_ResumeAudioStreamDevice(stream))
+            return;
+
+        // The player needs to know only that there will be no sound; why is for the details.
+        Log.Info($"No sound device opened: {SDL_GetError()}");
+        Log.Warning("There is no sound device, so the game is silent.");
     }
 
     public void Dispose()

@@ -30,9 +30,9 @@ public static class Keyboard
         if (Focus != null)
             Focus = null;
         else if (App.IsSuspended || OverlayBackPressed != null)
-            Pointers.Answer(static () => Guard.Run(OverlayBackPressed));
+            TapGuard.Answer(static () => Guard.Run(OverlayBackPressed));
         else if (!Stage.IsLoading)
-            Pointers.Answer(static () => Guard.Run(BackPressed));
+            TapGuard.Answer(static () => Guard.Run(BackPressed));
     }
 
     public static void Type(string text) => Focus?.Insert(text);

@@ -9,18 +9,7 @@ public static class Pointers
     /// <summary>Interface units that a press in a list may wander before it becomes a drag.</summary>
     private const float DragThreshold = 14;
 
-    /// <summary>
-    /// Seconds after a cover goes away during which what lay beneath it takes no press: a player who was tapping
-    /// through a talk or a popup would otherwise land on the buttons it hid.
-    /// </summary>
-    public const double GuardTime = 0.5;
-
     private static readonly List<Contact> contacts = [];
-    private static readonly List<Cover> covers = [];
-    private static readonly List<Arrival> arrivals = [];
-
-    /// <summary>How deep the game is in answering a click or the back key, and in work that the answer did not ask for.</summary>
-    private static int answering, unasked;
 
     /// <summary>Where the latest press, move or release was.</summary>
     public static Vector2 Position { get; private set; }
@@ -30,46 +19,10 @@ public static class Pointers
 
     public static Vector2 TouchPosition(int index) => contacts.Where(contact => contact.Id != Mouse).ElementAt(index).Position;
 
-    /// <summary>
-    /// A page, popup or overlay has just been taken away: for a moment what lay beneath it takes no press. A sheet that
-    /// goes away does this by itself, and so does a press that hides what holds the button it pressed; this is for
-    /// what holds neither, such as a layer of pages.
-    /// </summary>
-    public static void Uncovered(Node cover) => Uncovered(cover, Node.Activations);
-
-    /// <summary>
-    /// A page, popup or sheet has just come on. Unless a click or the back key asked for it, it takes no press for a
-    /// moment: neither one that began before it came nor any in its first <see cref="GuardTime"/>, since a player who
-    /// was tapping something else would otherwise land on it. A sheet that comes on does this by itself.
-    /// </summary>
-    public static void Arrived(Node page) => Arrived(page, page.ActivatedAt);
-
-    /// <summary>
-    /// Runs work that brings on what the click or back key being answered did not ask for, such as the story scene that
-    /// a purchase starts or the offer that follows a reward: it is guarded as if it had come by itself.
-    /// </summary>
-    public static void Unasked(Action work)
-    {
-        unasked++;
-        try
-        {
-            work();
-        }
-        finally
-        {
-            unasked--;
-        }
-    }
-
-    /// <summary>Whether a press at a pixel would come to nothing just now, since a cover has only just left what is there or what is there has only just come.</summary>
-    public static bool IsGuarded(Vector2 pixel) => HitTest.At(pixel) is { } target && IsGuarded(target.Node, pixel);
-
     public static void Down(long id, Vector2 pixel)
     {
         Cancel(id);
-        var target = HitTest.At(Position = pixel);
-        if (target != null && IsGuarded(target.Node, pixel))
-            target = null;
+        var target = TapGuard.Began(HitTest.At(Position = pixel), pixel);
         var contact = new Contact(id, pixel, target, Node.Activations);
         contacts.Add(contact);
         if (target != Keyboard.Focus)
@@ -108,7 +61,7 @@ public static class Pointers
         if (Find(id) is { Target: { Node.IsActive: true } target } contact)
         {
             EndPress(contact);
-            if (IsStillOn(target, contact) && !HasArrivedSince(target.Node, contact.Since) && (!Stage.IsLoading || App.IsSuspended))
+            if (IsStillOn(target, contact) && !TapGuard.CameSince(target.Node, contact.Since) && (!Stage.IsLoading || App.IsSuspended))
                 Click(target);
         }
 
@@ -142,118 +95,10 @@ public static class Pointers
     {
         while (contacts.Count > 0)
             Cancel(contacts[^1].Id);
-        covers.Clear();
-        arrivals.Clear();
-        answering = unasked = 0;
+        TapGuard.Clear();
     }
 
-    /// <summary>Answers a click or the back key: what comes on meanwhile was asked for.</summary>
-    internal static void Answer(Action answer)
-    {
-        answering++;
-        try
-        {
-            answer();
-        }
-        finally
-        {
-            answering--;
-        }
-    }
-
-    /// <summary>A sheet came on: what it came with and what comes on over it after it are new.</summary>
-    internal static void SheetCame(Node sheet) => Arrived(sheet.Parent ?? sheet, sheet.ActivatedAt);
-
-    /// <summary>What came on under the page from <paramref name="since"/> on is new, unless it was asked for.</summary>
-    private static void Arrived(Node page, long since)
-    {
-        if (answering > 0 && unasked == 0)
-            return;
-
-        arrivals.RemoveAll(static it => it.Until <= Clock.RealTime);
-        arrivals.Add(new(page, since, Clock.RealTime + GuardTime));
-    }
-
-    /// <summary>Clicks, and guards what lay beneath the outermost of the target's own pages or popups that the click closed.</summary>
-    private static void Click(Touchable target)
-    {
-        long before = Node.Activations;
-        var pressed = target.Node;
-        Node? closed = null;
-        Node.Deactivating = node =>
-        {
-            if (pressed.IsUnder(node) && (closed == null || closed.IsUnder(node)))
-                closed = node;
-        };
-        try
-        {
-            Answer(() => Guard.Run(target, static it => it.Click()));
-        }
-        finally
-        {
-            Node.Deactivating = null;
-        }
-
-        if (closed != null)
-            Uncovered(closed, before);
-    }
-
-    /// <summary>
-    /// A sheet went away. What it lay with, such as the buttons of a popup that it shielded while the popup opened, is
-    /// not beneath it; only its own rectangle is guarded.
-    /// </summary>
-    internal static void SheetGone(Node sheet) =>
-        Uncovered(sheet.Parent ?? sheet, HitTest.ScreenRect(sheet), Node.Activations);
-
-    private static void Uncovered(Node cover, long since) => Uncovered(cover, AreaOf(cover), since);
-
-    /// <summary>What came on after <paramref name="since"/> lies over the cover rather than beneath it.</summary>
-    private static void Uncovered(Node cover, Rect area, long since)
-    {
-        covers.RemoveAll(static it => it.Until <= Clock.RealTime);
-        covers.Add(new(cover, area, since, Clock.RealTime + GuardTime));
-    }
-
-    /// <summary>The pixels where the cover took presses: its own rectangle and those of all that it holds which can be pressed.</summary>
-    private static Rect AreaOf(Node cover)
-    {
-        var area = HitTest.ScreenRect(cover);
-        foreach (var node in cover.Descendants())
-        {
-            if (node.Get<Touchable>() != null)
-                area = area.Union(HitTest.ScreenRect(node));
-        }
-
-        return area;
-    }
-
-    private static bool IsGuarded(Node node, Vector2 pixel)
-    {
-        foreach (var cover in covers)
-        {
-            if (cover.Until > Clock.RealTime && cover.Area.Contains(pixel) && node.ActivatedAt <= cover.Since
-                && HitTest.IsBeneath(node, cover.Node))
-                return true;
-        }
-
-        return IsNew(node, 0);
-    }
-
-    /// <summary>Whether the node came on, unasked, after a press that began at <paramref name="since"/>.</summary>
-    private static bool HasArrivedSince(Node node, long since) => IsNew(node, since, ignoringTime: true);
-
-    /// <summary>Whether the node is part of what came on unasked, after <paramref name="after"/>, and is still new.</summary>
-    private static bool IsNew(Node node, long after, bool ignoringTime = false)
-    {
-        foreach (var arrival in arrivals)
-        {
-            if ((ignoringTime || arrival.Until > Clock.RealTime) && arrival.Since > after && node.ActivatedAt >= arrival.Since
-                && node.IsUnder(arrival.Page))
-                return true;
-        }
-
-        return false;
-    }
+    private static void Click(Touchable target) => TapGuard.Click(target.Node, () => Guard.Run(target, static it => it.Click()));
 
     /// <summary>A pressed button shrinks, so a pointer that stayed put counts as being on the spot that it pressed.</summary>
     private static bool IsStillOn(Touchable target, Contact contact) =>
@@ -312,9 +157,4 @@ public static class Pointers
 
         public bool IsDragging { get; set; }
     }
-
-    private sealed record Cover(Node Node, Rect Area, long Since, double Until);
-
-    /// <summary>What came on under the page from the activation <paramref name="Since"/> on is new until then.</summary>
-    private sealed record Arrival(Node Page, long Since, double Until);
 }

@@ -21,22 +21,23 @@ public class Touchable : Component
     internal virtual void Click() { }
 
     /// <summary>
-    /// A plain sheet, such as a backdrop or a card, is a cover: unless a click or the back key brought it, what it
-    /// brings takes no press for a moment.
+    /// A plain sheet, such as a backdrop, a card or an overlay: unless a click or the back key brought it, what it brings
+    /// waits for still hands, and however it goes away, what it leaves takes no press for a moment.
     /// </summary>
+    public bool IsSheet { get; init; }
+
+    /// <summary>The sheet comes by itself even when a click brings it, as a payment's confirmation must.</summary>
+    public bool ComesByItself { get; init; }
+
     protected override void OnShow()
     {
         if (IsSheet)
-            Pointers.SheetCame(Node);
+            TapGuard.SheetCame(this);
     }
 
-    /// <summary>However a sheet goes away, by a press, the back key or a timer, what it leaves takes no press for a moment.</summary>
     protected override void OnHide()
     {
         if (IsSheet)
-            Pointers.SheetGone(Node);
+            TapGuard.SheetGone(this);
     }
-
-    private bool IsSheet =>
-        GetType() == typeof(Touchable) && Pressed == null && Node.GetInParents<Layer>() is { IsEnabled: true, Camera.IsEnabled: true };
 }

@@ -20,12 +20,6 @@ public sealed class HeadlessHost : IHost
     /// <summary>Whether a write waits for the disk, as in a window. Tests have no need of that.</summary>
     public bool FlushesFiles { get; set; }
 
-    /// <summary>
-    /// What the simulated disk answers to writing the file at a path: null, or the failure to throw. A file that is being
-    /// written fails part-way, as on a full disk; one that a finished file is to replace fails as a locked one would.
-    /// </summary>
-    public Func<string, Exception?>? DiskFault { get; set; }
-
     public bool IsScreenKeptAwake { get; private set; }
 
     public List<Uri> OpenedLinks { get; } = [];

@@ -16,6 +16,9 @@ public interface IHost
 
     int Seed { get; }
 
+    /// <summary>Whether a write waits until it is on the disk, so that a power cut cannot take it back.</summary>
+    bool FlushesFiles => true;
+
     string Clipboard { get; set; }
 
     /// <summary>The charge from 0 to 1, or a negative value when the device does not tell.</summary>

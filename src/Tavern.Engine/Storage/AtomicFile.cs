@@ -42,19 +42,19 @@ public static class AtomicFile
         string staged = path + ".tmp";
 
         // A leftover of a crash would keep its own permissions.
-        File.Delete(staged);
+        if (PrivateFiles.Exists(staged))
+            File.Delete(staged);
         try
         {
             using var stream = PrivateFiles.Open(staged, FileMode.CreateNew, FileAccess.Write);
-            var simulated = (App.IsRunning ? App.Host : null) as HeadlessHost;
-            if (simulated?.DiskFault?.Invoke(staged) is { } fault)
+            if (DiskFaults.Of(DiskStep.Write, path) is { } fault)
             {
                 // A disk that fills up takes part of the file before it fails.
                 stream.Write(bytes[..(bytes.Length / 2)]);
                 throw fault;
             }
             stream.Write(bytes);
-            stream.Flush(flushToDisk: App.IsRunning && simulated is not { FlushesFiles: false });
+            stream.Flush(flushToDisk: App.IsRunning && App.Host.FlushesFiles);
         }
         catch
         {
@@ -64,11 +64,14 @@ public static class AtomicFile
         return staged;
     }
 
-    /// <summary>Puts a file that <see cref="Stage"/> wrote in place of <paramref name="path"/>, in one step.</summary>
+    /// <summary>
+    /// Puts a file that <see cref="Stage"/> wrote in place of <paramref name="path"/>, in one step. Whatever stood there is
+    /// replaced, not written through, and kept aside when it was damaged or no file.
+    /// </summary>
     public static void Commit(string staged, string path)
     {
-        if ((App.IsRunning ? App.Host : null) is HeadlessHost { DiskFault: { } faultOf } && faultOf(path) is { } fault)
-            throw fault;
+        DiskFaults.Check(DiskStep.Replace, path);
+        PrivateFiles.MakeRoomFor(path);
         File.Move(staged, path, overwrite: true);
     }
 

@@ -11,15 +11,27 @@ public static class BoundedFile
     private const int ChunkSize = 81920;
 
     /// <exception cref="FileTooLargeException">The file, or what the stream gives, is larger than <paramref name="limit"/>.</exception>
+    /// <exception cref="FileNotFoundException">There is no file, or what stood there was not one and is set aside.</exception>
     public static byte[] ReadAllBytes(string path, long limit)
     {
-        using var stream = File.OpenRead(path);
+        using var stream = PrivateFiles.Open(path, FileMode.Open, FileAccess.Read);
         return ReadAll(stream, limit, Path.GetFileName(path));
     }
 
     /// <summary>Reads UTF-8 text, with or without a byte-order mark.</summary>
     /// <exception cref="FileTooLargeException">The file is larger than <paramref name="limit"/> bytes.</exception>
     public static string ReadAllText(string path, long limit) => Decode(ReadAllBytes(path, limit));
+
+    /// <summary>
+    /// Reads UTF-8 text that ships with the game, outside the data folder. Its packager may have made it a link, which is
+    /// followed.
+    /// </summary>
+    /// <exception cref="FileTooLargeException">The file is larger than <paramref name="limit"/> bytes.</exception>
+    public static string ReadShippedText(string path, long limit)
+    {
+        using var stream = File.OpenRead(path);
+        return Decode(ReadAll(stream, limit, Path.GetFileName(path)));
+    }
 
     /// <summary>Reads a stream to its end, but stops as soon as it gives more than <paramref name="limit"/> bytes.</summary>
     /// <remarks>A stream that knows its length is refused before anything is read; one that does not, like an unpacking one, while it is read.</remarks>

@@ -37,33 +37,21 @@ public static class Preferences
     {
         try
         {
-            return File.Exists(FilePath)
+            return PrivateFiles.Exists(FilePath)
                 ? JsonSerializer.Deserialize<Dictionary<string, int>>(BoundedFile.ReadAllText(FilePath, LargestFile)) ?? []
                 : [];
         }
-        catch (FileTooLargeException tooLarge)
+        catch (Exception exception) when (exception is JsonException or FileTooLargeException)
         {
-            Log.Error(tooLarge.Message);
-            SetAside();
+            // Kept where it is until new ones are written, so that a disk that refuses them loses nothing.
+            Log.Error($"The preferences cannot be read, and are kept aside once new ones are written: {exception.Message}");
+            PrivateFiles.SetAsideWhenReplaced(FilePath, n => $"{FilePath}.damaged{n}");
             return [];
-        }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
-        {
-            Log.Error($"Could not read the preferences: {exception.Message}");
-            return [];
-        }
-    }
-
-    /// <summary>Moves a file that is not read out of the way, so that it is not met again at every start.</summary>
-    private static void SetAside()
-    {
-        try
-        {
-            Log.Warning($"The preferences are set aside as {PrivateFiles.SetAside(FilePath, n => $"{FilePath}.damaged{n}")}.");
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            Log.Error($"Could not set the preferences aside: {exception.Message}");
+            Log.Error($"Could not read the preferences: {exception.Message}");
+            return [];
         }
     }
 }

@@ -17,15 +17,16 @@ public sealed class Settings
     public static Settings Load(string contentFolder, string dataFolder)
     {
         var settings = new Settings();
-        foreach (string folder in new[] { contentFolder, dataFolder })
+        foreach (var (folder, isShipped) in new[] { (contentFolder, true), (dataFolder, false) })
         {
             string path = Path.Combine(folder, FileName);
             try
             {
-                if (!File.Exists(path))
+                if (!(isShipped ? File.Exists(path) : PrivateFiles.Exists(path)))
                     continue;
 
-                using var document = JsonDocument.Parse(BoundedFile.ReadAllText(path, LargestFile));
+                string text = isShipped ? BoundedFile.ReadShippedText(path, LargestFile) : BoundedFile.ReadAllText(path, LargestFile);
+                using var document = JsonDocument.Parse(text);
                 settings.Merge("", document.RootElement);
             }
             catch (Exception error) when (error is JsonException or InvalidOperationException or FileTooLargeException

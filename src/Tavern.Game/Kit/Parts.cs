@@ -85,7 +85,7 @@ public static class Parts
         {
             var backdrop = parent.Add("Backdrop").Stretched();
             backdrop.Add(new Solid(color ?? Palette.Dim));
-            backdrop.Add<Touchable>();
+            backdrop.Add(new Touchable { IsSheet = true });
             return backdrop;
         }
 

@@ -25,7 +25,7 @@ public abstract class Popup : Component
     protected Node BuildFrame(string title, float width, float height, bool hasCloseButton = true)
     {
         Card = Node.AddImage(Skin.Paper, width, height).Named("Card").Node;
-        Card.Add<Touchable>();
+        Card.Add(new Touchable { IsSheet = true });
         Title = Card.AddRibbon(title, MathF.Min(width - 130, 500));
         if (hasCloseButton)
             Card.AddCloseButton(Close).At(Anchors.TopRight, -24, -20);

@@ -7,7 +7,7 @@ namespace Tavern.LocalServices;
 internal sealed class AccountBook(string path)
 {
     // Orders belong to an account, so losing one would strand what it paid for.
-    private readonly JsonStore<List<Account>> store = new(path, texts => Json.Salvage<Account>(texts, account => account.Id));
+    private readonly SealedRecords<Account> store = new(path, new AccountRecords());
 
     /// <summary>The accounts while the disk does not take them: without a login there would be no game at all.</summary>
     private List<Account>? unwritten;
@@ -54,7 +54,7 @@ internal sealed class AccountBook(string path)
             store.Write(accounts);
             unwritten = null;
         }
-        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        catch (Exception failure) when (StoredFile.IsRefusal(failure))
         {
             Log.Error($"The accounts cannot be written: {failure.Message}");
             unwritten = accounts;

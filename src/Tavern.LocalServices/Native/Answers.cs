@@ -21,7 +21,7 @@ internal static class Answers
             else if (health == Health.Failing)
                 Send(failureMessage, Failure(about, "The service is not available"));
         }
-        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        catch (Exception failure) when (StoredFile.IsRefusal(failure))
         {
             Log.Error($"The local services cannot use their records: {failure.Message}");
             Send(failureMessage, Failure(about, failure.Message));

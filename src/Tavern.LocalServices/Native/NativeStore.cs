@@ -50,7 +50,10 @@ internal sealed class NativeStore(DeviceAccount device, OrderBook orders, Shelf 
         Answers.Send("restoreFinished");
     });
 
-    private static string ReceiptOf(Order order) => Json.Write(new { orderId = order.Id, productId = order.Product.ProductId });
+    /// <summary>The receipt names the order, and when and for what it was placed: an id alone may come again once the
+    /// book is lost.</summary>
+    private static string ReceiptOf(Order order) =>
+        Json.Write(new { orderId = order.Id, productId = order.Product.ProductId, created = order.Created });
 
     private static void SendReceipt(Order order) => Answers.Send("completeTransaction", ReceiptOf(order));
 

@@ -9,18 +9,10 @@ internal abstract class ModalScreen(Color backdrop, Action<bool> closed) : Compo
     protected override void OnLayout()
     {
         Node.Stretched().Add(new Solid(backdrop));
-        Node.Add<Touchable>();
+        Node.Add(new Touchable { IsSheet = true, ComesByItself = true });
     }
 
-    /// <summary>
-    /// Even when a press asked for it, the screen takes none in its first moment: the player's next tap may have been
-    /// meant for the button that opened it, and a payment must not be confirmed by it.
-    /// </summary>
-    protected override void OnShow()
-    {
-        Keyboard.OverlayBackPressed += Leave;
-        Pointers.Unasked(() => Pointers.Arrived(Node));
-    }
+    protected override void OnShow() => Keyboard.OverlayBackPressed += Leave;
 
     protected override void OnHide() => Keyboard.OverlayBackPressed -= Leave;
 

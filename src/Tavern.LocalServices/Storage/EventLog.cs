@@ -10,10 +10,7 @@ internal sealed class EventLog(string path)
         string line = Json.Write(new { time = Clock.UtcNow.ToString("s"), name, parameters }) + "\n";
         try
         {
-            var file = new FileInfo(path);
-            if (file.Exists && file.Length + System.Text.Encoding.UTF8.GetByteCount(line) > MaxBytes)
-                File.Move(path, path + ".old", overwrite: true);
-            PrivateFiles.Append(path, line);
+            PrivateFiles.Append(path, line, MaxBytes);
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {

@@ -29,6 +29,13 @@ internal static class Json
 
     public static string Write(object? value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>What proves a record whole: a digest of the record as it is written, which any change of it changes.</summary>
+    public static string DigestOf<T>(T record) => DigestOfText(JsonSerializer.SerializeToUtf8Bytes(record, Options));
+
+    /// <inheritdoc cref="DigestOf{T}(T)"/>
+    public static string DigestOfText(ReadOnlySpan<byte> written) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(written));
+
     public static T Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("null");
 
     /// <summary>A request's body. Every fault of the text, a repeated key included, is a <see cref="JsonException"/>.</summary>
@@ -48,59 +55,61 @@ internal static class Json
             : records;
     }
 
-    /// <summary>
-    /// The records of lists, damaged or not, that still make sense on their own: those before any damage, and those
-    /// after it while the list's shape holds. Records read strictly. Of those under one key, the first is taken.
-    /// </summary>
-    /// <param name="progress">When given, of the records under one key the first that has come furthest is taken.</param>
-    public static List<T> Salvage<T>(IEnumerable<string> texts, Func<T, string> key, Func<T, int>? progress = null) =>
-        Merge(texts.SelectMany(text => RecordsIn<T>(text).Good), key, progress);
+    /// <summary>Reads a record strictly, as <see cref="ReadRecords"/> does.</summary>
+    public static T ReadRecord<T>(JsonObject record) => record.Deserialize<T>(Strict) ?? throw new JsonException("null");
 
-    /// <inheritdoc cref="Salvage"/>
-    public static List<T> Merge<T>(IEnumerable<T> records, Func<T, string> key, Func<T, int>? progress = null) =>
-        [.. records.GroupBy(key).Select(same => progress is null ? same.First() : same.MaxBy(progress)!)];
-
-    /// <summary>
-    /// The records of a list, damaged or not, while the list's shape holds: those that read strictly, and apart from
-    /// them those that are still objects with no key twice but do not read.
-    /// </summary>
-    public static (List<T> Good, List<JsonObject> Damaged) RecordsIn<T>(string text)
+    /// <summary>A record read strictly from its text, or null when it does not read.</summary>
+    public static T? RecordOrNull<T>(ReadOnlySpan<byte> record)
+        where T : class
     {
-        byte[] bytes = System.Text.Encoding.UTF8.GetBytes(text);
-        var (good, damaged) = (new List<T>(), new List<JsonObject>());
         try
         {
-            var reader = new Utf8JsonReader(bytes);
+            // Only text can tell an escaped half of a surrogate pair, which is rare.
+            return record.IndexOf("\\u"u8) >= 0 ? ReadRecords<T>(System.Text.Encoding.UTF8.GetString(record), isStrict: true)
+                : JsonSerializer.Deserialize<T>(record, Strict);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Where the items of a list lie in its text, damaged or not, while the list's shape holds. Whether the list is whole
+    /// to its end is told apart.
+    /// </summary>
+    public static (List<Range> Items, bool IsWhole) ItemsIn(byte[] bytes)
+    {
+        var items = new List<Range>();
+        int mark = bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble) ? 3 : 0;
+        try
+        {
+            var reader = new Utf8JsonReader(bytes.AsSpan(mark));
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartArray)
-                return (good, damaged);
+                return (items, false);
             while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             {
-                int start = (int)reader.TokenStartIndex;
+                int start = mark + (int)reader.TokenStartIndex;
                 reader.Skip();
-                string record = System.Text.Encoding.UTF8.GetString(bytes, start, (int)reader.BytesConsumed - start);
-                try
-                {
-                    good.Add(ReadRecords<T>(record, isStrict: true));
-                }
-                catch (JsonException)
-                {
-                    if (ObjectOrNull(record) is { } remains)
-                        damaged.Add(remains);
-                }
+                items.Add(start..(mark + (int)reader.BytesConsumed));
             }
+            return (items, reader.TokenType == JsonTokenType.EndArray && !reader.Read());
         }
         catch (JsonException)
         {
             // The rest of the text is no longer a list.
+            return (items, false);
         }
-        return (good, damaged);
     }
 
-    private static JsonObject? ObjectOrNull(string text)
+    /// <summary>An item of a list that is an object with no key twice, or null.</summary>
+    public static JsonObject? ObjectOrNull(ReadOnlySpan<byte> item)
     {
         try
         {
-            return ReadObject(text);
+            // Only text can tell an escaped half of a surrogate pair, which is rare.
+            return item.IndexOf("\\u"u8) >= 0 ? ReadObject(System.Text.Encoding.UTF8.GetString(item))
+                : JsonNode.Parse(item, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
         }
         catch (JsonException)
         {

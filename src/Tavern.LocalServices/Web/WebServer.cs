@@ -58,7 +58,7 @@ internal sealed class WebServer
         {
             return new HttpResponse(400, "The body is not a JSON object.");
         }
-        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        catch (Exception failure) when (StoredFile.IsRefusal(failure))
         {
             Log.Error($"The local services cannot use their records: {failure.Message}");
             return new HttpResponse(500, "The records cannot be reached.");

@@ -16,7 +16,7 @@ internal static class CacheFolder
     public static string? Read(string fileName)
     {
         string path = PathOf(fileName);
-        if (!File.Exists(path))
+        if (!PrivateFiles.Exists(path))
             return null;
 
         try
@@ -25,9 +25,10 @@ internal static class CacheFolder
         }
         catch (FileTooLargeException tooLarge)
         {
-            // Set aside, or every start would stumble over it again.
-            string name = PrivateFiles.SetAside(path, n => $"{path}.damaged{n}");
-            ZKDebug.LogError($"{tooLarge.Message}; it is set aside as {Path.GetFileName(name)}.");
+            // Set aside, or every start would stumble over it again; but only once a new one is written, so that a disk
+            // that refuses it loses nothing.
+            PrivateFiles.SetAsideWhenReplaced(path, n => $"{path}.damaged{n}");
+            ZKDebug.LogError($"{tooLarge.Message}; it is set aside once a new one is written.");
             return null;
         }
     }

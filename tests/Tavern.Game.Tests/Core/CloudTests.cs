@@ -47,6 +47,24 @@ public sealed class CloudTests : IDisposable
         Assert.False(File.Exists(SavePath + ".bac"));
     }
 
+    /// <summary>Copies far ahead of the local save, which would be offered if they were whole.</summary>
+    [Theory]
+    [InlineData("a digit of the cash")]
+    [InlineData("no digest and no cash")]
+    public void ADamagedCloudCopyIsNeitherOfferedNorTaken(string damage)
+    {
+        string copy = damage == "a digit of the cash"
+            ? Save(CloudCash, 5000).Replace($"\"nowCash\":{CloudCash}", "\"nowCash\":223")
+            : """{"ach_playTimer":5000}""";
+        StartWith(copy, local: Save(LocalCash, 100));
+        game.UntilPlaying();
+        Assert.Equal(LocalCash, game.Data.nowCash);
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith("The cloud copy cannot be taken"));
+
+        Assert.StartsWith(Text("Load_Error"), Manually("Load"));
+        Assert.Equal((LocalCash, false), (CashIn(""), File.Exists(SavePath + ".bac")));
+    }
+
     [Theory]
     [InlineData(true, LocalCash)]
     [InlineData(false, CloudCash)]
@@ -60,11 +78,11 @@ public sealed class CloudTests : IDisposable
     [Fact]
     public void ACloudCopyThatTheDiskRefusesIsNotUploadedOver()
     {
-        string cloud = Save(CloudCash, 500), obstacle = SavePath + ".tmp";
+        string cloud = Save(CloudCash, 500);
         StartWith(cloud, local: Save(LocalCash, 100));
-        Directory.CreateDirectory(obstacle);
+        DiskFaults.RefuseWritesTo(SavePath);
         game.UntilPlaying();
-        Directory.Delete(obstacle);
+        DiskFaults.Fault = null;
         game.Wait(31);
         Assert.Equal(cloud, CloudSaveManager.Download());
     }
@@ -129,7 +147,7 @@ public sealed class CloudTests : IDisposable
     [InlineData("0", "Load_None")]
     public void ARefusedLoadSaysWhyAndChangesNothing(string cloud, string key)
     {
-        Upload(cloud);
+        Upload(cloud == "0" ? cloud : SealedSave.Of(cloud));
         Assert.StartsWith(Text(key, "99.1.0", App.Version), Manually("Load"));
         game.Tap("Confirm");
         game.Wait(7);
@@ -160,7 +178,7 @@ public sealed class CloudTests : IDisposable
     public void OnlyTheLastDigitOfANewerVersionMayLoad(string local, string cloud, string key)
     {
         game.Data.version = local;
-        Upload($$"""{"version":"{{cloud}}","nowCash":{{CloudCash}}}""");
+        Upload(SealedSave.Of($$"""{"version":"{{cloud}}","nowCash":{{CloudCash}}}"""));
         Assert.Equal(Text(key, cloud, local), Manually("Load"));
         Assert.Equal(key == "Load_Done" ? CloudCash : LocalCash, CashIn(""));
     }
@@ -178,7 +196,7 @@ public sealed class CloudTests : IDisposable
         Assert.Equal(CloudCash, CashIn(""));
     }
 
-    private static string Save(int cash, int played) => $$"""{"nowCash":{{cash}},"ach_playTimer":{{played}}}""";
+    private static string Save(int cash, int played) => SealedSave.Of($$"""{"nowCash":{{cash}},"ach_playTimer":{{played}}}""");
 
     private int CashIn(string suffix) => (int)JsonNode.Parse(File.ReadAllText(SavePath + suffix))!["nowCash"]!;
 

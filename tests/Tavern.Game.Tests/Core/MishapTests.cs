@@ -35,7 +35,7 @@ public sealed class MishapTests : IDisposable
     [InlineData("absence")]
     public void WhileTheDiskFailsTheNextScreenGoesOnFromMemory(string ending)
     {
-        Directory.CreateDirectory(SavePath + ".tmp");
+        DiskFaults.RefuseWritesTo(SavePath);
         Data.nowCash = 700;
         if (ending == "rebirth")
             Data.RebirthStart(5);
@@ -45,7 +45,7 @@ public sealed class MishapTests : IDisposable
         game.Until(() => Hub.saveErrorPopup.Node.IsShown, limit: 16);
         Assert.Equal((ending == "rebirth", true, 1), (Data._isRebirthStart, Data.nowCash >= 700, (int)Saved["nowCash"]!));
 
-        Directory.Delete(SavePath + ".tmp");
+        DiskFaults.Fault = null;
         game.Wait(15);
         Assert.True((int)Saved["nowCash"]! >= 700);
     }
@@ -167,7 +167,11 @@ public sealed class MishapTests : IDisposable
             .FirstOrDefault(file => file.Contains(record), Path.Combine(LocalBackend.Folder, record));
         File.WriteAllText(path, text);
         game.Restart();
+
+        // It stays in place until what replaces it is written, as the cloud's is by the next automatic save.
+        game.Wait(16);
         Assert.Equal(text, File.ReadAllText(path + ".broken"));
+        Assert.NotEqual(text, File.ReadAllText(path));
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class SaveTests : StateTest
         App.Close();
 
         var save = ReadSave();
-        Assert.Equal(99, save.Count);
+        Assert.Equal(99 + 1, save.Count);
         Assert.Equal("1.0.0", (string?)save["version"]);
         Assert.Equal("2026-01-01T00:00:00", (string?)save["endDate"]);
         Assert.Equal((int)Language.en, (int?)save["language"]);
@@ -38,11 +38,11 @@ public sealed class SaveTests : StateTest
 
         // Every number gets a value of its own, which the first tick may move by one. The managed keys are the game's to set.
         var save = ReadSave();
-        string[] managed = ["version", "language", "endTime", "endDate", "_isRebirthStart", "updateReward073"];
+        string[] managed = ["version", "language", "endTime", "endDate", "_isRebirthStart", "updateReward073", SaveDigest.Key];
         var fields = save.Select(pair => pair.Key).Except(managed).Select(key => typeof(DataManager).GetField(key)!).ToList();
         foreach (var (index, field) in fields.Index())
             save[field.Name] = Distinct(field, index, save[field.Name]!);
-        File.WriteAllText(SavePath, save.ToJsonString());
+        File.WriteAllText(SavePath, Sealed(save.ToJsonString()));
 
         Start();
         foreach (var field in fields.Where(field => field.FieldType == typeof(bool) || field.FieldType.IsEnum))
@@ -126,7 +126,7 @@ public sealed class SaveTests : StateTest
     public void TheNewestGoodFileIsLoadedAndNoDamagedOneIsLost(string states)
     {
         foreach (var (i, state) in states.Index().Where(file => file.Item != '-'))
-            File.WriteAllText(SavePath + Generations[i], state == 'g' ? $$"""{"nowCash": {{i + 1}}}""" : $"damaged {i}");
+            File.WriteAllText(SavePath + Generations[i], state == 'g' ? Sealed($$"""{"nowCash": {{i + 1}}}""") : $"damaged {i}");
 
         Start();
 
@@ -163,8 +163,8 @@ public sealed class SaveTests : StateTest
     [InlineData("\"dialogList\": [null]")]
     public void ABadValueFailsTheLoadAndLeavesNothingBehind(string member)
     {
-        File.WriteAllText(SavePath, $$"""{"buildLv": {"E001": 9}, "rebirthLv": {"R000": 9}, "nowCash": 9, {{member}}}""");
-        File.WriteAllText(SavePath + ".bac", """{"stageNum": 7}""");
+        File.WriteAllText(SavePath, Sealed($$"""{"buildLv": {"E001": 9}, "rebirthLv": {"R000": 9}, "nowCash": 9, {{member}}}"""));
+        File.WriteAllText(SavePath + ".bac", Sealed("""{"stageNum": 7}"""));
 
         Start();
 
@@ -195,8 +195,8 @@ public sealed class SaveTests : StateTest
     [MemberData(nameof(MendableValues))]
     public void ABadValueThatCanBeMendedCostsNothingElse(string member, Func<DataManager, object> mended, string expected)
     {
-        File.WriteAllText(SavePath, $$"""{"stageNum": 9, "ach_enemyCount": 500, {{member}}}""");
-        File.WriteAllText(SavePath + ".bac", """{"stageNum": 7}""");
+        File.WriteAllText(SavePath, Sealed($$"""{"stageNum": 9, "ach_enemyCount": 500, {{member}}}"""));
+        File.WriteAllText(SavePath + ".bac", Sealed("""{"stageNum": 7}"""));
 
         Start();
 
@@ -236,18 +236,17 @@ public sealed class SaveTests : StateTest
     public void AFailedSaveKeepsTheFileIsReportedOnceAndDoesNotBlockTheNext()
     {
         Start(new { nowCash = 1 });
-        string obstacle = SavePath + ".tmp";
 
-        Directory.CreateDirectory(obstacle);
+        DiskFaults.RefuseWritesTo(SavePath);
         Assert.True(SaveShowsNotice(cash: 2));
         Assert.False(SaveShowsNotice(cash: 3));
         Assert.Equal(1, (int?)ReadSave()["nowCash"]);
 
-        Directory.Delete(obstacle);
+        DiskFaults.Fault = null;
         Assert.False(SaveShowsNotice(cash: 4));
         Assert.Equal(4, (int?)ReadSave()["nowCash"]);
 
-        Directory.CreateDirectory(obstacle);
+        DiskFaults.RefuseWritesTo(SavePath);
         Assert.True(SaveShowsNotice(cash: 5));
 
         static bool SaveShowsNotice(int cash)
@@ -273,7 +272,7 @@ public sealed class SaveTests : StateTest
             _ => GZipBomb(),
         };
         File.WriteAllBytes(SavePath, file);
-        File.WriteAllText(SavePath + ".bac", """{"nowCash": 2}""");
+        File.WriteAllText(SavePath + ".bac", Sealed("""{"nowCash": 2}"""));
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         Start();
@@ -298,7 +297,7 @@ public sealed class SaveTests : StateTest
     public void AKeyOfALaterVersionIsCarriedOnOnlyWhileItIsSmall()
     {
         string large = string.Join(',', new int[100_000]);
-        File.WriteAllText(SavePath, $$"""{"nowCash": 3, "laterSmall": {"a": [1, 2]}, "laterLarge": [{{large}}]}""");
+        File.WriteAllText(SavePath, Sealed($$"""{"nowCash": 3, "laterSmall": {"a": [1, 2]}, "laterLarge": [{{large}}]}"""));
 
         Start();
         App.Close();
@@ -373,11 +372,57 @@ public sealed class SaveTests : StateTest
         Assert.Equal(encrypt, Record.Exception(() => withOtherPassword.Decode(File.ReadAllBytes(SavePath))) is not null);
     }
 
+    /// <summary>
+    /// Changes to the text inside each form of storing: a digit, which fails the digest; the same content spaced and escaped
+    /// otherwise; and a value changed by a build that keeps no digest, which writes compact text without the mark.
+    /// </summary>
+    public static TheoryData<bool, bool, string> ChangesInEveryForm
+    {
+        get
+        {
+            var rows = new TheoryData<bool, bool, string>();
+            foreach (bool compress in new[] { false, true })
+            {
+                foreach (bool encrypt in new[] { false, true })
+                    Array.ForEach(["digit", "spacing and escapes", "earlier build"], change => rows.Add(compress, encrypt, change));
+            }
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(ChangesInEveryForm))]
+    public void TheDigestFailsOnAChangedByteInEveryFormButNotOnFormattingOrAnEarlierBuild(bool compress, bool encrypt, string change)
+    {
+        Settings.Set("save.compress", compress);
+        Settings.Set("save.encrypt", encrypt);
+        Settings.Set("save.password", "honey");
+        Start(new { nowCash = 1, profileName = "Dani é \"D\"" });
+        Data.nowCash = 24;
+        App.Close();
+
+        var format = SaveFormat.From(Settings);
+        string text = format.Decode(File.ReadAllBytes(SavePath));
+        var earlier = JsonNode.Parse(text)!.AsObject();
+        earlier["nowCash"] = 25;
+        File.WriteAllBytes(SavePath, format.Encode(change switch
+        {
+            "digit" => text.Replace("\"nowCash\":24", "\"nowCash\":25"),
+            "spacing and escapes" => text.Replace("é", "\\u00e9").Replace(",\"", ", \"").Replace("{", "{\n  "),
+            _ => earlier.ToJsonString(),
+        }));
+        Start();
+
+        Assert.Equal(change switch { "digit" => 1, "earlier build" => 25, _ => 24 }, Data.nowCash);
+        Assert.Equal("Dani é \"D\"", Data.profileName);
+        Assert.Equal(change == "digit", File.Exists(SavePath + ".damaged1"));
+    }
+
     /// <summary>Sealing with an empty password is refused at launch now; a save that an earlier build sealed so still opens.</summary>
     [Fact]
     public void ASaveSealedWithAnEmptyPasswordOpensOnceAPasswordIsGivenAndIsThenSealedWithIt()
     {
-        File.WriteAllBytes(SavePath, new SaveFormat(Encrypt: true).Encode("""{"nowCash": 8}"""));
+        File.WriteAllBytes(SavePath, new SaveFormat(Encrypt: true).Encode(Sealed("""{"nowCash": 8}""")));
         Settings.Set("save.encrypt", true);
         Settings.Set("save.password", "honey");
         Start();
@@ -409,7 +454,7 @@ public sealed class SaveTests : StateTest
     public void ASupersededGameDoesNotOverwriteItsSuccessor()
     {
         Start(new { nowCash = 1 });
-        SaveFile.Current.Store(SaveDocument.Parse("""{"nowCash": 2}"""), makeBackups: true);
+        SaveFile.Current.Store(SaveDocument.Parse(Sealed("""{"nowCash": 2}""")), makeBackups: true);
         Data.IsSuperseded = true;
         Restart();
         Assert.Equal(2, Data.nowCash);
@@ -431,8 +476,8 @@ public sealed class SaveTests : StateTest
         string folder = Path.GetDirectoryName(SavePath)!;
         var files = Generations.Select(end => File.ReadAllBytes(SavePath + end)).ToList();
 
-        Host.DiskFault = path => failure == "full" ? new IOException("No space left on device", 28)
-            : path == SavePath ? new UnauthorizedAccessException("Operation not permitted") : null;
+        DiskFaults.Fault = (step, path) => failure == "full" ? new IOException("No space left on device", 28)
+            : step == DiskStep.Replace && path == SavePath ? new UnauthorizedAccessException("Operation not permitted") : null;
         Data.nowCash = 4;
         Data.RealSave(makeBackups, isFileSave: true);
 
@@ -440,7 +485,7 @@ public sealed class SaveTests : StateTest
         Assert.Equal(files, Generations.Select(end => File.ReadAllBytes(SavePath + end)));
         Assert.Equal(Generations.Length, Directory.GetFiles(folder).Length);
 
-        Host.DiskFault = null;
+        DiskFaults.Fault = null;
         Data.RealSave(isBackupCreate: true, isFileSave: true);
         Assert.Equal([4, 3, 2], Generations.Select(end => (int)ReadSave(end)["nowCash"]!));
     }
@@ -451,7 +496,7 @@ public sealed class SaveTests : StateTest
     [InlineData("damaged")]
     public void ABackupThatDoesNotLoadIsKeptAsideInsteadOfReplacingTheOneBehindIt(string kind)
     {
-        File.WriteAllText(SavePath, """{"nowCash": 1}""");
+        File.WriteAllText(SavePath, Sealed("""{"nowCash": 1}"""));
         using (var backup = File.Create(SavePath + ".bac"))
         {
             if (kind == "oversized")
@@ -459,7 +504,7 @@ public sealed class SaveTests : StateTest
             else
                 backup.Write("{\"nowCash\": "u8);
         }
-        File.WriteAllText(SavePath + ".bac.bac", """{"nowCash": 3}""");
+        File.WriteAllText(SavePath + ".bac.bac", Sealed("""{"nowCash": 3}"""));
         long length = new FileInfo(SavePath + ".bac").Length;
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -500,9 +545,11 @@ public sealed class SaveTests : StateTest
         Assert.Equal((HunterState.hire, 0), (Data.hunter2, Data.areaIndex2));
         Assert.DoesNotContain(null, Data.dialogList);
 
-        // The player hears which keys were reset, and the cloud copy, which may still hold them, is not replaced.
+        // The player hears which keys were reset, first those unreadable and then those it lacks, and the cloud copy,
+        // which may still hold them, is not replaced.
         string folder = Path.GetDirectoryName(SavePath)!, notice = TextsOf(Hub.setAsideNotice.Node);
-        Assert.Contains(Text("Load_Reset", string.Join(", ", reset), folder), notice);
+        Assert.Contains(Text("Load_Reset", "", folder).Split("\n")[0] + "\n" + string.Join(", ", reset) + ", ", notice);
+        Assert.Contains(folder, notice);
         Assert.False(Data.isNoneError);
 
         // Every generation stays aside as it was, through saves with backups and the next start.

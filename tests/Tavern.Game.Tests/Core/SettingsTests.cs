@@ -81,6 +81,20 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void PowerSavingShowsTheGoldInTheLookOfTheCounter()
+    {
+        using var game = InSettings();
+        var look = game.Data.goldViewer.Icon.Get<Image>()!.Sprite;
+        Assert.NotEqual(Art.Get("gold/Gold_00"), look);
+
+        game.Tap("PowerSaving");
+        game.Wait(0.3);
+        var pictures = game.Find("SavingMode").Descendants().Select(node => node.Get<Image>()?.Sprite).ToList();
+        Assert.Contains(look, pictures);
+        Assert.DoesNotContain(Art.Get("gold/Gold_00"), pictures);
+    }
+
+    [Fact]
     public void PowerSavingTellsWhatAGiftCollectedMeanwhilePaid()
     {
         using var game = InSettings();
@@ -100,7 +114,7 @@ public sealed class SettingsTests
     public void ASaveThatFailsInPlayRaisesANoticeWhichItsButtonPutsAway()
     {
         using var game = Driver.InMidGame();
-        Directory.CreateDirectory(Path.Combine(game.DataFolder, SaveFile.Name + ".tmp"));
+        DiskFaults.RefuseWritesTo(Path.Combine(game.DataFolder, SaveFile.Name));
         game.Away(1);
         game.Wait(0.4);
         Assert.Contains(game.Texts("SaveError"), text => text.StartsWith(Text("Save_Error_Local"), StringComparison.Ordinal));

@@ -39,7 +39,7 @@ public abstract class StateTest : IDisposable
     protected void Start(object? save = null)
     {
         if (save is not null)
-            File.WriteAllText(SavePath, JsonSerializer.Serialize(save));
+            File.WriteAllText(SavePath, Sealed(JsonSerializer.Serialize(save)));
 
         App.Start(Host, new AppOptions(folder, Settings));
         TextManager.instance.language = Language.en;
@@ -71,6 +71,9 @@ public abstract class StateTest : IDisposable
         Host.UtcNow = Host.UtcNow.AddSeconds(seconds);
         App.Resume();
     }
+
+    /// <summary>The save as this game writes it: with the digest that proves it whole, whatever keys it lacks.</summary>
+    protected static string Sealed(string json) => SealedSave.Of(json);
 
     protected JsonObject ReadSave(string suffix = "") => JsonNode.Parse(File.ReadAllText(SavePath + suffix))!.AsObject();
 

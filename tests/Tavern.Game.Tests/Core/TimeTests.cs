@@ -131,7 +131,7 @@ public sealed class TimeTests : StateTest
 
         Assert.Same(screen, Data);
         Assert.Equal((100, false), (Data.skilloffTimer1, SDKManager.instance.isRewardAD));
-        Assert.Single(ReadSave());
+        Assert.Equal(["skilloffTimer1", SaveDigest.Key], ReadSave().Select(member => member.Key));
     }
 
     [Fact]

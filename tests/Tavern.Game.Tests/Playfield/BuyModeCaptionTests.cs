@@ -4,9 +4,9 @@ namespace Tavern.Game.Tests.Playfield;
 
 public sealed class BuyModeCaptionTests
 {
-    /// <summary>The counts read alike in every language; Japanese has words of its own for the two other modes.</summary>
+    /// <summary>The modes go by the same names in every language.</summary>
     [Theory]
-    [InlineData("ja", "レベルアップ x1 x10 x100 次まで 最大")]
+    [InlineData("ja", "レベルアップ x1 x10 x100 Next Max")]
     [InlineData("en", "Level Up x1 x10 x100 Next Max")]
     [InlineData("zhs", "升级 x1 x10 x100 Next Max")]
     public void TheModeButtonNamesEachModeInTheLanguageShown(string language, string expected)

@@ -138,16 +138,17 @@ public sealed class LevelRowTests : RowTest
         Assert.Equal(10, Hub.product.currentUpgradeLv);
     }
 
-    /// <summary>The twins throw two at each shot, so the time between two shots is not one over the rate of the rows.</summary>
+    /// <summary>The twins throw two at each shot, so the table's figure is neither their row's rate nor one over it.</summary>
     [Fact]
-    public void TheStaffDetailsGiveTheTimeBetweenTwoShotsAsTheTableHoldsIt()
+    public void TheStaffDetailsGiveTheTablesAttackSpeedAsAPlainNumber()
     {
         var twins = GuardianData.Get(GuardianData.Twins);
         BeginWithGuardian(twins.name, 3);
         PopupHandler.instance.dataName = twins.name;
         PopupHandler.instance.OpenPopup(GuardianPopup.PageName);
         Game.Wait(0.4);
-        Assert.Contains(twins.AtkSpeed.ToString(CultureInfo.InvariantCulture) + Text("Second"), Game.Texts(GuardianPopup.PageName));
+        Assert.Contains(twins.AtkSpeed.ToString(CultureInfo.InvariantCulture), Game.Texts(GuardianPopup.PageName));
+        Assert.DoesNotContain(Game.Texts(GuardianPopup.PageName), text => text.Contains(Text("Second"), StringComparison.Ordinal));
     }
 
     [Fact]

@@ -115,10 +115,10 @@ public sealed class StoryTests
         Assert.Empty(game.Reported("Dialog", "ID"));
     }
 
-    /// <summary>Japanese sets a name off in its own corner brackets, and English puts the verb first.</summary>
+    /// <summary>Every language sets a name off in double quotation marks, and English puts the verb first.</summary>
     [Theory]
     [InlineData("zhs", "\"????\" 建成")]
-    [InlineData("ja", "「????」 建設")]
+    [InlineData("ja", "\"????\" 建設")]
     [InlineData("en", "Build \"????\"")]
     public void TheStorybookListsRewardsFirstFiltersAndFillsInScenesOfBoughtUpgrades(string language, string unseen)
     {
@@ -168,9 +168,37 @@ public sealed class StoryTests
         Assert.Equal(2, Data.Lv(DataType.build, "E002"));
         Assert.True(Data.nowGold >= gold);
 
-        game.Wait(Pointers.GuardTime);
+        game.Wait(TapGuard.GuardTime);
         game.TapAt(arrow);
         Assert.True(Data.Lv(DataType.build, "E002") > 2);
+    }
+
+    /// <summary>
+    /// A building's scene comes by itself under the taps that bought it: the stream goes on where the row was, and the
+    /// scene's first line stays up however long it lasts, until a tap after the hands were still reads on.
+    /// </summary>
+    [Fact]
+    public void AStreamOfTapsMeantForARowLeavesTheFirstLineOfTheSceneItSetOffUp()
+    {
+        using var game = Core.CoverTests.WithGoldForTheHoneyCellar(data =>
+        {
+            (data.buildLv["E002"], data.buildBtnGrade) = (0, UpgradeBtnGrade.x1);
+            data.dialogList.Remove("Dia_3002");
+        });
+        game.Frame();
+        var buy = Core.CoverTests.InView(game, "E002/Buy");
+        game.Press(buy);
+        Assert.True(game.IsVisible(Window));
+        var first = game.Texts("Box/Line");
+
+        game.Press(buy, 30, 0.1);
+        Assert.True(game.IsVisible(Window));
+        Assert.Equal(first, game.Texts("Box/Line"));
+        Assert.Equal(1, Data.Lv(DataType.build, "E002"));
+
+        game.Wait(TapGuard.GuardTime);
+        game.Press(buy);
+        Assert.NotEqual(first, game.Texts("Box/Line"));
     }
 
     [Theory]

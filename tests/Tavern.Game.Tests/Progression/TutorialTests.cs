@@ -107,12 +107,12 @@ public sealed class TutorialTests
                 $"The guide covers {button.Path}.");
         });
 
-        // The language in use keeps the game as it is, and the list goes away.
+        // The language in use keeps the game and the list as they are, and only says so.
         game.Tap("Language_ja");
-        Assert.False(game.IsVisible("Languages"));
+        Assert.True(game.IsVisible("Languages"));
+        Assert.Contains(FixedTexts.SameLanguage.Shown, game.Texts("Toasts"));
         Assert.Contains(Text("Tuto_Step_1"), game.Texts("GuidePanel"));
 
-        game.Tap("LanguageButton");
         game.Tap("Language_en");
         game.UntilPlaying();
         Assert.Equal(Language.en, LanguageChoice.Current);

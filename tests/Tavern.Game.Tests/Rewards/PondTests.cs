@@ -12,6 +12,9 @@ public sealed class PondTests : PondTest
         game.Back();
         Assert.True(game.IsVisible("Popups/DailyBonus"));
         Assert.Equal(((0, 10, 99, 4), 5), (Holdings, Data.dailybuffCount));
+        // The gifts are counted alike, whether they add to what is there or replace it.
+        game.Wait(2);
+        Assert.Equal(["×3", "×5", "×6", "×4"], game.Texts("Popups/DailyBonus").Where(text => text.Length > 1 && text[0] is '+' or '×'));
 
         Data.dailyTicketCount = 7;
         Assert.Equal((7, 4), VisitAt(new(14, 58, 0)));

@@ -131,12 +131,7 @@ public sealed class PurchaseTests : ShopTest
     public void APaymentTheGameNeverHeardOfSurvivesADamagedOrderBook()
     {
         Start();
-        Order("Jade80");
-        Game.Wait(0.5);
-        var pixel = Engine.Input.HitTest.ScreenRect(Game.Find("StoreBuy")).Centre;
-        Engine.Input.Pointers.Down(0, pixel);
-        Engine.Input.Pointers.Up(0, pixel);
-        Game.PowerCut();
+        PayAndCutPower("Jade80");
         File.WriteAllText(OrderBook, "");
         Game.Restart();
         Assert.Equal(160, Data.nowCash);
@@ -146,8 +141,8 @@ public sealed class PurchaseTests : ShopTest
 
     /// <summary>
     /// One pack is bought, and credited or not, before the order book and its copy meet with damage: a key removed
-    /// ("-key") or misspelt, zeros, an empty list, another account, a digit of the order's id changed, or the copy one
-    /// write behind.
+    /// ("-key") or misspelt, zeros, an empty list, another account, a digit of the order's id changed, the copy one
+    /// write behind, the product made a package, or the record written twice. Three starts follow.
     /// </summary>
     [Theory]
     [InlineData("-consumed", "", true)]
@@ -161,6 +156,12 @@ public sealed class PurchaseTests : ShopTest
     [InlineData("account", "", false)]
     [InlineData("id", "", false)]
     [InlineData("", "id", false)]
+    [InlineData("owned", "", false)]
+    [InlineData("owned -digest", "", false)]
+    [InlineData("owned -digest", "owned -digest", false)]
+    [InlineData("twice", "twice", false)]
+    [InlineData("twice -digest", "twice -digest", false)]
+    [InlineData("-consumed -digest", "-consumed -digest", true)]
     public void AnOrderIsCreditedOnceWhateverBecomesOfTheOrderBook(string bookDamage, string copyDamage, bool isCredited)
     {
         Start();
@@ -174,15 +175,84 @@ public sealed class PurchaseTests : ShopTest
         Game.Quit();
         Damage(OrderBook, bookDamage);
         Damage(OrderBook + ".bac", copyDamage);
+        var cash = new List<int> { bought };
         Game.Restart();
-        int restarted = Data.nowCash;
-        CutPowerAndRestart();
-        int restartedAgain = Data.nowCash;
+        cash.Add(Data.nowCash);
+        for (int start = 0; start < 2; start++)
+        {
+            CutPowerAndRestart();
+            cash.Add(Data.nowCash);
+        }
 
         // The store still sells, and the order keeps the id it was bought under.
         Buy("Jade80");
-        Assert.Equal((isCredited ? 160 : 0, 160, 160, 240, orderId),
-            (bought, restarted, restartedAgain, Data.nowCash, FirstOrderId()));
+        Assert.Equal($"{(isCredited ? 160 : 0)} 160 160 160 240 {orderId}", $"{string.Join(' ', cash)} {Data.nowCash} {FirstOrderId()}");
+    }
+
+    /// <summary>
+    /// The order book and its copy are lost, or left empty, after a purchase; the next purchase is paid just before a
+    /// power cut, so the game never hears of it, and the store gives it the id of the first.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APaymentUnderAnIdTheStoreGaveBeforeIsCreditedOnceAfterTheBookIsLost(bool isEmptied)
+    {
+        Start();
+        Buy("Jade80");
+        string orderId = FirstOrderId();
+        Game.Quit();
+        foreach (string file in (string[])[OrderBook, OrderBook + ".bac"])
+        {
+            if (isEmptied)
+                File.WriteAllText(file, "");
+            else
+                File.Delete(file);
+        }
+
+        Game.Restart();
+        PayAndCutPower("Jade80");
+        var cash = new List<int>();
+        for (int start = 0; start < 3; start++)
+        {
+            Game.Restart();
+            cash.Add(Data.nowCash);
+            Game.PowerCut();
+        }
+        Game.Restart();
+        Buy("Jade80");
+        Assert.Equal($"240 240 240 320 {orderId}", $"{string.Join(' ', cash)} {Data.nowCash} {FirstOrderId()}");
+    }
+
+    /// <summary>
+    /// An order paid but not yet credited, then a later one credited, and the first is damaged alike in both files,
+    /// with its digest or as an earlier build wrote it. That a later order was consumed tells nothing of it: a web order
+    /// may be paid long after it was placed.
+    /// </summary>
+    [Theory]
+    [InlineData("-consumed")]
+    [InlineData("-consumed -digest")]
+    public void AnOrderIsNotTakenAsConsumedBecauseALaterOneWas(string damage)
+    {
+        Start();
+        App.Settings.SetHealth(Service.Consume, Health.Failing);
+        Buy("Jade80");
+        App.Settings.SetHealth(Service.Consume, Health.Working);
+        BackToTheField();
+        Buy("Jade80");
+        Assert.Equal(160, Data.nowCash);
+
+        Game.Quit();
+        Damage(OrderBook, damage);
+        Damage(OrderBook + ".bac", damage);
+        var cash = new List<int>();
+        for (int start = 0; start < 3; start++)
+        {
+            Game.Restart();
+            cash.Add(Data.nowCash);
+            Game.PowerCut();
+        }
+        Assert.Equal([240, 240, 240], cash);
     }
 
     [Fact]
@@ -202,6 +272,46 @@ public sealed class PurchaseTests : ShopTest
         Game.Restart();
         CutPowerAndRestart();
         Assert.Equal(240, Data.nowCash);
+    }
+
+    /// <summary>
+    /// A folder as the build before digests left it: records without them, a ledger that knows orders by their ids
+    /// alone, and a credited order that the store offers again, having lost its consume.
+    /// </summary>
+    [Fact]
+    public void AFolderOfAnEarlierBuildOpensWithNothingSetAsideAndNothingCreditedAgain()
+    {
+        Start();
+        Buy("Jade80");
+        BackToTheField();
+        Buy("Package1");
+        Data.creditedOrders = [CryptUtils.SHA1(FirstOrderId())];
+        Game.Quit();
+        foreach (string file in Directory.GetFiles(LocalBackend.Folder, "*.json*"))
+        {
+            var records = JsonNode.Parse(File.ReadAllText(file)) as JsonArray;
+            foreach (var record in records?.Select(record => record!.AsObject()) ?? [])
+            {
+                record.Remove("digest");
+                record["openIds"]?.AsArray().Where(id => $"{id}".StartsWith("digest:")).ToList().ForEach(id => record["openIds"]!.AsArray().Remove(id));
+            }
+            if (file.StartsWith(OrderBook))
+                records![0]!["consumed"] = false;
+            if (records is not null)
+                File.WriteAllText(file, records.ToJsonString());
+        }
+
+        var cash = new List<string>();
+        for (int start = 0; start < 3; start++)
+        {
+            Game.Restart();
+            cash.Add($"{Data.nowCash} {Owned}");
+            Game.PowerCut();
+        }
+        Assert.Equal(Enumerable.Repeat("160 isRewardSkipPurchase", 3), cash);
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.broken*", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(Game.DataFolder, "*.damaged*", SearchOption.AllDirectories));
+        Assert.All(JsonNode.Parse(File.ReadAllText(OrderBook))!.AsArray(), record => Assert.NotNull(record!["digest"]));
     }
 
     [Fact]
@@ -248,11 +358,11 @@ public sealed class PurchaseTests : ShopTest
     {
         Start();
         SDKManager.instance.isQVCloud = false;
-        var obstacle = Directory.CreateDirectory(Path.Combine(Game.DataFolder, SaveFile.Name + ".tmp"));
+        DiskFaults.RefuseWritesTo(Path.Combine(Game.DataFolder, SaveFile.Name));
         Buy("Jade80");
         Assert.Equal(160, Data.nowCash);
 
-        obstacle.Delete();
+        DiskFaults.Fault = null;
         if (recoversInTime)
             Game.Quit();
         CutPowerAndRestart();
@@ -426,16 +536,37 @@ public sealed class PurchaseTests : ShopTest
         Assert.False(Game.IsVisible("Loading"));
     }
 
+    /// <summary>Pays for a product on the store's sheet, and cuts the power before the game hears of it.</summary>
+    private void PayAndCutPower(string key)
+    {
+        Order(key);
+        Game.Wait(0.5);
+        var pixel = Engine.Input.HitTest.ScreenRect(Game.Find("StoreBuy")).Centre;
+        Engine.Input.Pointers.Down(0, pixel);
+        Engine.Input.Pointers.Up(0, pixel);
+        Game.PowerCut();
+    }
+
     private static string FirstOrderId() => (string)JsonNode.Parse(File.ReadAllText(OrderBook))![0]!["id"]!;
 
     private static void Damage(string path, string how)
+    {
+        foreach (string each in how.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            DamageOnce(path, each);
+    }
+
+    private static void DamageOnce(string path, string how)
     {
         var records = JsonNode.Parse(File.ReadAllText(path))!.AsArray();
         var order = records[0]!.AsObject();
         switch (how)
         {
-            case "":
-                return;
+            case "owned":
+                order["product"]!["consumable"] = false;
+                break;
+            case "twice":
+                records.Add(order.DeepClone());
+                break;
             case "zeros":
                 File.WriteAllText(path, new string('\0', File.ReadAllText(path).Length));
                 return;

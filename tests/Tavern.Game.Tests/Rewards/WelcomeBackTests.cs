@@ -73,6 +73,16 @@ public sealed class WelcomeBackTests : IDisposable
         ComeBack(isMinimised: true);
         game.Data.nowCash = BaseData.Of("Bonus_Welcome") - 1;
         OpenBonus();
+
+        // The ways into the shop lie within the card, which lies over the welcome-back page.
+        game.Wait(1);
+        var card = HitTest.ScreenRect(game.Find("BonusPopup/Card"));
+        foreach (string shortcut in new[] { "AdSkipShortcut/AdSkip", "CashShortcut/GetCash" })
+        {
+            Assert.True(game.CanTap(shortcut));
+            Assert.True(card.Contains(HitTest.ScreenRect(game.Find(shortcut))), shortcut);
+        }
+
         game.Back();
         game.Tap("CashOption/Jade");
         Assert.Equal(Text("Noti_NoCash"), Hub.notiMassage);

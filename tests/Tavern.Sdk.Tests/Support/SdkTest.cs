@@ -48,7 +48,7 @@ public abstract class SdkTest : IDisposable
     /// <summary>Presses a button of a sheet that came on by itself, once it takes presses.</summary>
     protected void Tap(string name)
     {
-        Play(Pointers.GuardTime + 0.1);
+        Play(TapGuard.GuardTime + 0.1);
         var pixel = HitTest.ScreenRect(Assert.IsType<Node>(Shown(name))).Centre;
         Pointers.Down(Pointers.Mouse, pixel);
         Pointers.Up(Pointers.Mouse, pixel);

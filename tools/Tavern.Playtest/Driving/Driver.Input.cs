@@ -1,3 +1,5 @@
+using Tavern.Engine.Timing;
+
 namespace Tavern.Playtest;
 
 // The player's hands. Everything goes through the engine's own hit-testing.
@@ -23,6 +25,21 @@ public sealed partial class Driver
 
     /// <summary>Presses a pixel for a frame and plays one more after letting go, at once: a press that comes too soon after a cover left is lost.</summary>
     public void TapAt(Vector2 pixel) => Stroke(pixel, default, FrameSeconds);
+
+    /// <summary>
+    /// Presses a pixel some times, a press beginning every so many seconds, without waiting for anything: a stream of
+    /// taps such as a player sends, which may land on what just came or on what a cover just left.
+    /// </summary>
+    public void Press(Vector2 pixel, int times = 1, double every = 0)
+    {
+        double start = Clock.RealTime;
+        for (int press = 1; press <= times; press++)
+        {
+            TapAt(pixel);
+            if (press < times)
+                Wait(start + press * every - Clock.RealTime);
+        }
+    }
 
     /// <summary>Keeps a node pressed for some seconds.</summary>
     public void Hold(string name, double seconds) => Stroke(AfterGuard(() => Reach(name))!.Value, default, seconds);
@@ -72,10 +89,10 @@ public sealed partial class Driver
     private Vector2? AfterGuard(Func<Vector2?> aim)
     {
         var pixel = aim();
-        if (pixel is not { } found || !Pointers.IsGuarded(found))
+        if (pixel is not { } found || !TapGuard.IsGuarded(found))
             return pixel;
 
-        Until(() => !Pointers.IsGuarded(found), Pointers.GuardTime + 0.1, "a cover to be well gone");
+        Until(() => !TapGuard.IsGuarded(found), TapGuard.GuardTime + 0.1, "a cover to be well gone");
         return aim();
     }
 

@@ -9,10 +9,8 @@ public sealed partial class Monkey
 
     private bool hasDiskFailed;
 
-    /// <summary>A folder in the place where a save is first written makes every save fail.</summary>
-    private string Obstacle => Path.Combine(game.DataFolder, SaveFile.Name + ".tmp");
-
-    private bool IsDiskBroken => Directory.Exists(Obstacle);
+    /// <summary>A disk that refuses the save file makes every save fail.</summary>
+    private bool IsDiskBroken => DiskFaults.Fault != null;
 
     private void Resize()
     {
@@ -71,9 +69,12 @@ public sealed partial class Monkey
     {
         Note(IsDiskBroken ? "disk works" : "disk fails");
         if (IsDiskBroken)
-            Directory.Delete(Obstacle);
+            DiskFaults.Fault = null;
         else if (dice.OneIn(2))
-            hasDiskFailed = Directory.CreateDirectory(Obstacle).Exists;
+        {
+            DiskFaults.RefuseWritesTo(Path.Combine(game.DataFolder, SaveFile.Name));
+            hasDiskFailed = true;
+        }
     }
 
     private void CloseAndRestart()
@@ -98,8 +99,7 @@ public sealed partial class Monkey
     private void Restart()
     {
         Note("start");
-        if (IsDiskBroken)
-            Directory.Delete(Obstacle);
+        DiskFaults.Fault = null;
         mayDiverge |= hasDiskFailed;
         if (mayDiverge)
             lasting = [];

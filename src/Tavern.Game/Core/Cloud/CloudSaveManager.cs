@@ -59,6 +59,23 @@ public static class CloudSaveManager
         }
     }
 
+    /// <summary>The cloud copy as a save that the game could load, or throws: a damaged one is neither offered nor taken.</summary>
+    /// <exception cref="JsonException">The copy fails its digest, or has none and lacks keys that every save holds.</exception>
+    public static SaveDocument Read(string file)
+    {
+        try
+        {
+            var document = SaveDocument.Parse(file);
+            DataManager.CheckKeys(document);
+            return document;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The cloud copy cannot be taken: {error.Message}");
+            throw;
+        }
+    }
+
     /// <summary>Makes a document the local save, if it is readable. What it replaces becomes the first backup.</summary>
     public static void ReplaceLocalSave(SaveDocument document)
     {
@@ -108,11 +125,10 @@ public static class CloudSaveManager
     {
         try
         {
-            return SaveSummary.Of(SaveDocument.Parse(file));
+            return SaveSummary.Of(Read(file));
         }
-        catch (JsonException error)
+        catch (JsonException)
         {
-            Log.Warning($"The cloud copy cannot be read: {error.Message}");
             return null;
         }
     }

@@ -52,7 +52,7 @@ public sealed partial class DataManager
         if (CloudSaveManager.Download() is not { } file)
             return Text("Load_None");
 
-        var document = SaveDocument.Parse(file);
+        var document = CloudSaveManager.Read(file);
         string cloudVersion = document.Read("version", "0.5.0");
         if (Generation(version) < Generation(cloudVersion))
             return Text("Load_Version", cloudVersion, version);
@@ -78,6 +78,6 @@ public sealed partial class DataManager
     {
         Hub.cofirmPopupText = message;
         Hub.SetLoadingPopup(false);
-        Pointers.Unasked(() => EndPopupHandler.instance.OpenPopup("ConfirmPopup"));
+        TapGuard.Unasked(() => EndPopupHandler.instance.OpenPopup("ConfirmPopup"));
     }
 }

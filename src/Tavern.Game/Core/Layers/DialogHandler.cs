@@ -7,13 +7,15 @@ public sealed class DialogHandler : PageLayer<DialogHandler>
 
     public ReviewPopup review { get; set; } = null!;
 
-    /// <summary>A story scene or the rating talk comes by itself, even when a press set it off.</summary>
     public override void OpenPopup(string name)
     {
         Hub.isDialogOn = true;
         currnetPopup = name;
-        Pointers.Unasked(() => base.OpenPopup(name));
+        base.OpenPopup(name);
     }
+
+    /// <summary>A story scene or the rating talk comes by itself, even when a press set it off.</summary>
+    protected override bool ComesByItself => true;
 
     /// <summary>The back key.</summary>
     public void OnSkip()

@@ -11,6 +11,9 @@ public abstract class PageLayer<TLayer> : SceneSingleton<TLayer>, IPageLayer whe
 
     protected virtual bool HasBackdrop => true;
 
+    /// <summary>The pages come by themselves even when a press opens them, as story scenes do.</summary>
+    protected virtual bool ComesByItself => false;
+
     public bool IsOn() => Node.Children is [{ IsShown: true }, ..];
 
     public virtual void OpenPopup(string name)
@@ -23,7 +26,7 @@ public abstract class PageLayer<TLayer> : SceneSingleton<TLayer>, IPageLayer whe
             // Named before it shows, since showing may already rename or close it.
             currnetPopup = name;
             page.Show();
-            Pointers.Arrived(page);
+            TapGuard.Arrived(page, ComesByItself);
             PlayUi("PopupOn");
         }
         else
@@ -37,7 +40,7 @@ public abstract class PageLayer<TLayer> : SceneSingleton<TLayer>, IPageLayer whe
     public virtual void ClosePopup()
     {
         HideAll();
-        Pointers.Uncovered(Node);
+        TapGuard.Uncovered(Node);
         Hub.SetPageState();
         OnClosed();
         PlayUi("PopupOff");

@@ -28,7 +28,7 @@ public sealed partial class ProfilePage
 
     protected override void OnLayout()
     {
-        Node.Add<Touchable>();
+        Node.Add(new Touchable { IsSheet = true });
         AddFrame();
         AddOwner(Node.AddCard("Owner", CardWidth, 208).At(0, 436));
         AddRecords(Node.AddCard("Records", CardWidth, 244).At(0, -418));

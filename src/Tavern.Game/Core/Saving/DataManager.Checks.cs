@@ -11,6 +11,8 @@ public sealed partial class DataManager
     /// <summary>Reads every key, or throws; with <paramref name="reset"/>, resets the keys it cannot take and names them there.</summary>
     private void ReadKeys(SaveDocument document, List<string>? reset)
     {
+        if (reset == null)
+            CheckWhole(document);
         version = document.Read("version", "0.0.0");
         MoveKeys(new SaveKeys(document, isLoading: true, reset: reset));
         for (int slot = 0; slot < HunterCount; slot++)
@@ -37,6 +39,10 @@ public sealed partial class DataManager
             }
         }
 
+        // A damaged save that is loaded all the same names what it lacks after what it holds unreadable.
+        if (reset != null && document.Seal != SaveSeal.Proven)
+            reset.AddRange(MissingKeys(document).Except(reset));
+
         static void Reset(List<string>? reset, string fault, params string[] keys)
         {
             if (reset == null)
@@ -45,6 +51,21 @@ public sealed partial class DataManager
             reset.AddRange(keys.Except(reset));
         }
     }
+
+    /// <summary>
+    /// Throws for a document that fails its digest, or that has none and lacks a key that every save holds: a damaged
+    /// name reads as a key that is missing, which would otherwise load as its value at the start.
+    /// </summary>
+    private static void CheckWhole(SaveDocument document)
+    {
+        if (document.Seal == SaveSeal.Broken)
+            throw new JsonException("The save does not match its digest.");
+        if (document.Seal == SaveSeal.Unproven && MissingKeys(document) is [_, ..] missing)
+            throw new JsonException($"The save has no digest and lacks {string.Join(", ", missing.Take(3))}.");
+    }
+
+    private static List<string> MissingKeys(SaveDocument document) =>
+        [.. KeysOfEverySave.Where(key => !document.Has(key)).Order(StringComparer.Ordinal)];
 
     private void RepairLoadedValues()
     {

@@ -5,17 +5,25 @@ namespace Tavern.Game.Core;
 // The keys of the save. Renaming one loses what players have stored under it.
 public sealed partial class DataManager
 {
-    private static readonly Lazy<FrozenSet<string>> savedKeys = new(() =>
+    private static readonly Lazy<(FrozenSet<string> All, FrozenSet<string> Always)> savedKeys = new(() =>
     {
         var names = new HashSet<string> { "version", "buildBtnGrade", "language" };
-        new DataManager().MoveKeys(new SaveKeys(new SaveDocument(), isLoading: false, names));
-        return names.ToFrozenSet();
+        var optional = new HashSet<string>();
+        new DataManager().MoveKeys(new SaveKeys(new SaveDocument(), isLoading: false, names, optional: optional));
+        return (names.ToFrozenSet(), names.Except(optional).ToFrozenSet());
     });
 
     /// <summary>Whether this version of the game reads and writes the key.</summary>
-    public static bool IsSavedKey(string key) => savedKeys.Value.Contains(key);
+    public static bool IsSavedKey(string key) => savedKeys.Value.All.Contains(key);
+
+    /// <summary>The keys that every save holds, whichever build wrote it: all but the notes kept only while they have entries.</summary>
+    private static FrozenSet<string> KeysOfEverySave => savedKeys.Value.Always;
 
     /// <summary>Every key but "version", "buildBtnGrade" and "language", which loading and saving treat differently.</summary>
+    /// <remarks>
+    /// Saves without a digest are taken only if they hold every key listed here but the notes, so a key added from now on
+    /// must be a note or otherwise left out of <see cref="KeysOfEverySave"/>: the builds before it never wrote it.
+    /// </remarks>
     private void MoveKeys(SaveKeys save)
     {
         save.Key("isBGMOn", ref isBGMOn, absent: true);

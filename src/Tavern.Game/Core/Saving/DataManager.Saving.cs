@@ -86,28 +86,27 @@ public sealed partial class DataManager
         Document.Write("language", TextManager.instance.language);
     }
 
-    /// <summary>The keys that the load had to reset, as no generation of the save loaded whole; empty when none were.</summary>
-    private IReadOnlyList<string> resetKeys = [];
+    /// <summary>How the save was loaded; null after a fresh start.</summary>
+    private LoadedSave? loaded;
 
     private void LoadOrStartFresh()
     {
         var file = SaveFile.Current;
         bool isFirstInstall = !file.AnyGenerationExists;
-        var reset = file.LoadNewest(GetPlayData);
-        if (reset == null)
+        loaded = file.LoadNewest(GetPlayData);
+        if (loaded == null)
             SetIsFirstData();
-        resetKeys = reset ?? [];
 
         // A game that lost some keys must not replace the cloud copy either, which may still have them.
-        isNoneError = reset is [] || isFirstInstall;
+        isNoneError = loaded is { IsWhole: true } || isFirstInstall;
     }
 
     /// <summary>A new game that began because no file could be read must not pass for a first start, nor a partial load for a whole one.</summary>
     private void TellOfUnreadableSave()
     {
         string folder = Path.GetFullPath(SaveFile.Current.Folder);
-        if (resetKeys.Count > 0)
-            Hub.OnResetNotice(resetKeys, folder);
+        if (loaded is { IsWhole: false, Reset: var reset })
+            Hub.OnResetNotice(reset, folder);
         else if (!isNoneError)
             Hub.OnSetAsideNotice(folder);
     }

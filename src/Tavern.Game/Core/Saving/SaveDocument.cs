@@ -26,7 +26,10 @@ public sealed class SaveDocument
 
     public SaveDocument() => values = [];
 
-    private SaveDocument(Dictionary<string, JsonElement> values) => this.values = values;
+    private SaveDocument(Dictionary<string, JsonElement> values, SaveSeal seal) => (this.values, Seal) = (values, seal);
+
+    /// <summary>Whether the text it was read from proved itself whole. One made in memory has nothing to prove.</summary>
+    public SaveSeal Seal { get; } = SaveSeal.Proven;
 
     /// <exception cref="JsonException">The text is not a JSON object, or is larger than any save.</exception>
     public static SaveDocument Parse(string text) => Parse(text, reset: null);
@@ -53,6 +56,7 @@ public sealed class SaveDocument
             throw new JsonException("The save is not a JSON object.");
 
         var values = new Dictionary<string, JsonElement>();
+        string? digest = null;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             string key = reader.GetString()!;
@@ -60,7 +64,11 @@ public sealed class SaveDocument
             int start = (int)reader.TokenStartIndex;
             reader.Skip();
             var value = json.AsMemory(start, (int)reader.BytesConsumed - start);
-            if (!DataManager.IsSavedKey(key))
+            if (key == SaveDigest.Key)
+            {
+                digest = reader.TokenType == JsonTokenType.String ? reader.GetString() : "";
+            }
+            else if (!DataManager.IsSavedKey(key))
             {
                 if (Unknown(key, value) is { } kept)
                     values[key] = kept;
@@ -86,7 +94,7 @@ public sealed class SaveDocument
 
         if (reader.TokenType != JsonTokenType.EndObject || reader.Read())
             throw new JsonException("The save does not end where its object does.");
-        return new(values);
+        return new(values, SealOf(text, json, digest));
 
         static JsonElement? Known(ReadOnlyMemory<byte> json)
         {
@@ -108,10 +116,29 @@ public sealed class SaveDocument
             throw new JsonException($"The save is larger than {LargestText >> 20} MB.");
     }
 
+    /// <summary>
+    /// Proven when the digest matches. Else a text with this build's mark is damaged, since this build always writes a
+    /// digest that matches; one without it was last written by a build that keeps none, whatever digest it carried on.
+    /// </summary>
+    private static SaveSeal SealOf(string text, byte[] json, string? digest) =>
+        digest != null && digest == SaveDigest.Of(json) ? SaveSeal.Proven
+        : text.EndsWith(SaveDigest.Mark) ? SaveSeal.Broken
+        : SaveSeal.Unproven;
+
     public static bool IsTooLarge(string text) => text.Length > LargestText || Encoding.UTF8.GetByteCount(text) > LargestText;
 
-    /// <summary>The whole text, which a save too large to store still gives: <see cref="SaveFormat.Encode"/> refuses it.</summary>
-    public string ToText() => JsonSerializer.Serialize(values, Json);
+    /// <summary>
+    /// The whole text, sealed with the digest of its content and this build's mark. A save too large to store still gives
+    /// it: <see cref="SaveFormat.Encode"/> refuses it.
+    /// </summary>
+    public string ToText()
+    {
+        string content = JsonSerializer.Serialize(values, Json);
+        string digest = SaveDigest.Of(Encoding.UTF8.GetBytes(content));
+        return $"{content[..^1]}{(values.Count > 0 ? "," : "")}\"{SaveDigest.Key}\":\"{digest}\"}}{SaveDigest.Mark}";
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
 
     /// <exception cref="JsonException">The key holds null or another type.</exception>
     public T Read<T>(string key, T absent)

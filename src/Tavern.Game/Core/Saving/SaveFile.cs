@@ -13,11 +13,11 @@ public sealed class SaveFile(string folder, SaveFormat format)
     /// <summary>Which generations this run has loaded, written or checked, and so may be turned into the next.</summary>
     private readonly bool[] isSound = new bool[3];
 
-    /// <summary>Files that could be neither loaded nor moved aside. They may be good ones that were only out of reach.</summary>
+    /// <summary>
+    /// Generations that did not load, kept in place until a sound save file stands beside them: a damaged file is set aside
+    /// only once what replaces it is written, so that a disk that refuses leaves both for the next start to try again.
+    /// </summary>
     private readonly List<string> refused = [];
-
-    /// <summary>Where each refused file has been kept aside.</summary>
-    private readonly Dictionary<string, string> keptAs = [];
 
     /// <summary>The text of the newest save, while the disk does not take it.</summary>
     private string? unwritten;
@@ -25,34 +25,31 @@ public sealed class SaveFile(string folder, SaveFormat format)
     /// <summary>The player's save, stored as the settings say.</summary>
     public static SaveFile Current => current.Value;
 
-    public bool Exists => File.Exists(generations[0]);
+    public bool Exists => PrivateFiles.Exists(generations[0]);
 
-    public bool AnyGenerationExists => generations.Any(File.Exists);
+    public bool AnyGenerationExists => generations.Any(PrivateFiles.Exists);
 
     /// <summary>The folder of the save, where files that could not be loaded are kept aside.</summary>
     public string Folder => folder;
 
     /// <summary>
     /// Writes the file whole or not at all; with backups, what it replaces becomes the first backup, and that the second.
-    /// The backups turn only once the new file is in place, so a save that fails leaves every generation as it was.
+    /// The backups turn only once the new file is in place, so a save that fails leaves every generation as it was. A
+    /// save file that does not load is set aside instead, once the new one is ready, and stays if it cannot be moved.
     /// </summary>
     public void Store(SaveDocument document, bool makeBackups)
     {
         byte[] bytes = format.Encode(document.ToText());
-        SetRefusedAside();
         if (AtomicFile.Stage(generations[0], bytes) is not { } staged)
             return;
 
-        string? copy = null;
+        string? copy = null, aside = null;
         try
         {
-            if (makeBackups && File.Exists(generations[0]))
-            {
-                if (IsSound(0))
-                    copy = AtomicFile.Stage(generations[1], BoundedFile.ReadAllBytes(generations[0], SaveFormat.LargestFile));
-                else
-                    Tidy(() => SetAside(generations[0]));
-            }
+            if (PrivateFiles.Exists(generations[0]) && !IsSound(0))
+                aside = SetAside(generations[0]);
+            else if (makeBackups && PrivateFiles.Exists(generations[0]))
+                copy = AtomicFile.Stage(generations[1], BoundedFile.ReadAllBytes(generations[0], SaveFormat.LargestFile));
             AtomicFile.Commit(staged, generations[0]);
         }
         catch
@@ -60,11 +57,15 @@ public sealed class SaveFile(string folder, SaveFormat format)
             AtomicFile.Discard(staged);
             if (copy != null)
                 AtomicFile.Discard(copy);
+            if (aside != null)
+                Tidy(() => AtomicFile.Commit(aside, generations[0]));
             throw;
         }
 
         unwritten = null;
         isSound[0] = true;
+        refused.Remove(generations[0]);
+        Tidy(SetRefusedAside);
         if (copy != null)
             Tidy(() => TurnBackups(copy));
     }
@@ -86,52 +87,56 @@ public sealed class SaveFile(string folder, SaveFormat format)
     /// <summary>Shows the generations to <paramref name="read"/>, newest first, until it takes one without throwing.</summary>
     /// <remarks>No file is changed.</remarks>
     public bool PeekNewest(Action<SaveDocument> read) =>
-        ReadUnwritten(read) || generations.Any(path => File.Exists(path) && TryRead(path, read));
+        ReadUnwritten(read) || generations.Any(path => PrivateFiles.Exists(path) && TryRead(path, read));
 
     /// <summary>
-    /// Like <see cref="PeekNewest"/>, but the one taken becomes the save file; the refused are kept aside. When none is
-    /// taken whole, <paramref name="load"/> is given a list as well, and the newest that it takes with the keys that it
-    /// names there reset is loaded. That one stays aside with the others: it is the player's to mend, and no later save
-    /// replaces it.
+    /// Like <see cref="PeekNewest"/>, but the one taken becomes the save file, and those refused before it are set aside.
+    /// When none is taken whole, <paramref name="load"/> is given a list as well, and the newest that it takes with the
+    /// keys that it names there reset is loaded. Every generation then stays where it is until the next save stands
+    /// beside them, and is then kept aside: the one loaded is the player's to mend, and no later save replaces it.
     /// </summary>
     /// <param name="load">Takes over a document, or throws; with a list, it resets what it cannot read and names the keys.</param>
-    /// <returns>Null when nothing could be loaded, else the keys that were reset: none when a generation loaded whole.</returns>
-    public IReadOnlyList<string>? LoadNewest(Action<SaveDocument, List<string>?> load)
+    /// <returns>Null when nothing could be loaded.</returns>
+    public LoadedSave? LoadNewest(Action<SaveDocument, List<string>?> load)
     {
         if (ReadUnwritten(document => load(document, null)))
-            return [];
+            return LoadedSave.Whole;
 
         refused.Clear();
-        keptAs.Clear();
-        foreach (string path in generations.Where(File.Exists))
+        foreach (var (generation, path) in generations.Index().Where(it => PrivateFiles.Exists(it.Item)))
         {
             if (TryRead(path, document => load(document, null)))
             {
-                if (path != generations[0])
-                    Tidy(() => File.Move(path, generations[0]));
-
-                // Unless the file that would not load could be neither moved aside nor replaced.
-                isSound[0] = !File.Exists(path) || path == generations[0];
-                return [];
+                isSound[generation] = true;
+                if (generation > 0)
+                    Tidy(() => PutInPlace(generation));
+                return LoadedSave.Whole;
             }
             refused.Add(path);
-            Tidy(SetRefusedAside);
         }
 
-        foreach (string path in keptAs.Keys.Concat(refused).Distinct().Order(Comparer<string>.Create(ByAge)))
+        foreach (string path in refused)
         {
-            string where = keptAs.GetValueOrDefault(path, path);
             var reset = new List<string>();
-            if (File.Exists(where) && TryRead(where, document => load(document, reset), reset))
+            if (TryRead(path, document => load(document, reset), reset))
             {
-                Log.Warning($"{Path.GetFileName(where)} is loaded with these reset: {string.Join(", ", reset)}.");
-                return reset;
+                Log.Warning($"{Path.GetFileName(path)} is loaded with these reset: {string.Join(", ", reset)}.");
+                return new(false, reset);
             }
         }
         return null;
     }
 
-    private int ByAge(string one, string other) => Array.IndexOf(generations, one).CompareTo(Array.IndexOf(generations, other));
+    /// <summary>The generation that loaded becomes the save file; what did not load before it is set aside first.</summary>
+    private void PutInPlace(int generation)
+    {
+        if (PrivateFiles.Exists(generations[0]))
+            SetAside(generations[0]);
+        refused.Remove(generations[0]);
+        AtomicFile.Commit(generations[generation], generations[0]);
+        (isSound[0], isSound[generation]) = (true, false);
+        SetRefusedAside();
+    }
 
     private bool ReadUnwritten(Action<SaveDocument> read) =>
         unwritten != null && Try("The save held in memory", () => read(SaveDocument.Parse(unwritten)));
@@ -141,12 +146,12 @@ public sealed class SaveFile(string folder, SaveFormat format)
     {
         try
         {
-            if (File.Exists(generations[1]))
+            if (PrivateFiles.Exists(generations[1]))
             {
                 // A first backup that does not load must not take the place of a second that may.
                 if (IsSound(1))
                 {
-                    File.Move(generations[1], generations[2], overwrite: true);
+                    AtomicFile.Commit(generations[1], generations[2]);
                     isSound[2] = true;
                 }
                 else
@@ -168,7 +173,7 @@ public sealed class SaveFile(string folder, SaveFormat format)
     private bool IsSound(int generation)
     {
         string path = generations[generation];
-        if (!isSound[generation] && File.Exists(path))
+        if (!isSound[generation] && PrivateFiles.Exists(path))
             isSound[generation] = TryRead(path, document => DataManager.CheckKeys(document));
         return isSound[generation];
     }
@@ -177,8 +182,8 @@ public sealed class SaveFile(string folder, SaveFormat format)
     {
         for (; refused is [var path, ..]; refused.RemoveAt(0))
         {
-            if (File.Exists(path) && !keptAs.ContainsKey(path))
-                keptAs[path] = SetAside(path);
+            if (PrivateFiles.Exists(path))
+                SetAside(path);
         }
     }
 

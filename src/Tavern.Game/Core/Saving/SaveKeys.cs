@@ -4,10 +4,12 @@ namespace Tavern.Game.Core;
 
 /// <summary>Moves fields into or out of a document, so that one list of keys serves both loading and saving.</summary>
 /// <remarks>
-/// With <paramref name="names"/> it only lists the keys, moving nothing. A load with <paramref name="reset"/> gives a key
-/// that it cannot read what the document would give without it, and names the key there, instead of throwing.
+/// With <paramref name="names"/> it only lists the keys, moving nothing, and those that a save may lack in
+/// <paramref name="optional"/>. A load with <paramref name="reset"/> gives a key that it cannot read what the document
+/// would give without it, and names the key there, instead of throwing.
 /// </remarks>
-internal readonly struct SaveKeys(SaveDocument document, bool isLoading, ISet<string>? names = null, List<string>? reset = null)
+internal readonly struct SaveKeys(
+    SaveDocument document, bool isLoading, ISet<string>? names = null, List<string>? reset = null, ISet<string>? optional = null)
 {
     /// <summary>A key that takes <paramref name="absent"/> when the document lacks it.</summary>
     public void Key<T>(string key, ref T field, T absent = default) where T : struct => Move(key, ref field, absent);
@@ -53,6 +55,7 @@ internal readonly struct SaveKeys(SaveDocument document, bool isLoading, ISet<st
     /// <summary>A map or list that the document holds only while it has entries.</summary>
     public void Notes<T>(string key, ref T field) where T : class, System.Collections.ICollection, new()
     {
+        optional?.Add(key);
         if (names != null || isLoading || field.Count > 0)
             Move(key, ref field, new T());
         else

@@ -15,11 +15,14 @@ public sealed class SetAsideNotice : Prompt
         Node.Show();
     }
 
-    /// <summary>Names the keys that were reset: they are the names the file has them under.</summary>
+    /// <summary>
+    /// Names the keys that were reset: they are the names the file has them under. With none, the save failed only its
+    /// digest, and what is wrong in it cannot be told.
+    /// </summary>
     public void OnReset(IReadOnlyList<string> keys, string folder)
     {
         string names = string.Join(", ", keys.Take(NamesShown)) + (keys.Count > NamesShown ? ", …" : "");
-        Message.Text = Text("Load_Reset", names, folder);
+        Message.Text = keys.Count > 0 ? Text("Load_Reset", names, folder) : Text("Load_Damaged", folder);
         Node.Show();
     }
 

@@ -22,6 +22,6 @@ public sealed class Curtain : Component
     protected override void OnLayout()
     {
         Node.Sized(1000, 1700).Hidden().Add(new Image(Art.Get("title/Curtain")));
-        Node.Add<Touchable>();
+        Node.Add(new Touchable { IsSheet = true });
     }
 }

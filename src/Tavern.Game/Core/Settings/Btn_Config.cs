@@ -24,10 +24,7 @@ public sealed class Btn_Config(Node dropdown) : Component
     public void SetLanguage(Language language)
     {
         if (language == LanguageChoice.Current)
-        {
-            ingame.Hide();
             Hub.Noti(FixedTexts.SameLanguage.Shown);
-        }
         else
             LanguageChoice.RestartIn(language, isBackupCreate: false);
     }
@@ -38,7 +35,7 @@ public sealed class Btn_Config(Node dropdown) : Component
         Node.AddIconButton("LanguageButton", "Globe", TurnIngame).At(-SideSlot.Spacing, 0);
 
         ingame = dropdown.AddCard("Languages", 212, 368).Docked(Anchors.TopRight, -35, -35).Hidden();
-        ingame.Add<Touchable>();
+        ingame.Add(new Touchable { IsSheet = true });
         foreach (var (row, language) in LanguageChoice.All.Index())
             ingame.AddLanguageButton(language, 180, SetLanguage).At(Anchors.Top, 0, -47 - 68 * row);
     }

@@ -16,13 +16,13 @@ public sealed partial class GameManager
     public void OnPowerSavingMode() => savingMode.OnSavingMode();
 
     // A notice comes by itself, whatever press led to the save that failed.
-    public void OnSaveErrorPopup(string errorText) => Pointers.Unasked(() => saveErrorPopup.OnPage(errorText));
+    public void OnSaveErrorPopup(string errorText) => TapGuard.Unasked(() => saveErrorPopup.OnPage(errorText));
 
-    public void OnSaveErrorPopup(Exception error) => Pointers.Unasked(() => saveErrorPopup.OnPage(error));
+    public void OnSaveErrorPopup(Exception error) => TapGuard.Unasked(() => saveErrorPopup.OnPage(error));
 
     /// <summary>Tells the player that no save could be read and where the files that held one were kept.</summary>
-    public void OnSetAsideNotice(string folder) => Pointers.Unasked(() => setAsideNotice.OnPage(folder));
+    public void OnSetAsideNotice(string folder) => TapGuard.Unasked(() => setAsideNotice.OnPage(folder));
 
     /// <summary>Tells the player which keys of the save could not be read and were reset, and where the old files were kept.</summary>
-    public void OnResetNotice(IReadOnlyList<string> keys, string folder) => Pointers.Unasked(() => setAsideNotice.OnReset(keys, folder));
+    public void OnResetNotice(IReadOnlyList<string> keys, string folder) => TapGuard.Unasked(() => setAsideNotice.OnReset(keys, folder));
 }

@@ -51,7 +51,9 @@ public sealed partial class PowerSaveingMode(Canvas[] gameCanvas, Camera gameCam
     {
         stageNum.Text = Captions.Day(Data.stageNum);
         enemyCount.Text = $"{Hub.enemyCount}";
+        // The gold as the counter shows it, in the look the enhancements have given it.
         currentGoldCount.Text = GoldStringChanger.GetGoldString(Data.nowGold);
+        goldIcon.Sprite = Data.currentGold;
         cashAmount.Text = $"{Data.nowCash}";
     }
 

@@ -19,6 +19,7 @@ public abstract class UnlockBanner(string title, string caption, string picture,
         if (Node.IsShown)
             return;
 
+        Hub.bannerLanes.Place(Node, BannerLanes.Lower, () => Node.IsShown);
         Node.Show();
         Node.BringToFront();
         anim.Restart();
@@ -26,7 +27,7 @@ public abstract class UnlockBanner(string title, string caption, string picture,
 
     protected override void OnLayout()
     {
-        Node.Hidden().At(0, 190);
+        Node.Hidden();
         var band = Node.AddImage("banners/Band", Width, 190).Colored(color).Node;
         band.AddImage("banners/Rail", Width, 22).At(Anchors.Top, 0, 0);
         band.AddImage("banners/Rail", Width, 22).At(Anchors.Bottom, 0, 0);

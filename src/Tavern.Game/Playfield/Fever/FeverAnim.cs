@@ -9,11 +9,14 @@ public sealed class FeverAnim : Component
     /// <summary>Plays one of the two, unless either is still showing.</summary>
     public void Play(bool isFeverOn)
     {
-        if (on.IsShown || off.IsShown)
+        if (IsShowing())
             return;
+        Hub.bannerLanes.Place(Node, BannerLanes.Lower, IsShowing);
         (isFeverOn ? on : off).Show();
         (isFeverOn ? onAnim : offAnim).Restart();
     }
+
+    private bool IsShowing() => on.IsShown || off.IsShown;
 
     protected override void OnLayout()
     {

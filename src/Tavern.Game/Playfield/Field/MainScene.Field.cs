@@ -47,7 +47,10 @@ public sealed partial class MainScene
 
         hub.likeViewer = hud.Add("LikePlace").At(Anchors.Bottom, 202, 19).Add("Likes").Add<LikeViewer>();
         upgrades.feverGauge = hub.likeViewer.Node;
-        hub.resultScript = hud.Add("Result").At(Anchors.Bottom, 0, 428).Add<ResultAnim>();
-        hub.feverAnim = hud.Add("FeverBanner").At(Anchors.Bottom, 0, 316).Add<FeverAnim>();
+
+        // The banners cross the yard at heights above the ground, and lie over the tabs where they must go lower.
+        hub.bannerLanes = hud.Add("BannerLanes").Stretched().Add<BannerLanes>();
+        hub.resultScript = banners.Add("Result").Add<ResultAnim>();
+        hub.feverAnim = banners.Add("FeverBanner").Add<FeverAnim>();
     }
 }

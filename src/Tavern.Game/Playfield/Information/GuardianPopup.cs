@@ -45,12 +45,12 @@ public sealed class GuardianPopup : Popup
         lvGaugeProgress.Text = $"{lv}/{GaugeLevels}";
         lvGauge.Value = (float)(lv % GaugeLevels) / GaugeLevels;
 
-        // The table's own time between two shots, before any bonus.
-        string interval = data.AtkSpeed.ToString(CultureInfo.InvariantCulture) + Text("Second");
+        // The table's own figure, before any bonus and with no unit: the card gives base figures.
+        string atkSpeed = data.AtkSpeed.ToString(CultureInfo.InvariantCulture);
         string values = $"{AttackAt(data, lv)} → {AttackAt(data, lv + 1)}";
         effect1.Set(Text(isLife ? "Guardian_HP" : "Guardian_Atk") + ": ", values, Art.Get($"icons/{Subject.IconOf(data.name)}"));
         effect2.Set(Text("Guardian_FoodSub") + ": ", "", Art.Get("icons/Feast"));
-        effect3.Set(Text("Guardian_AtkSpeed") + ": ", interval, Art.Get("icons/Speed"));
+        effect3.Set(Text("Guardian_AtkSpeed") + ": ", atkSpeed, Art.Get("icons/Speed"));
         dish.Sprite = Art.Find($"dishes/Dish_{data.name}");
         lvGauge.Node.IsShown = effect2.Node.IsShown = effect3.Node.IsShown = !isLife;
     }

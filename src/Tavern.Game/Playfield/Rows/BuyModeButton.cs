@@ -24,13 +24,6 @@ public sealed class BuyModeButton(string captionKey) : Component
 
     protected override void OnShow() => SetBtnText();
 
-    private void SetBtnText() => upgradeBtnText.Text = $"{Text(captionKey)} {NameOf(Data.buildBtnGrade)}";
-
-    /// <summary>The counts read alike everywhere; the words are the language's own, so that none stands out in its script.</summary>
-    private static string NameOf(UpgradeBtnGrade grade) => grade switch
-    {
-        UpgradeBtnGrade.Next => Text("BuyMode_Next"),
-        UpgradeBtnGrade.Max => Text("BuyMode_Max"),
-        _ => grade.ToString(),
-    };
+    // The modes go by the same names in every language.
+    private void SetBtnText() => upgradeBtnText.Text = $"{Text(captionKey)} {Data.buildBtnGrade}";
 }

@@ -15,9 +15,12 @@ public sealed partial class ResultAnim : Component
 
     public void StartAnim(bool isBoss)
     {
+        Hub.bannerLanes.Place(Node, BannerLanes.Upper, IsShowing);
         Play(isBoss ? victoryBoss : victory, isBoss ? victoryBossAnim : victoryAnim);
         SoundManager.Play(Audio.victory, isBoss ? "VictoryBoss" : "Victory");
     }
+
+    private bool IsShowing() => victory.IsShown || victoryBoss.IsShown || dayOldT.IsShown || dayNewT.IsShown;
 
     private static void Play(Node banner, Tween anim)
     {

@@ -15,6 +15,6 @@ public sealed partial class MainScene
         // Over the toasts and the flying coins of the run that is ending.
         var transition = AddCanvas("Transition", 40).Node;
         hub.rebirthFX = transition.AddPage<RebirthFX>(nameof(RebirthFX));
-        hub.rebirthShield = transition.Add("RebirthShield").Hidden().Stretched().Add<Touchable>().Node;
+        hub.rebirthShield = transition.Add("RebirthShield").Hidden().Stretched().Add(new Touchable { IsSheet = true }).Node;
     }
 }

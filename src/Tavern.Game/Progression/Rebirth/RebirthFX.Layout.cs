@@ -19,7 +19,7 @@ public sealed partial class RebirthFX
 
     protected override void OnLayout()
     {
-        Node.Add<Touchable>();
+        Node.Add(new Touchable { IsSheet = true });
         night = Node.Add("Night").Stretched();
         night.AddImage("rebirth/Sky", 0, 0).Stretched().Stretches = true;
         lights = night.Add("SkyLanterns");

@@ -20,7 +20,7 @@ public sealed class Dialog : TalkWindow
             Hub.NextGuide();
 
         if (isRebirthDialog)
-            Pointers.Unasked(() => PopupHandler.instance.OpenPopup(RebirthCountPopup.PageName));
+            TapGuard.Unasked(() => PopupHandler.instance.OpenPopup(RebirthCountPopup.PageName));
         base.OnSkip();
     }
 

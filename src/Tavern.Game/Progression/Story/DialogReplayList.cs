@@ -47,8 +47,7 @@ public sealed partial class DialogReplayList : Component, IListRow<DialogList>
 
         string Secret(string key) => Quoted(row.IsSeen ? Text(key) : "????");
 
-        // Japanese sets a name off in corner brackets.
-        static string Quoted(string name) => TextManager.instance.language == Language.ja ? $"「{name}」" : $"\"{name}\"";
+        static string Quoted(string name) => $"\"{name}\"";
 
         // Only English puts the verb first.
         static string Deed(string verb, string subject) =>

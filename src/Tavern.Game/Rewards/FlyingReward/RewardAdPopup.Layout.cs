@@ -27,7 +27,7 @@ public sealed partial class RewardAdPopup
 
         AddFootButton("TakeGift", Text("Back_BtnGet"), ButtonStyle.Green, OnTouchGet, side: -1).Node.Add(new BtnAppear(1, 0.3f));
         AddFootButton("TakeGiftWithAd", Text("ADP_BtnAdGet"), ButtonStyle.Blue, OnTouchADGet, side: 1).WithIcon("Ad");
-        cover = Node.Add("Cover").Stretched().Add<Touchable>().Node;
+        cover = Node.Add("Cover").Stretched().Add(new Touchable { IsSheet = true }).Node;
     }
 
     private static void AddSpirit(Node sky)

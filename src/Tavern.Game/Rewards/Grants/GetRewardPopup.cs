@@ -31,7 +31,7 @@ public sealed partial class GetRewardPopup : Component
             waiting.Enqueue(new(Goods.Rebirth, Hub.dailyBuffAmount, "Rebirth"));
             (Hub.dailyBuffAmount, Hub.isFirstPurchaseReward2) = (0, false);
         }
-        ShowByItself();
+        Node.Show();
     }
 
     /// <summary>The close button and the back key.</summary>
@@ -40,7 +40,7 @@ public sealed partial class GetRewardPopup : Component
         Node.Hide();
         Hub.SetPageState();
         if (waiting.Count > 0)
-            ShowByItself();
+            Node.Show();
 
         if (Hub.isFirstPurchaseReward3)
         {
@@ -50,7 +50,7 @@ public sealed partial class GetRewardPopup : Component
         if (_isFirstPurchaseOpen)
         {
             _isFirstPurchaseOpen = false;
-            Pointers.Unasked(Hub.OpenFirstPurchase);
+            TapGuard.Unasked(Hub.OpenFirstPurchase);
         }
     }
 
@@ -67,11 +67,10 @@ public sealed partial class GetRewardPopup : Component
 
     protected override void OnCreate() => Data.Settling += CreditWaiting;
 
-    /// <summary>A grant is the outcome of a press rather than what it opens, so it comes by itself.</summary>
-    private void ShowByItself() => Pointers.Unasked(Node.Show);
-
     protected override void OnShow()
     {
+        // A grant is the outcome of a press rather than what it opens, so it comes by itself.
+        TapGuard.Arrived(Node, byItself: true);
         shown = waiting.Dequeue();
         Hub.SetPageState();
         Present(shown.Goods);

@@ -116,7 +116,7 @@ public sealed partial class DailyRewardPopup : Popup
         if (Data.isGetDailyReward)
             SetBtn(true);
         else
-            Pointers.Unasked(() => PopupHandler.instance.OpenPopup("DailyBonus"));
+            TapGuard.Unasked(() => PopupHandler.instance.OpenPopup("DailyBonus"));
         Hub.chargePointName = "DailyBonus";
     }
 

@@ -27,17 +27,18 @@ public sealed class DailyRewardRewardsPopup : Popup
         picture.AddImage("cast/Pond_happy", 198, 220).At(-172, -8);
         contextText = picture.AddLabel("", 26, 330, 170).At(98, 0);
 
+        // Every gift is counted alike, as so many axes, though the iron ones replace those left instead of adding to them.
         rows = [Card.AddCard("Gold", RowWidth, 100).At(0, 98), Card.AddCard("Silver", RowWidth, 100).At(0, -12),
             Card.AddCard("Ticket", RowWidth, 210).At(0, -177)];
-        AddGift(rows[0], "AxeGold", "DailyR_Gold").Text = $"+{BaseData.Of("Daily_Get_Gold")}";
-        AddGift(rows[1], "AxeSilver", "DailyR_Silver").Text = $"+{BaseData.Of("Daily_Get_Silver")}";
+        AddGift(rows[0], "AxeGold", "DailyR_Gold").Text = Captions.Times(BaseData.Of("Daily_Get_Gold"));
+        AddGift(rows[1], "AxeSilver", "DailyR_Silver").Text = Captions.Times(BaseData.Of("Daily_Get_Silver"));
         ticketAmount = AddGift(rows[2], "AxeIron", "DailyR_Ticket");
 
         var bonus = rows[2].AddImage(Skin.Tile, RowWidth - 32, 90).Colored(Palette.Peach).At(0, -44).Node;
         bonus.AddImage("shop/PackageDaily", 84, 80).At(Anchors.Left, 48, 0);
         bonus.AddLeftLabel(Text("DailyBonus_Title"), 24, 270, 100, 0);
         bonus.AddIcon("AxeIron", 60).At(Anchors.Right, -112, 0);
-        bonus.AddRightLabel($"+{BaseData.Of("Daily_TicketResetCount_Purchase")}", 38, 80, 12, 0).Outlined(Palette.BrightGold);
+        bonus.AddRightLabel(Captions.Times(BaseData.Of("Daily_TicketResetCount_Purchase")), 38, 80, 12, 0).Outlined(Palette.BrightGold);
         purchase = bonus.AddImage(Skin.Tile, 376, 90).Colored(Palette.DarkWood).Named("Locked").Docked(Anchors.Left).Node;
         purchase.AddIcon("Lock", 56).At(Anchors.Left, 46, 0);
         purchase.AddLeftLabel(Text("DailyR_NoPurchase"), 24, 270, 92, 0).Colored(Palette.Cream);
@@ -52,7 +53,7 @@ public sealed class DailyRewardRewardsPopup : Popup
             part.Hide();
         purchase.IsShown = !Data.isDailyRewardPurchase;
         contextText.Text = Text("DailyR_Context", Hub.GetResetTimeStirng());
-        ticketAmount.Text = $"×{Data.dailyTicketMax}";
+        ticketAmount.Text = Captions.Times(Data.dailyTicketMax);
 
         Data.RefillPond();
         Hub.SetDailyRewardNoti();

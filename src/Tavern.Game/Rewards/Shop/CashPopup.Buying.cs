@@ -104,12 +104,10 @@ public sealed partial class CashPopup
 
     private void Collect(string product, IapProduct item, string receipt)
     {
-        // A store that lost its records may give a new order the id of an old one.
         string orderId = IapReceipt.OrderIdOf(receipt);
-        Data.paidOrders.Remove(NoteOf(orderId));
-        ForgetCredit(orderId);
+        ForgetIdNotes(orderId);
         if (item.consumable)
-            Consume(orderId, product, Complete, then: shop => shop.OffLoadingPopup());
+            Consume(orderId, receipt, product, Complete, then: shop => shop.OffLoadingPopup());
         else
             Complete(this);
 

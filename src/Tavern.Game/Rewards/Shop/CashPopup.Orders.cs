@@ -13,16 +13,21 @@ public sealed partial class CashPopup
     public const int CreditsRemembered = 100;
 
     /// <summary>
-    /// The note of an order, under its id whether the store named it by that or by its receipt. An order's id serves as
-    /// its receipt, so the save holds only a digest of it.
+    /// The note of an order: a digest of what tells it from every other, its id with its product and the moment it was
+    /// placed. An order's id serves as its receipt, so the save holds only a digest.
     /// </summary>
-    private static string NoteOf(string order) => CryptUtils.SHA1(IapReceipt.OrderOf(order));
+    private static string NoteOf(string receipt) => CryptUtils.SHA1(IapReceipt.IdentityOf(receipt));
+
+    /// <summary>The note by which earlier builds knew an order: by its id alone.</summary>
+    private static string IdNoteOf(string order) => CryptUtils.SHA1(IapReceipt.OrderOf(order));
 
     /// <summary>Has the store strike an order off, delivers it if it did, and goes on with <paramref name="then"/>.</summary>
     /// <param name="orderId">The order as the store named it, which is what it is asked to consume.</param>
-    private static void Consume(string orderId, string product, Action<CashPopup> deliver, Action<CashPopup> then)
+    /// <param name="receipt">What the store told of the order, which the ledger knows it by.</param>
+    private static void Consume(string orderId, string receipt, string product, Action<CashPopup> deliver, Action<CashPopup> then)
     {
-        string note = NoteOf(orderId);
+        string note = NoteOf(receipt);
+        KnowInFull(receipt, note);
         if (IapReceipt.OrderOf(orderId).Length > 0)
             Data.paidOrders.TryAdd(note, product);
         Data.SetSaveData(isBackupCreate: false, isFileSave: true);
@@ -74,6 +79,23 @@ public sealed partial class CashPopup
         credited.RemoveRange(0, Math.Max(0, credited.Count - CreditsRemembered));
     }
 
-    /// <summary>A new payment under the id of an order credited before: a store that lost its records gave it again.</summary>
-    private static void ForgetCredit(string orderId) => Data.creditedOrders.Remove(NoteOf(orderId));
+    /// <summary>
+    /// A credit that an earlier build noted by the order's id alone is taken as this order's, once: the note gives way
+    /// to one that knows the order whole, before anything is saved, so that a later order under that id is owed.
+    /// </summary>
+    private static void KnowInFull(string receipt, string note)
+    {
+        if (note != IdNoteOf(receipt) && Data.creditedOrders.Remove(IdNoteOf(receipt)))
+            RememberCredit(note);
+    }
+
+    /// <summary>
+    /// A new payment under the id of an order noted before: a store that lost its records gave the id again. Only the
+    /// notes of earlier builds, which know an order by its id alone, can be mistaken for it.
+    /// </summary>
+    private static void ForgetIdNotes(string orderId)
+    {
+        Data.paidOrders.Remove(IdNoteOf(orderId));
+        Data.creditedOrders.Remove(IdNoteOf(orderId));
+    }
 }

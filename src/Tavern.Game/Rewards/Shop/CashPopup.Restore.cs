@@ -73,7 +73,7 @@ public sealed partial class CashPopup
     private static void ConsumeInTurn(Queue<IapRestoreItem> orders)
     {
         if (orders.TryDequeue(out var order))
-            Consume(order.orderId, ProductOf(order), shop => shop.Restore(order), then: _ => ConsumeInTurn(orders));
+            Consume(order.orderId, order.orderId, ProductOf(order), shop => shop.Restore(order), then: _ => ConsumeInTurn(orders));
     }
 
     private void OnRestoreAnswer(IapRestoreItem[] items)

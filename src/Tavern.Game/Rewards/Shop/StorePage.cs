@@ -58,7 +58,7 @@ public abstract class StorePage : Popup
     protected void AddNoWifiPanel(float top, float bottom)
     {
         noWifiObj = Card.AddWell("NoWifi", 0, 0).Stretched(Margin - 8, top, Margin - 8, bottom).Hidden();
-        noWifiObj.Add<Touchable>();
+        noWifiObj.Add(new Touchable { IsSheet = true });
         float icon = MathF.Min(noWifiObj.Height * 0.26f, 160);
         noWifiObj.AddIcon("Offline", icon).At(0, 56 + icon / 2);
         noWifiObj.AddLabel(Text("Cash_NoWifi"), 26, 520, 80).At(0, 10);

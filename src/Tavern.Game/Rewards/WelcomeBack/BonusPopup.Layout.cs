@@ -2,7 +2,7 @@ namespace Tavern.Game.Rewards;
 
 public sealed partial class BonusPopup
 {
-    private const float OptionWidth = 300;
+    private const float Height = 880, OptionWidth = 300, ShortcutY = Margin + 138, HeadY = Height / 2 - 100;
 
     private BonusOption ad = null!, cash = null!;
     private TextButton btn1 = null!, plain = null!;
@@ -14,10 +14,10 @@ public sealed partial class BonusPopup
 
     protected override void OnLayout()
     {
-        BuildFrame(Text("Bonus_Title"), 680, 790);
+        BuildFrame(Text("Bonus_Title"), 680, Height);
         closeButton = Card.Find("Close")!;
-        Card.AddLeftLabel(Text("Bonus_Context"), 28, 420, Margin + 6, 295);
-        var purse = Card.AddImage(Skin.Pill, 170, 46).Named("Purse").At(Anchors.Right, -Margin - 85, 295).Node;
+        Card.AddLeftLabel(Text("Bonus_Context"), 28, 420, Margin + 6, HeadY);
+        var purse = Card.AddImage(Skin.Pill, 170, 46).Named("Purse").At(Anchors.Right, -Margin - 85, HeadY).Node;
         purse.AddIcon("Jade", 42).Docked(Anchors.Left, 4);
         currentCash = purse.AddRightLabel("", 24, 108, 16, 0).Colored(Color.White);
 
@@ -32,9 +32,12 @@ public sealed partial class BonusPopup
         btn2.Style = ButtonStyle.Jade;
 
         plain = Card.AddButton("Plain", "", ButtonStyle.Cream, 400, 76, OnCancle).At(Anchors.Bottom, 0, Margin + 42);
+
+        // Inside the card, each under its option, and not below it: this popup lies over another card, whose edge they would straddle.
         adSkipBtn = Card.Add("AdSkipShortcut").Add<AdSkipBtn>();
         popup = Card.Add("CashShortcut").Add<BtnCallCashPopup>();
-        (adSkipBtn.Node.X, popup.Node.X) = (ad.Node.X, cash.Node.X);
+        adSkipBtn.Node.At(Anchors.Bottom, ad.Node.X, ShortcutY);
+        popup.Node.At(Anchors.Bottom, cash.Node.X, ShortcutY);
     }
 
     private Node AddOption(string name, Sprite? skin, int side) =>
