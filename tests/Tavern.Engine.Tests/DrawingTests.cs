@@ -239,6 +239,29 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(0, Renderer.CachedBytes);
     }
 
+    [Fact]
+    public void ALabelsTextIsCountedWithTheKeptRastersUntilItChangesOrIsHidden()
+    {
+        var label = AddLabel("1,234 gold", 0, 0);
+        Renderer.CapturePng();
+        AssertCountedAlone();
+
+        label.Text = "1,234,567 gold";
+        Renderer.CapturePng();
+        AssertCountedAlone();
+
+        label.Node.Hide();
+        Renderer.CapturePng();
+        Assert.Equal(0, Renderer.CachedBytesByKind["labels"]);
+
+        void AssertCountedAlone()
+        {
+            Assert.True(Renderer.Caches.Labels.TryGet(label, out var raster));
+            Assert.Equal(raster.Bytes, Renderer.CachedBytesByKind["labels"]);
+            Assert.Equal(Renderer.CachedBytesByKind.Values.Sum(), Renderer.CachedBytes);
+        }
+    }
+
     private Label AddLabel(string text, float width, float height) =>
         Screen.Add("label").Sized(width, height).Add(new Label { Text = text, FontSize = 30 });
 }

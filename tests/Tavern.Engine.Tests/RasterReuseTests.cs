@@ -53,6 +53,32 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     [Fact]
+    public void CopiesFoundByTheirSourcesIdGoWithTheSource()
+    {
+        // A slice put together and a turned copy of one source, and a slice of another that stays.
+        using var caches = new DrawingCaches(() => long.MaxValue);
+        var sources = caches.Store<int>("sources");
+        var (paper, other) = (sources.Add(0, Sprite("ui/Paper", 120, 90)), sources.Add(1, Sprite("ui/Paper", 90, 60)));
+        var middle = new Rect(30, 30, 30, 20);
+        for (int frame = 0; frame < 2; frame++)
+        {
+            caches.Sliced.Get(paper, middle, new Vector2(200, 150));
+            caches.Sliced.Get(other, middle, new Vector2(150, 100));
+            caches.Resampled.Get(paper, new Rect(0, 0, 120, 90), Matrix3x2.CreateRotation(MathF.PI / 2 * (frame + 1)));
+            caches.EndFrame();
+        }
+
+        caches.Resampled.Get(paper, new Rect(0, 0, 120, 90), Matrix3x2.CreateRotation(MathF.PI / 2));
+        Assert.Equal([4 * 200 * 150 + 4 * 150 * 100, 1], [caches.BytesByKind["sliced"], Math.Sign(caches.BytesByKind["resampled"])]);
+
+        sources.Remove(0);
+        Assert.Equal(4 * 150 * 100, caches.BytesByKind["sliced"]);
+        Assert.Equal(0, caches.BytesByKind["resampled"]);
+
+        Raster Sprite(string name, int width, int height) => new(Art.Get(name)!, width, height, SKColors.White);
+    }
+
+    [Fact]
     public void WhatIsOverTheBudgetGoesAFewHundredAFrame()
     {
         // The budget holds 100 rasters, and 600 are kept: down to 75, over three frames.
@@ -74,6 +100,76 @@ public sealed class RasterReuseTests : EngineTest
     private static Raster Blank() => new(10, 10, () => SKImage.Create(new SKImageInfo(10, 10)));
 
     [Fact]
+    public void RastersMadeOnManyThreadsAtOnceAreToldApart()
+    {
+        const int Threads = 8, Each = 50_000;
+        var ids = new ulong[Threads * Each];
+        Parallel.For(0, Threads, thread =>
+        {
+            for (int i = 0; i < Each; i++)
+                ids[thread * Each + i] = new Raster(1, 1, () => throw new InvalidOperationException()).Id;
+        });
+        Assert.Equal(ids.Length, ids.Distinct().Count());
+    }
+
+    [Fact]
+    public void ARunThatCannotBePutTogetherIsToldOfAndDrawnStampByStampWhileTheGameGoesOn()
+    {
+        var stamps = Unbuildable();
+        StartBuilding(caches, stamps);
+        caches.Runs.FinishBuilding();
+
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(stamps.Count, caches.Runs.Flatten(CollectionsMarshal.AsSpan(stamps), out _, out _).Length);
+            Assert.False(caches.Runs.IsBuilding);
+            caches.EndFrame();
+        }
+
+        Assert.Equal("unreadable", Assert.Single(Thrown).Message);
+        Thrown.Clear();
+    }
+
+    [Fact]
+    public void LettingGoOfTheCachesClearsEveryStoreWhateverBecomesOfTheRunBeingPutTogether()
+    {
+        var owner = new DrawingCaches(() => long.MaxValue);
+        var blank = owner.Store<int>("blanks").Add(0, Blank());
+        _ = blank.Image;
+        StartBuilding(owner, Unbuildable());
+
+        owner.Dispose();
+        Assert.Equal(0, owner.Bytes);
+        Assert.Equal(IntPtr.Zero, blank.Image.Handle);
+        Assert.Single(Thrown);
+        Thrown.Clear();
+    }
+
+    /// <summary>A still run of turned stamps whose pixels cannot be read, which only putting the run together asks for.</summary>
+    private static List<Stamp> Unbuildable()
+    {
+        var screen = new Rect(0, 0, 200, 200);
+        var unreadable = new Raster(40, 40, () => throw new InvalidOperationException("unreadable"));
+        return
+        [
+            new(null, screen, Matrix3x2.Identity, Color.Black, screen),
+            .. Enumerable.Range(0, 3).Select(i => new Stamp(
+                unreadable, new Rect(0, 0, 40, 40), Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(60 + 10 * i, 60), Color.White, screen)),
+        ];
+    }
+
+    /// <summary>Shows the same stamps until the caches begin to put them together as a run.</summary>
+    private static void StartBuilding(DrawingCaches owner, List<Stamp> stamps)
+    {
+        for (int frame = 0; !owner.Runs.IsBuilding; frame++)
+        {
+            Assert.InRange(frame, 0, StillRuns.StillFrames + 2);
+            owner.Runs.Flatten(CollectionsMarshal.AsSpan(stamps), out _, out _);
+            owner.EndFrame();
+        }
+    }
+
+    [Fact]
     public void SightingsCountTheFramesRunningInWhichAThingWasAskedFor()
     {
         var seen = new Sightings();
@@ -91,6 +187,35 @@ public sealed class RasterReuseTests : EngineTest
     }
 
     [Fact]
+    public void SightingsTellWhatComesRoundWithinASecondOrSo()
+    {
+        var seen = new Sightings();
+        Assert.False(seen.Recurs(1));
+        Assert.False(seen.Recurs(1));
+        for (int frame = 0; frame < Sightings.Lately + 10; frame++)
+            seen.EndFrame();
+
+        // Asked for again in a later frame, even across the turn of the memory; then not again for two of its spans.
+        Assert.True(seen.Recurs(1));
+        for (int frame = 0; frame < 2 * Sightings.Lately; frame++)
+            seen.EndFrame();
+        Assert.False(seen.Recurs(1));
+    }
+
+    [Fact]
+    public void APictureThatPulsesIsCopiedOnceItsSizesComeRound()
+    {
+        // It grows and shrinks a few pixels a frame, never holding a size for two frames running.
+        var raster = caches.Sprites.Get(new HalfRed(), new Vector2(40, 20), Color.White);
+        float[] scales = [1.1f, 1.2f, 1.3f, 1.2f];
+        bool[] copied = [.. Enumerable.Range(0, 3 * scales.Length).Select(frame =>
+            DrawResampled(raster, Matrix3x2.CreateScale(scales[frame % scales.Length], -scales[frame % scales.Length])).IsAligned)];
+
+        Assert.All(copied[..3], Assert.False);
+        Assert.All(copied[(scales.Length + 1)..], Assert.True);
+    }
+
+    [Fact]
     public void ARasterLetGoUnusedIsNeverRasterised()
     {
         bool isRasterised = false;
@@ -100,7 +225,6 @@ public sealed class RasterReuseTests : EngineTest
             return SKImage.Create(new SKImageInfo(10, 10));
         });
         raster.Dispose();
-        Raster.FreeLetGo();
         Assert.False(isRasterised);
     }
 

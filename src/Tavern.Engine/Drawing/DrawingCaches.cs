@@ -1,10 +1,15 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Tavern.Engine.Platform;
+
 namespace Tavern.Engine.Drawing;
 
 /// <summary>
 /// Every raster that the renderer keeps from one frame to the next, under one budget in bytes: the sprites at the sizes
-/// in use, their turned steps, the resampled and the assembled copies, and the still runs put together. At the end of a
-/// frame in which they hold more than the budget, the longest unused are chosen to go, down to three quarters of it, and
-/// go a few hundred a frame; nothing that a frame used goes. What the caches remember of past frames is theirs too, so
+/// in use, their turned steps, the resampled and the assembled copies, the still runs put together and the labels'
+/// texts. At the end of a frame in which they hold more than the budget, the longest unused are chosen to go, down to
+/// three quarters of it, and go a few hundred a frame; nothing that a frame used goes. All that the renderer remembers
+/// of past frames is theirs too (the frame shown last, the rasters let go that it may still read, the compositor), so
 /// a new owner starts afresh.
 /// </summary>
 internal sealed class DrawingCaches : IDisposable
@@ -18,8 +23,22 @@ internal sealed class DrawingCaches : IDisposable
     /// <summary>Dropping costs the main thread, so many at once would cost a frame.</summary>
     private const int MostDropsAFrame = 256;
 
+    /// <summary>The bytes of pixels freed after which the allocator is asked to give back the pages that they left.</summary>
+    private const long FreedBeforeTrim = 64L << 20;
+
     private readonly List<IRasterStore> stores = [];
     private readonly Func<long> budget;
+
+    /// <summary>The stamps of the frame that a host showed last. Their rasters are held until the next frame ends.</summary>
+    private readonly List<Stamp> shown = [];
+
+    /// <summary>Rasters let go that the frame shown last, or the run being put together, may still read.</summary>
+    private readonly List<Raster> letGo = [];
+
+    /// <summary>Where the surface of each frame has its pixels, told anew in every frame into one pixmap kept for it.</summary>
+    private readonly SKPixmap surfacePixels = new();
+
+    private long freedSinceTrim;
 
     /// <summary>What was chosen to be dropped, by age, and how far that has gone.</summary>
     private KeptRaster[] candidates = [];
@@ -36,6 +55,7 @@ internal sealed class DrawingCaches : IDisposable
         Resampled = new(this);
         Sliced = new(this);
         Runs = new(this);
+        Labels = Store<Label>("labels");
     }
 
     public SpriteRasters Sprites { get; }
@@ -47,6 +67,21 @@ internal sealed class DrawingCaches : IDisposable
     public SlicedRasters Sliced { get; }
 
     public StillRuns Runs { get; }
+
+    /// <summary>Each label's text as it was drawn last.</summary>
+    public RasterStore<Label> Labels { get; }
+
+    /// <summary>Draws the frames and the pictures taken of them.</summary>
+    public Compositor Compositor { get; } = new();
+
+    /// <summary>The pixels of a frame's surface, where it keeps them in memory; good until the surface is drawn on elsewhere.</summary>
+    public SKPixmap? PixelsOf(SKSurface surface) => surface.PeekPixels(surfacePixels) ? surfacePixels : null;
+
+    /// <summary>The stamps of the frame that a host showed last; none before the first.</summary>
+    public ReadOnlySpan<Stamp> Shown => CollectionsMarshal.AsSpan(shown);
+
+    /// <summary>The copies kept of each raster by which they are found.</summary>
+    public RasterCopies Copies { get; } = new();
 
     /// <summary>What has been asked for in the frames running up to this one.</summary>
     public Sightings Seen { get; } = new();
@@ -82,8 +117,25 @@ internal sealed class DrawingCaches : IDisposable
         return store;
     }
 
-    public void EndFrame()
+    /// <summary>
+    /// Lets go of a raster that the caches kept. Its pixels go at the end of the frame, or later while a run is being put
+    /// together: until then the frame shown last, or the run, may read them.
+    /// </summary>
+    /// <remarks>The copies found by its id go with it.</remarks>
+    public void LetGo(Raster raster)
     {
+        letGo.Add(raster);
+        Copies.DropAll(raster);
+    }
+
+    /// <summary>Ends a frame: keeps its stamps if a host shows it, drops what is over the budget and moves the frames running on.</summary>
+    /// <param name="isShown">Whether a host shows the frame, rather than a picture being taken where none does.</param>
+    public void EndFrame(ReadOnlySpan<Stamp> stamps = default, bool isShown = false)
+    {
+        shown.Clear();
+        if (isShown)
+            shown.AddRange(stamps);
+
         long bytes = budget();
         if (dropped == toDrop && Bytes > bytes)
             ChooseUnused();
@@ -92,6 +144,10 @@ internal sealed class DrawingCaches : IDisposable
 
         Seen.EndFrame();
         Frame++;
+
+        // What was let go is in neither this frame nor the run being put together, if it began in this one.
+        if (!Runs.IsBuilding)
+            FreeLetGo();
     }
 
     /// <summary>Lists what no frame has used since this one, in the order of <see cref="Age"/>.</summary>
@@ -145,10 +201,38 @@ internal sealed class DrawingCaches : IDisposable
     /// </summary>
     private static long Age(KeptRaster kept) => kept.LastUsed + (kept.IsSprite ? SpriteGrace : 0);
 
+    /// <summary>Lets go of every raster, whatever becomes of the run being put together.</summary>
     public void Dispose()
     {
-        Runs.Dispose();
-        foreach (var store in stores)
-            store.Clear();
+        try
+        {
+            Runs.Dispose();
+        }
+        finally
+        {
+            Copies.Clear();
+            foreach (var store in stores)
+                store.Clear();
+            shown.Clear();
+            FreeLetGo();
+            Compositor.Dispose();
+            surfacePixels.Dispose();
+        }
+    }
+
+    private void FreeLetGo()
+    {
+        foreach (var raster in letGo)
+        {
+            raster.Dispose();
+            freedSinceTrim += raster.Bytes;
+        }
+
+        letGo.Clear();
+        if (freedSinceTrim > FreedBeforeTrim)
+        {
+            freedSinceTrim = 0;
+            Task.Run(NativeHeap.Trim);
+        }
     }
 }

@@ -2,23 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tavern.Engine.Drawing;
 
-/// <summary>A raster that one of the drawing caches keeps, with what its owner needs to choose which to drop.</summary>
-internal abstract class KeptRaster(Raster raster)
-{
-    public Raster Raster { get; } = raster;
-
-    public long Bytes { get; } = 4L * (long)(raster.Size.X * raster.Size.Y);
-
-    /// <summary>The last frame of <see cref="DrawingCaches"/> that used it.</summary>
-    public long LastUsed { get; set; }
-
-    /// <summary>Whether it holds a sprite's pixels rather than a copy made from other rasters.</summary>
-    public abstract bool IsSprite { get; }
-
-    /// <summary>Takes it out of its store and lets its pixels go, unless another took its place there already.</summary>
-    public abstract bool Drop();
-}
-
 /// <summary>
 /// One kind of the rasters that <see cref="DrawingCaches"/> keeps, by what they were made of. The owner counts the bytes
 /// of all its stores against one budget and chooses what to drop.
@@ -49,22 +32,47 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
         return true;
     }
 
-    public Raster Add(TKey key, Raster raster)
+    /// <param name="source">The raster of which it is a copy, if it is found by that raster's id, so that it goes with it.</param>
+    public Raster Add(TKey key, Raster raster, Raster? source = null)
     {
-        var entry = new Entry(this, key, raster) { LastUsed = owner.Frame };
-        if (entries.Remove(key, out var old))
-            old.Free();
-        entries[key] = entry;
+        // What a key held is let go, but its entry is kept: a label's text changes many times a second.
+        if (entries.TryGetValue(key, out var entry))
+        {
+            Free(entry);
+            entry.Raster = raster;
+        }
+        else
+        {
+            entries[key] = entry = new Entry(this, key, raster);
+        }
+
+        entry.LastUsed = owner.Frame;
         Bytes += entry.Bytes;
+        if (source != null)
+            owner.Copies.Note(entry, source);
         return raster;
+    }
+
+    /// <summary>Takes out what a key holds, as when the thing it was made for is no longer shown.</summary>
+    public void Remove(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            Free(entry);
     }
 
     public void Clear()
     {
         foreach (var entry in entries.Values)
-            entry.Raster.Dispose();
+            owner.LetGo(entry.Raster);
         entries.Clear();
         Bytes = 0;
+    }
+
+    private void Free(Entry entry)
+    {
+        Bytes -= entry.Bytes;
+        owner.Copies.Forget(entry);
+        owner.LetGo(entry.Raster);
     }
 
     private sealed class Entry(RasterStore<TKey> store, TKey key, Raster raster) : KeptRaster(raster)
@@ -77,26 +85,8 @@ internal sealed class RasterStore<TKey>(DrawingCaches owner, string name, bool h
                 return false;
 
             store.entries.Remove(key);
-            Free();
+            store.Free(this);
             return true;
         }
-
-        public void Free()
-        {
-            store.Bytes -= Bytes;
-            Raster.Dispose();
-        }
     }
-}
-
-/// <summary>What <see cref="DrawingCaches"/> needs of each of its stores, whatever their keys.</summary>
-internal interface IRasterStore
-{
-    string Name { get; }
-
-    long Bytes { get; }
-
-    IEnumerable<KeptRaster> Kept { get; }
-
-    void Clear();
 }

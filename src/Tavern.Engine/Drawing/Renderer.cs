@@ -1,31 +1,20 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
-using Tavern.Engine.Platform;
 
 namespace Tavern.Engine.Drawing;
 
 /// <summary>
-/// Draws the visible layers. It owns the drawing caches, beside the <see cref="Damage"/> that a host keeps of what its
-/// surface shows, and the stamps of the frame drawn last, from which a picture is taken. All of it starts afresh when
-/// a game ends.
+/// Draws the visible layers. All that it keeps from one frame to the next is the drawing caches' own, which stand
+/// beside the <see cref="Damage"/> that a host keeps of what its surface shows, and start afresh when a game ends.
 /// </summary>
 public static class Renderer
 {
     private static readonly Color Background = Color.Hex(0x24160F);
 
-    /// <summary>The bytes of pixels freed after which the allocator is asked to give back the pages that they left.</summary>
-    private const long FreedBeforeTrim = 64L << 20;
-
     private static readonly List<Item> items = [];
 
-    /// <summary>The stamps of the frame drawn last. Their rasters are held until the next frame is drawn.</summary>
-    private static readonly List<Stamp> shown = [];
-
-    private static Compositor compositor = new();
     private static DrawingCaches caches = new();
     private static Painter painter = new(caches);
-    private static bool needsSorting, hostDraws;
-    private static long freedSinceTrim;
+    private static bool needsSorting;
 
     /// <summary>The bytes of all the rasters that the drawing caches keep.</summary>
     public static long CachedBytes => caches.Bytes;
@@ -44,7 +33,8 @@ public static class Renderer
     /// </summary>
     public static byte[] CapturePng()
     {
-        if (!hostDraws || shown.Count == 0)
+        var shown = caches.Shown;
+        if (shown.IsEmpty)
         {
             var screen = App.Host.ScreenSize;
             using var own = Raster.CreateSurface((int)screen.X, (int)screen.Y);
@@ -55,36 +45,25 @@ public static class Renderer
         var size = shown[0].Target.Size;
         using var surface = Raster.CreateSurface((int)size.X, (int)size.Y);
         using var pixels = surface.PeekPixels();
-        compositor.Draw(surface.Canvas, CollectionsMarshal.AsSpan(shown), new Damage(), pixels: pixels);
+        caches.Compositor.Draw(surface.Canvas, shown, new Damage(), pixels: pixels);
         return Png(surface);
     }
 
     internal static void Draw(SKSurface surface, Damage damage) => Draw(surface, damage, isShown: true);
 
-    /// <summary>Lets go of the caches and of the last frame at the end of a game.</summary>
+    /// <summary>Lets go of the caches, and so of the last frame, at the end of a game.</summary>
     internal static void End()
     {
-        try
-        {
-            caches.Dispose();
-        }
-        finally
-        {
-            shown.Clear();
-            hostDraws = false;
-            Raster.IsHolding = false;
-            Raster.FreeLetGo();
-            compositor.Dispose();
-            (compositor, caches) = (new(), new());
-            painter = new(caches);
-        }
+        // The next game gets caches of its own even if letting go of these fails.
+        var ended = caches;
+        caches = new();
+        painter = new(caches);
+        ended.Dispose();
     }
 
     /// <param name="isShown">Whether a host shows the frame, rather than a picture being taken where none does.</param>
     private static void Draw(SKSurface surface, Damage damage, bool isShown)
     {
-        hostDraws |= isShown;
-        Raster.IsHolding = true;
         var screen = new Rect(Vector2.Zero, App.Host.ScreenSize);
         painter.Clear(screen, Background);
         for (int i = 0; i < Layer.Shown.Count; i++)
@@ -94,20 +73,8 @@ public static class Renderer
         }
 
         var stamps = caches.Runs.Flatten(painter.Stamps, out var prints, out var stills);
-        using (var pixels = surface.PeekPixels())
-            compositor.Draw(surface.Canvas, stamps, damage, prints, stills, pixels);
-        shown.Clear();
-        shown.AddRange(stamps);
-        caches.EndFrame();
-
-        // What was let go is in neither this frame nor the run being put together, if it began in this one.
-        if (!caches.Runs.IsBuilding)
-            freedSinceTrim += Raster.FreeLetGo();
-        if (freedSinceTrim > FreedBeforeTrim)
-        {
-            freedSinceTrim = 0;
-            Task.Run(NativeHeap.Trim);
-        }
+        caches.Compositor.Draw(surface.Canvas, stamps, damage, prints, stills, caches.PixelsOf(surface));
+        caches.EndFrame(stamps, isShown);
     }
 
     private static byte[] Png(SKSurface surface)

@@ -52,10 +52,12 @@ internal sealed class ResampledRasters(DrawingCaches caches)
         if (store.TryGet(key, out var raster))
             return raster;
 
-        // A label that pops up grows from frame to frame, but a spinning dish keeps its size as it comes round: the steps
-        // of a size asked for in frames running are worth a copy.
-        ulong steady = Stamp.Mix(Stamp.Mix(Sizes, source.Id), (ulong)(uint)key.Width << 32 | (uint)key.Height);
-        return seen.Note(steady) >= 2 ? store.Add(key, TurnedRasters.Turn(source, pixels, -step * MathF.Tau / steps, key.IsMirrored)) : null;
+        // A label that pops up grows from frame to frame, but a spinning dish keeps its size as it comes round, and a
+        // button that pulses under every tap comes round to its sizes again: a size asked for in frames running, or again
+        // within a second or so, is worth a copy.
+        ulong size = Stamp.Mix(Stamp.Mix(Sizes, source.Id), (ulong)(uint)key.Width << 32 | (uint)key.Height);
+        bool isWorthACopy = seen.Note(size) >= 2 | seen.Recurs(size);
+        return isWorthACopy ? store.Add(key, TurnedRasters.Turn(source, pixels, -step * MathF.Tau / steps, key.IsMirrored), source) : null;
     }
 
     private static ulong Bits(Vector2 pair) => System.Runtime.CompilerServices.Unsafe.BitCast<Vector2, ulong>(pair);

@@ -26,7 +26,7 @@ internal sealed class SlicedRasters(DrawingCaches caches)
             return raster;
 
         return key is { Width: > 0, Height: > 0 } && caches.Seen.Note(Shape(key)) >= 2
-            ? store.Add(key, Assemble(source, middle, key.Width, key.Height))
+            ? store.Add(key, Assemble(source, middle, key.Width, key.Height), source)
             : null;
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tavern.Engine.Platform;
 
 namespace Tavern.Engine.Drawing;
 
@@ -33,6 +34,9 @@ internal sealed class StillRuns : IDisposable
     /// <summary>Keeps the stamps' fingerprints apart from all else that the caches' sightings hold.</summary>
     private const ulong Stills = 1;
 
+    /// <summary>The most runs that failed to be put together that are remembered, so as not to be tried again.</summary>
+    private const int MostFailed = 256;
+
     private readonly DrawingCaches caches;
     private readonly RasterStore<ulong> store;
 
@@ -44,6 +48,7 @@ internal sealed class StillRuns : IDisposable
     private readonly List<bool> flattenedStills = [];
     private readonly List<Run> runs = [];
     private readonly List<int> members = [];
+    private readonly HashSet<ulong> failed = [];
     private int[] runOf = [];
     private ulong[] fingerprints = [];
     private ulong[] crossed = [];
@@ -87,8 +92,8 @@ internal sealed class StillRuns : IDisposable
         return CollectionsMarshal.AsSpan(flattened);
     }
 
-    /// <summary>Waits for the run being put together, which the next frame then draws as one.</summary>
-    public void FinishBuilding() => building?.Wait();
+    /// <summary>Waits for the run being put together, which the next frame then draws as one if it did not fail.</summary>
+    public void FinishBuilding() => ((IAsyncResult?)building)?.AsyncWaitHandle.WaitOne();
 
     public void Dispose()
     {
@@ -168,7 +173,7 @@ internal sealed class StillRuns : IDisposable
             return;
         }
 
-        if (run.Count >= ShortestRun && building == null)
+        if (run.Count >= ShortestRun && building == null && !failed.Contains(key))
             Build(key, stamps, pixels);
         foreach (int i in members)
             Add(stamps[i], fingerprints[i], isStill: true);
@@ -238,14 +243,26 @@ internal sealed class StillRuns : IDisposable
         });
     }
 
-    /// <summary>Keeps the run last put together, if it is done; a fault in putting it together is the frame's.</summary>
+    /// <summary>
+    /// Keeps the run last put together, if it is done. One that failed is told of and drawn stamp by stamp from then on,
+    /// as it was while it was being put together: the game goes on.
+    /// </summary>
     private void TakeBuilt()
     {
         if (building is not { IsCompleted: true } built)
             return;
 
         building = null;
-        store.Add(buildingKey, built.GetAwaiter().GetResult());
+        if (built.IsCompletedSuccessfully)
+        {
+            store.Add(buildingKey, built.Result);
+            return;
+        }
+
+        Log.Exception(built.Exception!.InnerException ?? built.Exception);
+        if (failed.Count == MostFailed)
+            failed.Clear();
+        failed.Add(buildingKey);
     }
 
     /// <param name="First">The index of its first stamp, where it is drawn.</param>

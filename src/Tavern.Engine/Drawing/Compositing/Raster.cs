@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Buffers;
 using SkiaSharp;
 
 namespace Tavern.Engine.Drawing;
@@ -11,7 +11,6 @@ internal sealed class Raster : IDisposable
     /// <summary>The pixels by which the rows of <see cref="Opaque"/> may fall short of the widest opaque row.</summary>
     private const int Slack = 4;
 
-    private static readonly ConcurrentQueue<Raster> letGo = new();
     private static ulong count;
 
     private readonly Lazy<(SKImage Image, Rect Ink, Rect Opaque, Pixels? Pixels)> content;
@@ -48,14 +47,8 @@ internal sealed class Raster : IDisposable
         });
     }
 
-    /// <summary>
-    /// While on, a raster let go keeps its pixels until <see cref="FreeLetGo"/>: the picture last shown, or a run being
-    /// put together on another thread, may still read them.
-    /// </summary>
-    public static bool IsHolding { get; set; }
-
-    /// <summary>Tells this raster from all others, even from those that are gone.</summary>
-    public ulong Id { get; } = ++count;
+    /// <summary>Tells this raster from all others, even from those that are gone, whichever thread made it.</summary>
+    public ulong Id { get; } = Interlocked.Increment(ref count);
 
     public Vector2 Size { get; }
 
@@ -84,29 +77,11 @@ internal sealed class Raster : IDisposable
         return surface.Snapshot();
     });
 
-    /// <summary>Frees the pixels of the rasters let go while they were held, and tells how many bytes they had.</summary>
-    public static long FreeLetGo()
-    {
-        long bytes = 0;
-        while (letGo.TryDequeue(out var raster))
-        {
-            raster.Free();
-            bytes += 4L * (long)(raster.Size.X * raster.Size.Y);
-        }
-
-        return bytes;
-    }
-
-    public void Dispose()
-    {
-        if (IsHolding)
-            letGo.Enqueue(this);
-        else
-            Free();
-    }
+    /// <summary>The bytes of its pixels.</summary>
+    public long Bytes => 4L * (long)(Size.X * Size.Y);
 
     /// <summary>Frees the pixels, if they were ever made: a raster never drawn is not rasterised only to be dropped.</summary>
-    private void Free()
+    public void Dispose()
     {
         if (content.IsValueCreated)
             content.Value.Image.Dispose();
@@ -141,17 +116,20 @@ internal sealed class Raster : IDisposable
     /// <summary>The tallest band of rows that are opaque about as far from the middle as any row is.</summary>
     private static Rect FindOpaque(Pixels pixels)
     {
+        // Rasters are made many times a second, and this is all that making one would otherwise leave to collect.
         int width = pixels.Width;
-        var rows = new Rect[pixels.Height];
+        var rented = ArrayPool<Rect>.Shared.Rent(pixels.Height);
+        var rows = rented.AsSpan(0, pixels.Height);
+        float widest = 0;
         for (int y = 0; y < rows.Length; y++)
         {
             var row = pixels.Row(y);
             int left = row[..(width / 2)].LastIndexOfAnyInRange(0u, LeastOpaque - 1) + 1;
             int length = row[left..].IndexOfAnyInRange(0u, LeastOpaque - 1);
             rows[y] = new(left, y, length < 0 ? width - left : length, 1);
+            widest = MathF.Max(widest, rows[y].Width);
         }
 
-        float widest = rows.Max(row => row.Width);
         Rect band = default, tallest = default;
         foreach (var row in rows)
         {
@@ -162,6 +140,7 @@ internal sealed class Raster : IDisposable
                 tallest = band;
         }
 
+        ArrayPool<Rect>.Shared.Return(rented);
         return tallest;
     }
 }

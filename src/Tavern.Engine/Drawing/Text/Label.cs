@@ -2,7 +2,8 @@ namespace Tavern.Engine.Drawing;
 
 /// <summary>
 /// Text in its node's rectangle, wrapped and shrunk to fit; a side of 0 is unbounded. It is laid out and rasterised
-/// when it is drawn after a change, so setting a text that nobody sees is free.
+/// when it is drawn after a change, so setting a text that nobody sees is free. The raster is kept by the drawing
+/// caches, under their budget, until the next one takes its place or the label is hidden.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -12,7 +13,7 @@ public sealed class Label : Graphic
     private readonly TextLayout layout = new();
     private (string Text, bool IsRich, float Size, Vector2 Box, bool Wraps, FontFace Face) laidOut;
     private (float Scale, float AlignX, Color Color, Color Outline, float OutlineWidth) rasterised;
-    private Raster? raster;
+    private DrawingCaches? keptBy;
     private SettledScale settledScale;
 
     public string Text { get; set; } = "";
@@ -46,11 +47,14 @@ public sealed class Label : Graphic
         var pixels = (layout.Size + new Vector2(2 * margin)) * painter.PixelScale;
         float scale = painter.PixelScale * settledScale.Choose(painter, MathF.Max(pixels.X, pixels.Y));
         var look = (scale, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
-        if (raster == null || look != rasterised)
+        var labels = painter.Caches.Labels;
+        if (look != rasterised || !labels.TryGet(this, out var raster))
         {
-            Release();
-            rasterised = look;
-            raster = layout.Rasterise(scale, margin, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth);
+            // The new raster takes the old one's place in the same caches.
+            if (keptBy != painter.Caches)
+                Release();
+            (rasterised, keptBy) = (look, painter.Caches);
+            raster = labels.Add(this, layout.Rasterise(scale, margin, Align.X, Color.WithAlpha(1), OutlineColor, OutlineWidth));
         }
 
         var corner = Node.Bounds.Min + (Node.Size - layout.Size) * Align;
@@ -68,7 +72,7 @@ public sealed class Label : Graphic
         {
             laidOut = wanted;
             layout.Set(Text, IsRich, FontSize, MathF.Min(FontSize, SmallestSize), Node.Size, Wraps);
-            Release();
+            rasterised = default;
         }
 
         return layout;
@@ -76,7 +80,7 @@ public sealed class Label : Graphic
 
     private void Release()
     {
-        raster?.Dispose();
-        raster = null;
+        keptBy?.Labels.Remove(this);
+        keptBy = null;
     }
 }
