@@ -120,7 +120,9 @@ public sealed class SaveFile(string folder, SaveFormat format)
             var reset = new List<string>();
             if (TryRead(path, document => load(document, reset), reset))
             {
-                Log.Warning($"{Path.GetFileName(path)} is loaded with these reset: {string.Join(", ", reset)}.");
+                Log.Warning(reset.Count == 0
+                    ? $"{Path.GetFileName(path)} is loaded as it stands."
+                    : $"{Path.GetFileName(path)} is loaded with these reset: {string.Join(", ", reset)}.");
                 return new(false, reset);
             }
         }
